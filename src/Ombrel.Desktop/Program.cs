@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Ombrel").Parse(args).Invoke();

@@ -1,0 +1,25 @@
+namespace Ombrel.Engine.Graphics;
+
+/// <summary>An sRGB colour with straight alpha; every channel runs from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+    public static Color Black => new(0, 0, 0);
+    public static Color Clear => new(0, 0, 0, 0);
+
+    /// <summary>Four bytes, red in the lowest.</summary>
+    public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    /// <summary>An opaque colour written as 0xRRGGBB.</summary>
+    public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
+
+    public static Color Mix(Color from, Color to, float amount) => new(
+        Scalar.Mix(from.R, to.R, amount), Scalar.Mix(from.G, to.G, amount),
+        Scalar.Mix(from.B, to.B, amount), Scalar.Mix(from.A, to.A, amount));
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    private static uint Byte(float channel) => (uint)(Scalar.Saturate(channel) * 255 + 0.5f);
+}
