@@ -39,7 +39,7 @@ public static class Vectors
         /// <summary>The yaw in degrees, from -180 to 180, that faces along the vector.</summary>
         public float Yaw => MathF.Atan2(vector.X, vector.Z) * Scalar.ToDegrees;
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>The vector, shortened if it is longer than a limit.</summary>
         public Vector3 AtMost(float length) => vector.LengthSquared() > length * length ? vector.Unit * length : vector;

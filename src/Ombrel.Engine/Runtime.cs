@@ -1,0 +1,82 @@
+namespace Ombrel.Engine;
+
+/// <summary>One running game: its subsystems, and the order in which a frame goes through them.</summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic] private static Runtime? current;
+
+    public Runtime(BuildList build, Host host)
+    {
+        current = this;
+        Host = host;
+        Chance = new Chance(host.Seed);
+        Scheduler = new Scheduler(Time);
+        Scenes = new SceneDirector(this, build);
+    }
+
+    /// <summary>The game that this thread last made or ran.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Host Host { get; }
+    public Log Log => Host.Log;
+    public ProgressStore Store => Host.Store;
+    public IDevice Device => Host.Device;
+    public TimeProvider Calendar => Host.Calendar;
+    public Chance Chance { get; }
+    public Clock Time { get; } = new();
+    public SceneDirector Scenes { get; }
+
+    public bool HasFocus { get; private set; } = true;
+    public bool WantsToQuit { get; private set; }
+
+    internal Scheduler Scheduler { get; }
+    internal SceneIndex Index { get; } = new();
+    internal Callbacks Callbacks { get; } = new();
+    internal Dictionary<object, object> RunWideValues { get; } = [];
+
+    /// <summary>The enabled components of a class or interface on active objects, oldest first.</summary>
+    public ActiveSet<T> Active<T>() where T : class => new(Index.OfType(typeof(T)));
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        Time.BeginFrame();
+        Callbacks.RunFirstFrames();
+        while (Time.BeginPhysicsStep())
+        {
+            Callbacks.Run(Hook.PhysicsStep);
+            Scheduler.Resume(WaitPhase.PhysicsStep);
+        }
+
+        Callbacks.Run(Hook.Frame);
+        Scheduler.RunTimedCalls();
+        Scheduler.Resume(WaitPhase.Frame);
+        Callbacks.Run(Hook.AfterFrame);
+        Scheduler.Resume(WaitPhase.EndOfFrame);
+        Scenes.EndFrame();
+        Index.Compact();
+        Callbacks.Compact();
+    }
+
+    /// <summary>Tells the behaviours that the game went to the back or came to the front.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasFocus == focused) return;
+
+        MakeCurrent();
+        HasFocus = focused;
+        Callbacks.Run(Hook.Focus);
+    }
+
+    /// <summary>Asks the program to end after this frame.</summary>
+    public void Quit() => WantsToQuit = true;
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scenes.UnloadAll();
+    }
+}
