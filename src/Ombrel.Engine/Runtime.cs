@@ -54,6 +54,7 @@ public sealed class Runtime : IDisposable
         Callbacks.Run(Hook.Frame);
         Scheduler.RunTimedCalls();
         Scheduler.Resume(WaitPhase.Frame);
+        Animator.AdvanceAll(this);
         Callbacks.Run(Hook.AfterFrame);
         Scheduler.Resume(WaitPhase.EndOfFrame);
         Scenes.EndFrame();
