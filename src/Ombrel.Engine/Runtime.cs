@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
     public Chance Chance { get; }
     public Clock Time { get; } = new();
     public SceneDirector Scenes { get; }
+    public PhysicsWorld Physics { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
     public bool WantsToQuit { get; private set; }
@@ -47,10 +48,13 @@ public sealed class Runtime : IDisposable
         Callbacks.RunFirstFrames();
         while (Time.BeginPhysicsStep())
         {
+            Physics.StartStep();
             Callbacks.Run(Hook.PhysicsStep);
+            Physics.Step(Time.Delta);
             Scheduler.Resume(WaitPhase.PhysicsStep);
         }
 
+        Physics.Show(Time.PhysicsBlend);
         Callbacks.Run(Hook.Frame);
         Scheduler.RunTimedCalls();
         Scheduler.Resume(WaitPhase.Frame);
@@ -79,5 +83,6 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Scenes.UnloadAll();
+        Physics.Dispose();
     }
 }

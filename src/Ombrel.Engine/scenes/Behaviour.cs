@@ -48,6 +48,24 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>A collider of this object or of its body has begun to touch another.</summary>
+    protected internal virtual void OnContact(Contact contact)
+    {
+    }
+
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>Called in every physics step of an overlap, the first included.</summary>
+    protected internal virtual void OnTriggerStay(Collider other)
+    {
+    }
+
+    protected internal virtual void OnTriggerExit(Collider other)
+    {
+    }
+
     /// <summary>The game went to the back (it counts as paused there) or came to the front.</summary>
     protected internal virtual void OnFocus(bool focused)
     {

@@ -31,6 +31,7 @@ public abstract class Component : IPiece
 
     protected Clock Time => Runtime.Time;
     protected SceneDirector Scenes => Runtime.Scenes;
+    protected PhysicsWorld Physics => Runtime.Physics;
     protected ProgressStore Store => Runtime.Store;
     protected Chance Chance => Runtime.Chance;
     protected Log Log => Runtime.Log;

@@ -1,0 +1,14 @@
+using Ombrel.Engine.Physics.Shapes;
+
+namespace Ombrel.Engine.Physics;
+
+/// <summary>A box that turns with its object.</summary>
+public sealed class BoxCollider : SolidCollider
+{
+    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
+
+    /// <summary>The box that fills some bounds, such as a mesh's.</summary>
+    public static BoxCollider Filling(Bounds bounds) => new() { Centre = bounds.Centre, Size = bounds.Size };
+
+    private protected override RoundedBox Shape(Vector3 scale) => new(Size * scale / 2, 0);
+}

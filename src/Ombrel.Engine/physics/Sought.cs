@@ -1,0 +1,29 @@
+using Ombrel.Engine.Physics.Solver;
+
+namespace Ombrel.Engine.Physics;
+
+/// <summary>Which colliders a ray, sweep or overlap looks for. By default, all that are not triggers.</summary>
+public readonly record struct Sought
+{
+    /// <summary>What stands still, or is carried by no body or character: the things a camera keeps out of.</summary>
+    public static Sought Scenery { get; } = new() { SceneryOnly = true };
+
+    public LayerSet? Layers { get; init; }
+
+    /// <summary>An object whose colliders, and those below it, are passed by.</summary>
+    public SceneObject? Except { get; init; }
+
+    public bool TriggersToo { get; init; }
+    public bool SceneryOnly { get; init; }
+
+    internal Kinds Kinds => TriggersToo ? Kinds.Both : Kinds.Solids;
+
+    public static implicit operator Sought(LayerSet layers) => new() { Layers = layers };
+
+    public static Sought AllBut(SceneObject except) => new() { Except = except };
+
+    internal bool Accepts(Collider collider) =>
+        (Layers is not { } layers || layers.Has(collider.Owner.Layer))
+        && !(SceneryOnly && collider.Roams)
+        && (Except is null || !collider.Owner.IsWithin(Except));
+}
