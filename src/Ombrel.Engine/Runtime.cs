@@ -12,6 +12,8 @@ public sealed class Runtime : IDisposable
         Chance = new Chance(host.Seed);
         Scheduler = new Scheduler(Time);
         Scenes = new SceneDirector(this, build);
+        Graphics = new GraphicsState(this);
+        Scenes.Unloaded += Graphics.LeaveScene;
     }
 
     /// <summary>The game that this thread last made or ran.</summary>
@@ -26,6 +28,8 @@ public sealed class Runtime : IDisposable
     public Clock Time { get; } = new();
     public SceneDirector Scenes { get; }
     public PhysicsWorld Physics { get; } = new();
+    public GraphicsState Graphics { get; }
+    public Screen Screen { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
     public bool WantsToQuit { get; private set; }
@@ -60,6 +64,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Resume(WaitPhase.Frame);
         Animator.AdvanceAll(this);
         Callbacks.Run(Hook.AfterFrame);
+        Graphics.Advance(Time.Delta);
         Scheduler.Resume(WaitPhase.EndOfFrame);
         Scenes.EndFrame();
         Index.Compact();

@@ -17,5 +17,5 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
     public int TriangleCount => Indices.Length / 3;
 }
 
-/// <summary>A corner of a triangle. With a <paramref name="Glow"/> of 1 it shows its own colour whatever the light.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, float Glow = 0);
+/// <summary>A corner of a triangle.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
