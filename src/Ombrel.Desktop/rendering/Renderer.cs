@@ -1,0 +1,154 @@
+using Ombrel.Desktop.Rendering.Gpu;
+using Ombrel.Desktop.Rendering.Passes;
+using Ombrel.Desktop.Window;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ombrel.Desktop.Rendering;
+
+/// <summary>Draws a running game: its cameras in order, then its interface.</summary>
+public sealed class Renderer
+{
+    /// <summary>The pictures between sweeps; what lies unused from one sweep to the next is released.</summary>
+    private const int SweepInterval = 600;
+
+    private static readonly Vector4 Ink = Color.Hex(0x1B2244).Rgba;
+
+    private readonly GameWindow window;
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly WorldRenderer world;
+    private readonly ScreenPass screenEffects;
+    private readonly List<Camera> cameras = [];
+    private FrameBuffer? smooth;
+    private SceneEntry? scene;
+    private int sinceSweep;
+
+    public Renderer(GameWindow window)
+    {
+        (this.window, gl) = (window, window.Gl);
+        textures = new(gl);
+        world = new(gl, textures);
+        screenEffects = new(gl);
+    }
+
+    /// <summary>The triangles and draw calls of the last camera's picture.</summary>
+    public (int Triangles, int Calls) Load => world.Load;
+
+    /// <summary>Draws the game in the window and shows the picture.</summary>
+    public void Show(Runtime runtime)
+    {
+        var (width, height) = window.Size;
+        runtime.Screen.Resize(width, height);
+        Draw(runtime, 0);
+        window.Present();
+    }
+
+    /// <summary>Shows an empty picture: the least that a frame can cost.</summary>
+    public void ShowNothing()
+    {
+        var (width, height) = window.Size;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.StartSolid(new(0, 0, width, height), Ink);
+        window.Present();
+    }
+
+    /// <summary>The game's picture at the size of its screen, whatever that of the window.</summary>
+    public unsafe SKBitmap Capture(Runtime runtime)
+    {
+        var (width, height) = (runtime.Screen.WindowWidth, runtime.Screen.WindowHeight);
+        using var target = new FrameBuffer(gl, width, height);
+        Draw(runtime, target.Name);
+        using var turned = target.TopDown();
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)picture.GetPixels());
+        return picture;
+    }
+
+    public void SavePng(Runtime runtime, string path)
+    {
+        using var picture = Capture(runtime);
+        picture.SavePng(path);
+    }
+
+    private static PixelArea AreaOf(Viewport part, PixelArea view) => new(
+        view.X + (int)(part.Left * view.Width), (int)(part.Bottom * view.Height),
+        (int)(part.Width * view.Width), (int)(part.Height * view.Height));
+
+    private void Draw(Runtime runtime, uint target)
+    {
+        runtime.MakeCurrent();
+        SweepWhenDue(runtime.Scenes.Current);
+        world.Update(runtime);
+        ChooseCameras(runtime);
+        DrawOnce(runtime, target);
+        if (textures.Untaken.Count == 0) return;
+
+        while (textures.Untaken.TryDequeue(out var still)) Take(still);
+        DrawOnce(runtime, target);
+    }
+
+    private void DrawOnce(Runtime runtime, uint target)
+    {
+        var screen = runtime.Screen;
+        var view = new PixelArea(screen.Left, 0, screen.Width, screen.Height);
+        var smoothed = SmoothBuffer(runtime);
+        DrawCameras(smoothed?.Name ?? target, view);
+        smoothed?.CopyTo(target);
+        if (cameras is [{ MotionBlur: true } blurred, ..]) screenEffects.Blur(AreaOf(blurred.Viewport, view));
+        if (screen.Portrait) screenEffects.DrawMargins(view, screen.WindowWidth);
+        gl.StartFlat(view);
+        // INTERFACE PASS
+    }
+
+    private void DrawCameras(uint target, PixelArea view)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        if (cameras is not [{ FillsScreen: true }, ..]) gl.StartSolid(view, Ink);
+        foreach (var camera in cameras) world.Draw(camera, target, AreaOf(camera.Viewport, view), withShadows: camera == cameras[0]);
+    }
+
+    /// <summary>Lists the cameras in drawing order, leaving out those that a later one hides.</summary>
+    private void ChooseCameras(Runtime runtime)
+    {
+        cameras.Clear();
+        foreach (var camera in runtime.Active<Camera>())
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order) place--;
+            cameras.Insert(place, camera);
+        }
+
+        cameras.RemoveRange(0, Math.Max(0, cameras.FindLastIndex(camera => camera.FillsScreen)));
+    }
+
+    private FrameBuffer? SmoothBuffer(Runtime runtime)
+    {
+        var wanted = runtime.Graphics.Quality > 0 ? new PixelArea(0, 0, runtime.Screen.WindowWidth, runtime.Screen.WindowHeight) : default;
+        if (wanted == (smooth?.Area ?? default)) return smooth;
+
+        smooth?.Dispose();
+        return smooth = wanted == default ? null : new(gl, wanted.Width, wanted.Height, multisampled: true);
+    }
+
+    private void Take(Texture still)
+    {
+        using var rough = new FrameBuffer(gl, still.Width, still.Height, multisampled: true);
+        world.Draw(still.Shot!, rough.Area);
+        using var resolved = new FrameBuffer(gl, still.Width, still.Height);
+        rough.CopyTo(resolved.Name);
+        using var turned = resolved.TopDown();
+        textures.Handle(still);
+        gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)still.Width, (uint)still.Height);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    private void SweepWhenDue(SceneEntry? current)
+    {
+        if (++sinceSweep < SweepInterval && ReferenceEquals(current, scene)) return;
+
+        (sinceSweep, scene) = (0, current);
+        textures.Sweep();
+        world.Sweep();
+    }
+}

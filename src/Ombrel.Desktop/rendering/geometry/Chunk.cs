@@ -1,0 +1,38 @@
+namespace Ombrel.Desktop.Rendering.Geometry;
+
+/// <summary>The static meshes of one cell of the world that share a material and a layer, drawn as one.</summary>
+public sealed class Chunk(ChunkKey key)
+{
+    public const float Size = 40;
+    private static readonly Vector3 Vast = new(0.5f);
+
+    public ChunkKey Key => key;
+    public List<ChunkPiece> Pieces { get; } = [];
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>The merged vertices count from here, so that they stay exact far from the world's origin.</summary>
+    public Vector3 Origin => key.Cell * Size;
+
+    /// <summary>What stands for the merged mesh of each level in the mesh store.</summary>
+    public object?[] Merged { get; } = new object?[Shape.Levels];
+
+    /// <summary>Whether it holds things much wider than a cell, such as the sea.</summary>
+    public bool IsVast => key.Cell == Vast;
+
+    /// <summary>The cell for a box. Vast things have one to themselves, lest they keep their neighbours always near and in sight.</summary>
+    public static Vector3 CellOf(Bounds box) =>
+        box.Size.Flat.Length() > Size * 3 ? Vast : Vector3.Round(box.Centre / new Vector3(Size, Size * 4, Size)) * new Vector3(1, 4, 1) + Vector3.Zero;
+
+    /// <summary>Drops the pieces that have left, and measures the rest.</summary>
+    public void Tidy()
+    {
+        Pieces.RemoveAll(piece => piece.Filing != piece.Notes.Filing);
+        Bounds = Bounds.Empty;
+        foreach (var piece in Pieces) Bounds = Bounds.With(piece.Shape.Bounds.Transformed(piece.Notes.Pose));
+    }
+}
+
+public readonly record struct ChunkKey(Vector3 Cell, Material Material, int Layer);
+
+/// <summary>A view's share in a chunk, valid for as long as the view has not been filed anew.</summary>
+public readonly record struct ChunkPiece(Shape Shape, ViewNotes Notes, int Filing);

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Ombrel.Desktop.Rendering.Geometry;
+
+/// <summary>
+/// Makes the far version of a mesh by uniting the points within each cell of a grid. Every connected part has a grid of its own,
+/// at least two cells each way, so that a window stays on its wall and a bevelled box becomes a plain one of the same size.
+/// </summary>
+public sealed class MeshSimplifier
+{
+    // Shares of a cell, which is a few pixels on the screen.
+    private const float Speck = 0.4f;
+    private const float Hair = 0.1f;
+
+    /// <summary>Parts this many cells long keep their open edges, which may meet those of another mesh.</summary>
+    private const float Sheet = 5;
+
+    private readonly MeshData mesh;
+    private readonly MeshParts parts;
+    private readonly float cell;
+    private readonly List<PointCluster> clusters = [];
+    private readonly int[] clusterOf;
+
+    private MeshSimplifier(MeshData mesh, float cell)
+    {
+        (this.mesh, this.cell) = (mesh, cell);
+        parts = new(mesh);
+        clusterOf = new int[parts.Points.Count];
+    }
+
+    public static MeshData Simplify(MeshData mesh, float cell)
+    {
+        var simplifier = new MeshSimplifier(mesh, cell);
+        simplifier.Gather();
+        simplifier.Weigh();
+        return simplifier.Rebuild();
+    }
+
+    private static (float Least, float Middle, float Most) Sorted(Vector3 size)
+    {
+        var (least, most) = (MathF.Min(size.X, MathF.Min(size.Y, size.Z)), MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        return (least, size.X + size.Y + size.Z - least - most, most);
+    }
+
+    private void Gather()
+    {
+        var numbers = new Dictionary<(int, Vector3), int>();
+        for (var point = 0; point < clusterOf.Length; point++)
+        {
+            var (part, position) = (parts.PartOf(point), parts.Points[point]);
+            var box = parts.BoxOfPart[part];
+            var cells = Vector3.Max(new(2), Vector3.Round(box.Size / cell));
+            var slot = Vector3.Truncate((position - box.Min) / (box.Size * 1.001f + new Vector3(1e-4f)) * cells);
+            var key = parts.IsOnRim[point] && Sorted(box.Size).Most > cell * Sheet ? (~point, default) : (part, slot);
+            if (numbers.TryAdd(key, clusters.Count)) clusters.Add(new());
+            CollectionsMarshal.AsSpan(clusters)[clusterOf[point] = numbers[key]].AddPoint(position);
+        }
+    }
+
+    private void Weigh()
+    {
+        var all = CollectionsMarshal.AsSpan(clusters);
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        {
+            var normal = Vector3.Cross(PositionAt(first + 1) - PositionAt(first), PositionAt(first + 2) - PositionAt(first));
+            for (var i = first; i < first + 3; i++) all[ClusterAt(i)].AddPlane(PositionAt(i), normal);
+        }
+    }
+
+    private MeshData Rebuild()
+    {
+        var places = clusters.ConvertAll(cluster => cluster.Place());
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var numbers = new Dictionary<(int, uint, Vector3, Vector2), int>();
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        {
+            if (!Shows(first, places[ClusterAt(first)], places[ClusterAt(first + 1)], places[ClusterAt(first + 2)])) continue;
+
+            for (var i = first; i < first + 3; i++)
+            {
+                // Corners that look much alike are shared.
+                var vertex = mesh.Vertices[mesh.Indices[i]];
+                var key = (ClusterAt(i), vertex.Color.Packed & 0xF0F0F0F0, Vector3.Round(vertex.Normal * 1.4f) + Vector3.Zero, vertex.Uv);
+                if (numbers.TryAdd(key, vertices.Count)) vertices.Add(vertex with { Position = places[ClusterAt(i)] });
+                indices.Add(numbers[key]);
+            }
+        }
+
+        return new([.. vertices], [.. indices]);
+    }
+
+    private bool Shows(int first, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (least, middle, most) = Sorted(parts.BoxOfPart[parts.PartOf(parts.PointOf[mesh.Indices[first]])].Size);
+        if (a == b || b == c || a == c || most < cell * Speck || middle < cell * Hair) return false;
+
+        // A thin slab needs no sides.
+        var longest = MathF.Max((b - a).Length(), MathF.Max((c - a).Length(), (c - b).Length()));
+        return least > cell * Hair || Vector3.Cross(b - a, c - a).Length() / longest > least * 1.1f;
+    }
+
+    private int ClusterAt(int index) => clusterOf[parts.PointOf[mesh.Indices[index]]];
+
+    private Vector3 PositionAt(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+}

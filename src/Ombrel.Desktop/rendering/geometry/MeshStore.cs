@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Ombrel.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Ombrel.Desktop.Rendering.Geometry;
+
+/// <summary>Uploads meshes and merges chunks when they are first drawn, and lets go of those no longer seen.</summary>
+public sealed class MeshStore(GL gl)
+{
+    private readonly GpuCache<object, GpuMesh> meshes = new();
+    private readonly List<GpuVertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public GpuMesh Get(MeshData data) => meshes.Find(data) ?? meshes.Add(data, Upload(data));
+
+    public GpuMesh Get(Chunk chunk, int level)
+    {
+        var key = chunk.Merged[level] ??= new();
+        return meshes.Find(key) ?? meshes.Add(key, Merge(chunk, level));
+    }
+
+    public void Forget(Chunk chunk)
+    {
+        foreach (var key in chunk.Merged)
+        {
+            if (key != null) meshes.Remove(key);
+        }
+    }
+
+    public void Sweep() => meshes.Sweep();
+
+    public GpuMesh Upload(MeshData data)
+    {
+        Append(data, Matrix4x4.Identity, Color.White);
+        return Finish();
+    }
+
+    private GpuMesh Merge(Chunk chunk, int level)
+    {
+        foreach (var (shape, notes, _) in chunk.Pieces)
+        {
+            var pose = notes.Pose with { Translation = notes.Pose.Translation - chunk.Origin };
+            Append(shape.At(Shape.LevelFor(Shape.DetailOf(level) / pose.LargestScale)), pose, notes.Tint.WithAlpha(1));
+        }
+
+        return Finish();
+    }
+
+    private void Append(MeshData data, in Matrix4x4 pose, Color tint)
+    {
+        var first = vertices.Count;
+        Matrix4x4.Invert(pose, out var inverse);
+        var turn = Matrix4x4.Transpose(inverse);
+        foreach (ref readonly var vertex in data.Vertices.AsSpan())
+        {
+            var normal = Vector3.TransformNormal(vertex.Normal, turn).Unit;
+            vertices.Add(new(Vector3.Transform(vertex.Position, pose), normal, (vertex.Color * tint).Packed, vertex.Uv));
+        }
+
+        foreach (var index in data.Indices) indices.Add(first + index);
+        if (pose.IsMirrored) indices.Reverse(indices.Count - data.Indices.Length, data.Indices.Length);
+    }
+
+    private GpuMesh Finish()
+    {
+        var mesh = new GpuMesh(gl, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        vertices.Clear();
+        indices.Clear();
+        return mesh;
+    }
+}

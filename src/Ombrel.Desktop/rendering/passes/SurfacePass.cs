@@ -1,0 +1,129 @@
+using Ombrel.Desktop.Rendering.Geometry;
+using Ombrel.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Ombrel.Desktop.Rendering.Passes;
+
+/// <summary>Draws the meshes in sight, each with the smallest shader that its material and its place need.</summary>
+public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Sight sight, Lighting lighting)
+{
+    private const float SmallestPixels = 0.8f;
+
+    /// <summary>Scenery beyond the fog still shows against the sky while it rises this much for each metre of distance.</summary>
+    private const float SkylineSlope = 0.035f;
+
+    private readonly DrawList list = new(gl);
+    private readonly Dictionary<Features, ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> prepared = [];
+    private SunShadows? shadows;
+    private float time;
+
+    [Flags]
+    private enum Features { None = 0, Textured = 1, Shadowed = 2, MovingShadows = 4, Water = 8, Blended = 16 }
+
+    public int Triangles { get; private set; }
+    public int Calls => list.Runs.Count;
+
+    public void Start(SunShadows? sunShadows, float seconds)
+    {
+        (shadows, time, Triangles) = (sunShadows, seconds, 0);
+        list.Start(sight.Eye);
+        prepared.Clear();
+    }
+
+    public void Add(Chunk chunk)
+    {
+        var box = chunk.Bounds;
+        if (!sight.Layers.Has(chunk.Key.Layer) || !sight.Sees(box)) return;
+
+        var distance = Vector3.Distance(box.Nearest(sight.Eye), sight.Eye);
+        var depth = sight.DepthOf(box.Centre) - Vector3.Dot(Vector3.Abs(sight.Forward), box.Size / 2);
+        if (IsLostInFog(chunk.Key.Material, depth) && box.Max.Y - sight.Eye.Y < distance * SkylineSlope) return;
+
+        // Most of a chunk lies well beyond its nearest corner.
+        var detail = sight.DetailAt(distance * 1.3f);
+        list.Add(meshes.Get(chunk, Shape.LevelFor(detail)), chunk, distance, shadows?.Reach(box) == true);
+    }
+
+    public void Add(MeshView view, Shape shape, in Matrix4x4 pose)
+    {
+        var scale = pose.LargestScale;
+        var (centre, radius) = (Vector3.Transform(shape.Bounds.Centre, pose), shape.Bounds.Size.Length() / 2 * scale);
+        if (!sight.Sees(centre, radius) || !sight.Layers.Has(view.Owner.Layer)) return;
+
+        var distance = MathF.Max(0, Vector3.Distance(centre, sight.Eye) - radius);
+        if (!(radius > sight.PixelAt(distance) * SmallestPixels) || IsLostInFog(view.Material, sight.DepthOf(centre) - radius)) return;
+
+        var mesh = meshes.Get(shape.At(Shape.LevelFor(sight.DetailAt(distance) / scale)));
+        list.Add(mesh, view, pose, distance, shadows?.Reach(Bounds.Around(centre, new(radius * 2))) == true);
+    }
+
+    public void DrawSolid()
+    {
+        list.Finish();
+        Draw(blended: false);
+    }
+
+    public void DrawBlended() => Draw(blended: true);
+
+    private bool IsLostInFog(Material material, float depth) =>
+        depth > lighting.FogEnd && material.Fogging >= 1 && !sight.Viewpoint.IsOrthographic;
+
+    private void Draw(bool blended)
+    {
+        gl.Blending(blended);
+        list.Bind();
+        var last = default(Batch);
+        foreach (var (batch, first, count) in list.Runs)
+        {
+            if (batch.Material.Blend != Blend.Opaque != blended) continue;
+
+            if (batch with { Mesh = last.Mesh } != last) Prepare(last = batch);
+            batch.Mesh.Draw(first, count);
+            Triangles += (int)batch.Mesh.IndexCount / 3 * count;
+        }
+    }
+
+    private void Prepare(Batch batch)
+    {
+        var material = batch.Material;
+        var program = Use(FeaturesOf(batch));
+        gl.Faces(material.TwoSided, batch.Mirrored);
+        program.Set("paint", material.Color.Rgba);
+        program.Set("emission", material.Emission.Rgb);
+        program.Set("unlit", material.Shading == Shading.Unlit ? 1f : 0f);
+        program.Set("fogging", material.Fogging);
+        program.Set("covering", material.Blend == Blend.Additive ? 0f : 1f);
+        if (material.Texture is not { } texture) return;
+
+        textures.Handle(texture);
+        program.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+    }
+
+    private Features FeaturesOf(Batch batch)
+    {
+        var features = batch.Material.Texture == null ? Features.None : Features.Textured;
+        if (batch.Material.Blend != Blend.Opaque) features |= Features.Blended;
+        if (batch.Material.Shading == Shading.Water) features |= Features.Water;
+        if (batch is not { Shadowed: true, Material: { Shading: Shading.Lit, Blend: Blend.Opaque } }) return features;
+
+        return features | Features.Shadowed | (shadows!.IncludesMovers ? Features.MovingShadows : Features.None);
+    }
+
+    private ShaderProgram Use(Features features)
+    {
+        if (!programs.TryGetValue(features, out var program))
+        {
+            programs[features] = program = ShaderProgram.Load(gl, "surface.vert", "surface.frag", $"{features}".ToUpperInvariant().Split(", "));
+        }
+
+        program.Use();
+        if (!prepared.Add(program)) return program;
+
+        program.Set("view", sight.Matrix);
+        program.Set("eyeAndTime", new Vector3(sight.Eye.X, sight.Eye.Z, time));
+        lighting.Apply(program);
+        shadows?.Apply(program);
+        return program;
+    }
+}
