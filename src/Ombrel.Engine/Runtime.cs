@@ -10,6 +10,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Host = host;
         Chance = new Chance(host.Seed);
+        Audio = new AudioSystem(this);
         Scheduler = new Scheduler(Time);
         Scenes = new SceneDirector(this, build);
         Graphics = new GraphicsState(this);
@@ -25,6 +26,7 @@ public sealed class Runtime : IDisposable
     public IDevice Device => Host.Device;
     public TimeProvider Calendar => Host.Calendar;
     public Chance Chance { get; }
+    public AudioSystem Audio { get; }
     public Clock Time { get; } = new();
     public SceneDirector Scenes { get; }
     public PhysicsWorld Physics { get; } = new();
@@ -67,6 +69,7 @@ public sealed class Runtime : IDisposable
         Graphics.Advance(Time.Delta);
         Scheduler.Resume(WaitPhase.EndOfFrame);
         Scenes.EndFrame();
+        Audio.Advance();
         Index.Compact();
         Callbacks.Compact();
     }

@@ -34,6 +34,7 @@ public abstract class Component : IPiece
     protected PhysicsWorld Physics => Runtime.Physics;
     protected ProgressStore Store => Runtime.Store;
     protected Chance Chance => Runtime.Chance;
+    protected AudioSystem Audio => Runtime.Audio;
     protected Log Log => Runtime.Log;
     protected IDevice Device => Runtime.Device;
 

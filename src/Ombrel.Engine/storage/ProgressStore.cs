@@ -69,7 +69,7 @@ public sealed class ProgressStore
     {
         foreach (var (key, value) in snapshot.Ints) SetInt(key, value);
         foreach (var (key, value) in snapshot.Floats) SetFloat(key, value);
-        foreach (var (key, value) in snapshot.Texts) SetText(key, value);
+        foreach (var (key, value) in snapshot.Texts) SetText(key, value ?? "");
     }
 
     private void Set(string key, Value value)
