@@ -43,6 +43,6 @@ public sealed record StateGraph
         return null;
     }
 
-    private StateGraph With(State state) =>
+    public StateGraph With(State state) =>
         this with { States = Find(state.Name) is { } old ? States.Replace(old, state) : States.Add(state) };
 }
