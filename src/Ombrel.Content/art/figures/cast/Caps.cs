@@ -14,7 +14,7 @@ public static class Caps
             .Lathe(0, (band, _) => band == 3 ? Teal : Wood, [(.4, 0), (.72, .02), (.72, .05), (.39, .07), (.38, .17), (.32, .44), (.18, .47), (0, .4)], 14))),
         Cap("Crown", m => m.Dome((0, .08, 0), (.7, .34, .7), Red, 10).Torus((0, .05, 0), .39, .06, Snow, 14).Cylinder((0, .05, 0), (0, .22, 0), .38, Sun, 12, .4)
             .Around(6, point => point.Plate((0, .2, .365), .05, Sun, [(-.19, 0), (.19, 0), (0, .3)], 0, (12, 0, 0))
-                .Ball((0, .5, .43), .1, Sun, 6).Ball((0, .18, .4), .1, Sky, 4))),
+                .Ball((0, .5, .43), .1, Sun, 6).Ball((0, .18, .4), .1, Palette.Sky, 4))),
         Cap("Propeller cap", m => m.Lathe(0, (_, side) => Brights[side / 2 % 4], Outline.Arc(0, 0, .43, 0, 90, 4), 16)
             .Dome((0, 0, .38), (.5, .05, .42), Leaf).Cylinder((0, .4, 0), (0, .6, 0), .025, Steel, 5).Ball((0, .6, 0), .1, Sun, 6)
             .Around(2, blade => blade.Ball((.22, .58, 0), (.42, .04, .16), Red, 8, (25, 0, 0)))),

@@ -14,7 +14,7 @@ public static class Riders
         Suit("Zapwick", Person.Brown, Rubber, Lime, [(.03, .1), (-.06, -.015), (-.005, -.015), (-.03, -.1), (.06, .025), (.005, .025)]).Wearing(
             head: m => m.Mirror(side => side.Tube([(.25, .42, 0), (.45, .6, 0), (.3, .72, 0), (.5, .92, 0)], .035, Steel, 4).Ball((.52, .96, 0), .22, Lime.Glowing())),
             chest: m => m.Mirror(side => side.Cylinder((.085, .1, -.22), (.085, .42, -.22), .08, Lime).Cylinder((.085, .42, -.22), (.085, .47, -.22), .04, Steel))),
-        Suit("Chillbert", Person.Fair, Sky, Snow, Outline.Star(.09, 6, .35)).Caped(Aqua).Wearing(
+        Suit("Chillbert", Person.Fair, Palette.Sky, Snow, Outline.Star(.09, 6, .35)).Caped(Aqua).Wearing(
             head: m => m.Flat(ice => ice.At((0, .36, -.06), crown => crown.Cone(0, (0, .72, 0), .2, Snow, 4).Around(6, spike => spike.Cone((0, 0, .24), (0, .46, .44), .14, Aqua, 4)))),
             arm: m => m.Flat(ice => ice.Cone((0, .02, 0), (.16, .2, 0), .07, Aqua, 4))),
         Suit("Emberlee", Person.Tan, Red.Darker(.2), Orange, [(0, .1), (.06, -.02), (.035, -.075), (-.035, -.075), (-.06, -.02), (-.035, .04), (-.02, .01)]).Wearing(m => m

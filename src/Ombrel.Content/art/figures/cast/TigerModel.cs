@@ -38,7 +38,7 @@ internal static class TigerModel
 
     private static void Stripe(MeshKit m, double z, Xyz girth) => m
         .Box((0, .12 + girth.Y * .2, z), (girth.X + .03, girth.Y * .6 + .03, .11), Cobalt, .05, taper: .92)
-        .Extrude((0, .12 + girth.Y / 2, z), .05, Sky, [(.08, 0), (-.08, 0), (-.13, .14)]);
+        .Extrude((0, .12 + girth.Y / 2, z), .05, Palette.Sky, [(.08, 0), (-.08, 0), (-.13, .14)]);
 
     private static void Head(MeshKit m) => m
         .Box((0, .02, 0), (.92, .84, .9), Snow, .22)

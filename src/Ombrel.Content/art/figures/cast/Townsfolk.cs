@@ -13,7 +13,7 @@ public static class Townsfolk
         chest: m => m.Decal((-.08, .33, .155), Sun, Outline.Star(.05)),
         hips: m => m.Belt(Ink));
 
-    public static readonly BipedModel Child = Person.Body("Child", new(Person.Fair, Sun, Sky, Red) { Forearms = Person.Fair, Shins = Person.Fair }, size: .58, belly: .85, chest: .8)
+    public static readonly BipedModel Child = Person.Body("Child", new(Person.Fair, Sun, Palette.Sky, Red) { Forearms = Person.Fair, Shins = Person.Fair }, size: .58, belly: .85, chest: .8)
         .Hair(Orange, m => m.Mirror(side => side.Blade((.42, .2, -.15), (.34, .52, .34), Orange, (0, 0, -112), 5)))
         .Wearing(chest: m => m.Box((0, .14, -.18), (.24, .24, .14), Coral, .04));
 
@@ -43,14 +43,14 @@ public static class Townsfolk
             .Hair(Sun, m => m.Blade((0, .4, -.42), (.36, .85, .36), Sun, (-148, 0, 0), 5)),
         Person.Body("Tourist", new(Person.Fair, Leaf, Sand, Bark) { Forearms = Person.Fair, Shins = Person.Fair }, belly: 1.35, chest: 1.1).Wearing(
             head: m => m.Lathe((0, .22, 0), (band, _) => band == 1 ? Coral : Sand, [(.85, -.03), (.47, .06), (.45, .17), (.34, .38)], 8, (-10, 0, 0)),
-            chest: m => m.Box((0, .24, .2), (.16, .1, .07), Ink).Disc((0, .24, .24), .035, Sky, 6)),
+            chest: m => m.Box((0, .24, .2), (.16, .1, .07), Ink).Disc((0, .24, .24), .035, Palette.Sky, 6)),
         Person.Body("Clerk", new(Person.Brown, Snow, Asphalt, Ink), size: 1.06).Hair(Rubber)
             .Wearing(chest: m => m.Decal((0, .3, .156), Teal, [(0, .13), (.04, -.08), (0, -.15), (-.04, -.08)])),
         Person.Body("Neighbour", new(Person.Tan, Grape, Person.Tan, Ink), size: .94, belly: 1.1).Skirt(Teal)
             .Hair(Brick, m => m.Ball((0, -.12, -.2), (1.14, 1, .8), Brick, 7)),
         Person.Body("Skater", new(Person.Tan, Teal, Asphalt, Sun), size: .9)
             .Wearing(m => m.Scalp(Red, 10, 28).Ball((0, .56, -.28), .26, Cream, 5)),
-        Person.Body("Baker", new(Person.Fair, Snow, Sky, Bark), belly: 1.25)
+        Person.Body("Baker", new(Person.Fair, Snow, Palette.Sky, Bark), belly: 1.25)
             .Wearing(m => m.Lathe((0, .26, -.04), Snow, [(.44, 0), (.42, .26), (.6, .4), (.5, .6), (0, .68)], 8, (-10, 0, 0)), m => m.Cylinder((0, .43, 0), (0, .49, 0), .13, Red, 6)),
     ];
 

@@ -8,8 +8,8 @@ public static class Wolves
     /// <summary>White, blue, green and red.</summary>
     public static readonly IReadOnlyList<QuadrupedModel> Skins =
     [
-        Wolf("White wolf", Snow.Toward(Steel, .3), Steel.Darker(.25), Sky),
-        Wolf("Blue wolf", Sky.Toward(Cobalt, .4), Cobalt.Darker(.4), Sun),
+        Wolf("White wolf", Snow.Toward(Steel, .3), Steel.Darker(.25), Palette.Sky),
+        Wolf("Blue wolf", Palette.Sky.Toward(Cobalt, .4), Cobalt.Darker(.4), Sun),
         Wolf("Green wolf", Leaf.Toward(Pine, .4), Pine.Darker(.35), Sun),
         Wolf("Red wolf", Red.Toward(Brick, .3), Red.Darker(.5), Sun),
     ];
