@@ -5,12 +5,27 @@ namespace Ombrel.Playtest.Gallery;
 /// <summary>Every sky, over the same village.</summary>
 public sealed class SkiesSheet : Sheet
 {
-    public override int Columns => 4;
-    public override (int Width, int Height) CellSize => (480, 270);
+    public override int Columns => 5;
+    public override (int Width, int Height) CellSize => (400, 225);
 
-    public override IEnumerable<Cell> Cells() => [Scene("Day", () => Village(new Sky()))];
+    public override IEnumerable<Cell> Cells() =>
+    [
+        .. typeof(Skies).GetProperties().Select(named => Under(named.Name, () => (Sky)named.GetValue(null)!)),
+        .. from weather in Enum.GetValues<Weather>()
+           from time in Enum.GetValues<TimeOfDay>()
+           select Under($"{weather}, {time}", () => Skies.Of(weather, time), weather),
+        .. Enumerable.Range(0, Skies.StuntCount).Select(level => Under($"Stunt {level + 1}", () => Skies.Stunt(level))),
+    ];
 
-    public static SceneObject Village(Sky sky) => new(
+    private static Cell Under(string label, Func<Sky> sky, Weather weather = Weather.Sunny) => Scene(label, () =>
+        Village(sky().SunAt(label.StartsWith("Stunt") ? 140 : 25)).Add(weather switch
+        {
+            Weather.Rain => Effects.Rain(),
+            Weather.Snow => Effects.Snow(),
+            _ => null,
+        }));
+
+    private static SceneObject Village(Sky sky) => new(
         "Village",
         new Atmosphere(sky),
         new SceneObject("Camera", new Camera()).At(0, 4, -16).Turned(-5, 0, 0),

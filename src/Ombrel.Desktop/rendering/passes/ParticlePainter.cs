@@ -31,7 +31,7 @@ public sealed class ParticlePainter(SpriteBatch sprites, Sight sight, Lighting l
             var life = Scalar.Fraction(1, 1 - style.Fade, particle.Age);
             var room = Scalar.Fraction(Blinding, Blinding / 2, radius / sight.Viewpoint.Spread(MathF.Max(depth, 0.01f)).Y);
             var opacity = (style.Shape == ParticleShape.Puff ? MathF.Sqrt(life) : life) * room * lighting.Clarity(depth);
-            if (opacity <= 0) continue;
+            if (opacity * color.A <= 0) continue;
 
             // Puffs and stars also dwindle, which suits the chunky look better than fading alone.
             if (style.Shape is ParticleShape.Puff or ParticleShape.Star) radius *= 0.4f + 0.6f * MathF.Sqrt(life);
