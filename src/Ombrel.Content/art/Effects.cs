@@ -26,7 +26,7 @@ public static class Effects
 
     public static SceneObject Fire() => Effect(
         "Fire",
-        SmokeCloud with { Rate = 5, Speed = (1.8f, 2.4f), Size = (0.15f, 0.25f) },
+        SmokeCloud with { Rate = 11, Speed = (1.5f, 2), Size = (0.1f, 0.2f) },
         Flame with { Rate = 34 },
         Flame with { Rate = 20, Size = (0.16f, 0.26f), Life = (0.3f, 0.45f), Colors = [Palette.Cream], EndColor = Palette.Sun },
         Spark with { Rate = 8, Speed = (1.5f, 3), Spread = 35, Gravity = -1, Life = (0.6f, 1.1f) });
@@ -34,9 +34,9 @@ public static class Effects
     public static SceneObject Explosion() => Effect(
         "Explosion",
         Shockwave,
-        SmokeCloud with { Burst = 14, Speed = (3, 7), Spread = 85, Drag = 2.8f, Gravity = -2.5f, Size = (0.5f, 0.8f), Growth = 2, Life = (1, 1.7f) },
+        SmokeCloud with { Burst = 14, Speed = (4, 9), Spread = 85, Drag = 2.8f, Gravity = -2.5f, Size = (0.5f, 0.8f), Growth = 2, Life = (1, 1.7f) },
         Fireball,
-        Fireball with { Burst = 7, Speed = (1, 5), Life = (0.3f, 0.5f), Colors = [Palette.Cream], EndColor = Palette.Sun },
+        Fireball with { Burst = 8, Speed = (3, 8), Life = (0.3f, 0.5f), Colors = [Palette.Cream], EndColor = Palette.Sun },
         Spark with { Burst = 26, Speed = (8, 17), Size = (0.05f, 0.09f), Life = (0.5f, 1), Spread = 95 },
         Paper with { Burst = 12, Speed = (6, 11), Gravity = 16, Drag = 0.3f, Size = (0.1f, 0.2f), Life = (0.9f, 1.3f), Colors = [Palette.Rubber] },
         Flash with { Size = (2.6f, 2.6f) });
@@ -81,7 +81,7 @@ public static class Effects
         new ParticleEmitter(Shockwave with { Colors = [Palette.Aqua] }, Energy with { Burst = 30 }),
         Effect(
             "Core",
-            DustCloud with { Burst = 16, Speed = (2, 6), Spread = 180, Drag = 5, Size = (0.35f, 0.55f), Glow = 0.05f, Colors = [Color.White, Palette.Aqua, Palette.Sky.Lighter(.5)] },
+            DustCloud with { Burst = 22, Speed = (4, 8), Spread = 180, Drag = 5, Size = (0.35f, 0.55f), Glow = 0.05f, Colors = [Color.White, Palette.Aqua, Palette.Sky.Lighter(.5)] },
             Pulse with { Size = (0.8f, 0.8f), Colors = [Palette.Aqua] },
             Twinkle with { Burst = 22, Speed = (4, 9), Drag = 3, Size = (0.2f, 0.4f), Life = (0.7f, 1.3f) },
             Flash with { Size = (1.8f, 1.8f), Life = (0.3f, 0.3f), Colors = [Palette.Aqua] }).At(0, 1.1f, 0));

@@ -23,7 +23,7 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Fireball = Flame with
     {
-        Burst = 16, Life = (0.45f, 0.75f), Speed = (4, 9), Spread = 100, Drag = 5, Size = (0.5f, 0.8f), Growth = 1.6f, Fade = 0.5f,
+        Burst = 22, Life = (0.5f, 0.9f), Speed = (7, 15), Spread = 95, Drag = 6, Size = (0.45f, 0.8f), Growth = 1.5f, Fade = 0.5f,
     };
 
     public static readonly ParticleStyle Jet = new()
@@ -62,7 +62,7 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Paper = new()
     {
-        Shape = ParticleShape.Flake, Life = (2.4f, 3.8f), Speed = (5, 14), Spread = 38, Size = (0.08f, 0.13f), Gravity = 4.5f, Drag = 2.4f,
+        Shape = ParticleShape.Flake, Life = (2.4f, 3.8f), Speed = (5, 18), Spread = 42, Size = (0.08f, 0.13f), Gravity = 4.5f, Drag = 2.4f,
         Spin = 480, Fade = 0.15f, Glow = 0.05f, Colors = Palette.Brights,
     };
 
@@ -74,8 +74,8 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Raindrop = new()
     {
-        Shape = ParticleShape.Streak, Space = ParticleSpace.AroundCamera, Volume = new(22, 14, 22), Burst = 600, Rate = 400, Life = (1, 2.4f),
-        Direction = new(0.15f, -1, 0), Spread = 2, Speed = (14, 18), Size = (0.012f, 0.018f), Stretch = 0.022f, Fade = 0.1f, Glow = 0.06f,
+        Shape = ParticleShape.Streak, Space = ParticleSpace.AroundCamera, Volume = new(22, 14, 22), Burst = 1000, Rate = 600, Life = (1, 2.4f),
+        Direction = new(0.15f, -1, 0), Spread = 2, Speed = (14, 18), Size = (0.014f, 0.022f), Stretch = 0.022f, Fade = 0.1f, Glow = 0.06f,
         Colors = [Palette.Sky.Lighter(.75).WithAlpha(0.55f)],
     };
 
@@ -87,8 +87,8 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Slipstream = new()
     {
-        Shape = ParticleShape.Streak, Space = ParticleSpace.Emitter, Volume = new(14, 8, 4), Rate = 110, Life = (0.3f, 0.3f), Direction = Vector3.Back,
-        Spread = 0, Speed = (36, 44), Size = (0.014f, 0.024f), Stretch = 0.03f, Glow = 0.4f,
+        Shape = ParticleShape.Streak, Space = ParticleSpace.Emitter, Volume = new(12, 7, 4), Rate = 180, Life = (0.3f, 0.3f), Direction = Vector3.Back,
+        Spread = 0, Speed = (36, 44), Size = (0.02f, 0.04f), Stretch = 0.03f, Glow = 0.4f,
         Colors = [Color.White.WithAlpha(0)], EndColor = Color.White, Fade = 0.1f,
     };
 }

@@ -15,14 +15,14 @@ public static class Skies
 
     public static Sky Dusk => Gradient(0x43389C, 0xE2689A, 0xFFB880)
         .Lit(sun: 0xFFCC9C, above: 0xA49CF0, below: 0xC07C80).Sun(yaw: 245, height: 27, discHeight: 10, size: 4.6f, 0xFFF0B8, halo: 0xFFB04A)
-        .Clouded(16, top: 0xFFBC9C, under: 0xA858A0).Ridged(0xA8609C).Dark(0.8f, stars: 0);
+        .Clouded(16, top: 0xFFBC9C, under: 0xA858A0).Ridged(0xA8609C).Dark();
 
     public static Sky Night => Gradient(0x0C1238, 0x1E2C6E, 0x3C5098)
         .Lit(sun: 0x8498C8, above: 0x6478CC, below: 0x50508C).Sun(yaw: 150, height: 48, discHeight: 22, size: 2.8f, 0xF4F6FF, halo: 0x4C68C0)
-        .Clouded(9, top: 0x4C5CA4, under: 0x28346E).Ridged(0x222E6C).Dark(1, stars: 700);
+        .Clouded(9, top: 0x4C5CA4, under: 0x28346E).Ridged(0x222E6C).Dark(stars: 700);
 
     public static Sky Rain => Gradient(0x566C9C, 0x8298BC, 0xAEC0D6)
-        .Lit(sun: 0x949CA8, above: 0xB8CCF0, below: 0x98A0B4).Overcast(top: 0xA8B6D0, under: 0x5E6E98).Ridged(0x8498BC).Fogged(25, 300).Dark(0.3f, 0);
+        .Lit(sun: 0x949CA8, above: 0xB8CCF0, below: 0x98A0B4).Overcast(top: 0xA8B6D0, under: 0x5E6E98).Ridged(0x8498BC).Fogged(25, 300);
 
     public static Sky Snow => Gradient(0x7CA8E8, 0xB8D2F6, 0xE8F0FC)
         .Lit(sun: 0xDCD8D0, above: 0xB8D4FF, below: 0xD0DCF4).Clouded(28, top: 0xFFFFFF, under: 0xB8C8EC).Ridged(0xACC4EE).Fogged(35, 340);
@@ -36,7 +36,7 @@ public static class Skies
 
     public static Sky Galaxy => Gradient(0x100A34, 0x34187C, 0x7040B4)
         .Lit(sun: 0xB4A8E0, above: 0x8C80EC, below: 0xA058A8).Sun(yaw: 140, height: 45, discHeight: 19, size: 8, 0xFFC4E4, halo: 0xB848C0)
-        .Clouded(0, 0xC8A0F0, 0).Ridged(0x3C2088).Dark(1, stars: 1400).Veiled(0x18A8C8);
+        .Clouded(0, 0xC8A0F0, 0).Ridged(0x3C2088).Dark(stars: 1400).Veiled(0x18A8C8);
 
     private static Sky Lagoon => Gradient(0x0C9CD0, 0x5CDCE0, 0xDCFCF0).Clouded(14, top: 0xFFFFFF, under: 0xA8E4EC).Ridged(0x6CCCC0);
 
@@ -49,13 +49,13 @@ public static class Skies
 
     private static Sky Ember => Gradient(0x58204C, 0xE04848, 0xFFA858)
         .Lit(sun: 0xFFC898, above: 0xC098D0, below: 0xD87058).Sun(yaw: 70, height: 28, discHeight: 12, size: 6.5f, 0xFFE890, halo: 0xFF9030)
-        .Clouded(18, top: 0xFF9C68, under: 0x8C3058).Ridged(0xA83C50).Dark(0.7f, 0);
+        .Clouded(18, top: 0xFF9C68, under: 0x8C3058).Ridged(0xA83C50).Dark();
 
     private static Sky Aurora => Night.Coloured(0x081838, 0x104868, 0x2C8890).Lit(sun: 0x90C0C0, above: 0x6C9CCC, below: 0x4C7880)
         .Clouded(0, 0x78C8C0, 0).Ridged(0x14506C).Veiled(0x38E8A0);
 
     private static Sky Twilight => Night.Coloured(0x182060, 0x5858B8, 0xF09CA8).Lit(sun: 0xD0ACB8, above: 0x8C90EC, below: 0x9870A0)
-        .Clouded(12, top: 0xC890C8, under: 0x54489C).Ridged(0x7860A8).Dark(1, stars: 350);
+        .Clouded(12, top: 0xC890C8, under: 0x54489C).Ridged(0x7860A8).Dark(stars: 350);
 
     private static Sky Mint => Gradient(0x38B0B0, 0xA4ECC4, 0xFCFCD4).Clouded(22, top: 0xFFFFF4, under: 0xB0E0C8).Ridged(0x90D4A4);
 
@@ -75,9 +75,9 @@ public static class Skies
         (Weather.Sunny, _) => Night,
         (Weather.Rain, TimeOfDay.Day) => Rain,
         (Weather.Rain, TimeOfDay.Dusk) => Rain.Coloured(0x44406C, 0x84688C, 0xC4989C).Lit(sun: 0xA08880, above: 0xA8A0D8, below: 0x987888)
-            .Overcast(top: 0xAC88A0, under: 0x544878).Ridged(0x80688C).Dark(0.9f, 0),
+            .Overcast(top: 0xAC88A0, under: 0x544878).Ridged(0x80688C).Dark(),
         (Weather.Rain, _) => Rain.Coloured(0x121830, 0x222E54, 0x3C4C74).Lit(sun: 0x606C88, above: 0x7488C4, below: 0x505878)
-            .Overcast(top: 0x44527C, under: 0x1C2444).Ridged(0x283458).Dark(1, 0),
+            .Overcast(top: 0x44527C, under: 0x1C2444).Ridged(0x283458).Dark(),
         (_, TimeOfDay.Day) => Snow,
         (_, TimeOfDay.Dusk) => Dusk.Coloured(0x6C70C8, 0xD0A8D8, 0xFFDCD4).Lit(sun: 0xF0C8B8, above: 0xB0B0F8, below: 0xC8A8D0)
             .Clouded(26, top: 0xFFE4E0, under: 0xAC98D4).Ridged(0xB49CD4).Fogged(35, 340),
@@ -139,9 +139,9 @@ public static class Skies
             return sky;
         }
 
-        private Sky Dark(float night, int stars)
+        private Sky Dark(int stars = 0)
         {
-            (sky.Night, sky.Stars) = (night, stars);
+            (sky.WindowsLit, sky.Stars) = (true, stars);
             return sky;
         }
 

@@ -46,8 +46,7 @@ public sealed class Sky : PropertySheet
     /// <summary>The ridges that close the horizon; clear for none.</summary>
     public Color Hills { get; set; } = Color.Hex(0x8FBFE8);
 
-    /// <summary>How brightly the windows are lit, from 0 to 1.</summary>
-    public float Night { get; set; }
+    public bool WindowsLit { get; set; }
 
     public float FogStart { get; set; } = 60;
 

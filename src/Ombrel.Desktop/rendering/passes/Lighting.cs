@@ -10,7 +10,7 @@ public sealed class Lighting
     private const float LampReach = 60;
 
     /// <summary>Light from all round, which leans the shade toward violet and keeps it from going dark.</summary>
-    private static readonly Vector3 Fill = new(0.24f, 0.17f, 0.22f);
+    private static readonly Vector3 Fill = new(0.29f, 0.21f, 0.24f);
 
     private readonly Vector4[] lampPlaces = new Vector4[MostLamps];
     private readonly Vector4[] lampColors = new Vector4[MostLamps];
@@ -35,9 +35,9 @@ public sealed class Lighting
         var above = sky.SkyLight.Rgb * sky.SkyLight.Rgb;
         var sun = sky.Sunlight.Rgb * sky.Sunlight.Rgb;
         var fill = Fill * (above.X + above.Y + above.Z) / 2;
-        skyLight = above * 0.46f + fill * 0.9f;
+        skyLight = above * 0.48f + fill * 0.76f;
         bounce = sky.Bounce.Rgb * sky.Bounce.Rgb * 0.42f + fill;
-        sunlight = sun * Vector3.SquareRoot(sun / MathF.Max(0.01f, MathF.Max(sun.X, sun.Z))) * 0.8f * sunIntensity;
+        sunlight = sun * Vector3.SquareRoot(sun / MathF.Max(0.01f, MathF.Max(sun.X, sun.Z))) * 0.76f * sunIntensity;
         FogColor = (background is { A: > 0 } plain ? plain : sky.Horizon).Rgb * Tint;
         FogEnd = fog ? sky.FogEnd : float.PositiveInfinity;
     }
@@ -71,7 +71,7 @@ public sealed class Lighting
         program.Set("rimLight", Sky.Horizon.Rgb * 0.3f + new Vector3(0.15f));
         program.Set("shadowLoss", Vector3.One - Vector3.SquareRoot(skyLight / (skyLight + sunlight * 0.85f)));
         program.Set("viewTint", Tint);
-        program.Set("night", Sky.Night);
+        program.Set("night", Sky.WindowsLit ? 1f : 0f);
         program.Set("fogColor", FogColor);
         program.Set("fogRamp", new Vector2(fogRate, -Sky.FogStart * fogRate));
         program.Set("reflection", Vector3.Lerp(Sky.Horizon.Rgb, Sky.CloudTop.Rgb, 0.5f) * Tint);

@@ -10,6 +10,7 @@ public sealed class ParticlePainter(SpriteBatch sprites, Sight sight, Lighting l
     private const float Blinding = 0.7f;
 
     private static readonly Color Underside = new(0.74f, 0.72f, 0.84f);
+    private static readonly Color HotUnderside = new(1, 0.84f, 0.86f);
 
     public void Add(ParticleSwarm swarm, SceneObject owner)
     {
@@ -48,14 +49,17 @@ public sealed class ParticlePainter(SpriteBatch sprites, Sight sight, Lighting l
 
     private void Paint(ParticleStyle style, in Particle seen)
     {
-        var (place, radius, color) = (seen.Position, seen.Size, seen.Color);
+        // Brought forward, and shrunk to match, it is cut less by the ground.
+        var stays = style.Shape is ParticleShape.LevelRing or ParticleShape.Streak || sight.Viewpoint.IsOrthographic;
+        var nearness = stays ? 0 : seen.Size / sight.DepthOf(seen.Position);
+        var (place, radius, color) = (Vector3.Lerp(seen.Position, sight.Eye, nearness), seen.Size * (1 - nearness), seen.Color);
         var (sine, cosine) = MathF.SinCos(seen.Angle * Scalar.ToRadians);
         var (across, up) = ((sight.Right * cosine + sight.Up * sine) * radius, (sight.Up * cosine - sight.Right * sine) * radius);
         var crisp = Math.Clamp(radius / sight.PixelAt(sight.DepthOf(place)) / 2, 1.5f, 14);
         switch (style.Shape)
         {
             case ParticleShape.Puff:
-                sprites.Disc(place, sight.Right * radius, sight.Up * radius, color, color * (style.Glow > 0 ? Color.White : Underside), crisp);
+                sprites.Disc(place, sight.Right * radius, sight.Up * radius, color, color * (style.Glow > 0 ? HotUnderside : Underside), crisp);
                 break;
             case ParticleShape.Streak:
                 var way = seen.Velocity * style.Stretch;

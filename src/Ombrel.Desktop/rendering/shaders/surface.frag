@@ -33,7 +33,7 @@ vec3 wave(vec3 phase)
 
 vec3 ripple(vec3 water, float depth)
 {
-    vec2 p = (fromEye.xz + eyeAndTime.xy) * 0.11;
+    vec2 p = (fromEye.xz + eyeAndTime.xy) * 0.17;
     float time = eyeAndTime.z;
     vec3 swell = wave(vec3(p.y * 0.43 + p.x * 0.11, p.x * 0.37 - p.y * 0.17, (p.x + p.y) * 0.071) + time * vec3(0.11, -0.07, 0.03));
     vec3 waves = wave(vec3(p.x + p.y * 0.4, p.y * 1.3 - p.x * 0.5, p.x * 0.8 - p.y * 0.9) + swell * 0.7 + time * vec3(0.2, 0.13, -0.17));
@@ -42,7 +42,8 @@ vec3 ripple(vec3 water, float depth)
     float glancing = 1.0 - min(1.0, abs(fromEye.y) / depth);
     glancing *= glancing;
     water *= 0.94 + 0.08 * swell.z + (height - 0.5) * 0.16 * close;
-    return mix(water, reflection, glancing * glancing * 0.35 + clamp(height * 14.0 - 11.6, 0.0, 0.6) * close);
+    water = mix(water, fogColor, glancing * 0.3);
+    return mix(water, reflection, clamp(height * 14.0 - 11.8, 0.0, 0.5) * close);
 }
 #endif
 

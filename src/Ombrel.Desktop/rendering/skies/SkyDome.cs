@@ -33,8 +33,11 @@ internal static class SkyDome
         var drift = MathF.Sin(direction.X * 5 + sky.Seed + 2 * MathF.Sin(direction.Y * 7)) * MathF.Sin(direction.Z * 4 + direction.Y * 6);
         var nearSun = Scalar.Fraction(42, 0, Vector3.Angle(direction, Sky.Toward(sky.SunYaw, sky.DiscHeight)));
         color = Color.Mix(color, sky.Nebula, sky.Nebula.A * Scalar.Smooth(drift * 0.8f + 0.2f) * clear);
-        return Color.Mix(color, sky.Halo, sky.Halo.A * nearSun * nearSun * clear);
+        return Color.Mix(color, Brightened(color, sky.Halo), sky.Halo.A * nearSun * nearSun * clear);
     }
+
+    private static Color Brightened(Color color, Color light) =>
+        new(MathF.Max(color.R, light.R), MathF.Max(color.G, light.G), MathF.Max(color.B, light.B));
 
     private static void AddDisc(SkyMesh mesh, Sky sky)
     {
