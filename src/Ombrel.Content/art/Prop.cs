@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Ombrel.Content.Art;
+
+/// <summary>A piece of scenery or an item: one shared mesh, and the simple shapes that things bump into.</summary>
+public sealed record Prop(string Name, Mesh Mesh)
+{
+    /// <summary>The boxes that block the way, in the prop's own space.</summary>
+    public IReadOnlyList<Bounds> Solids { get; private init; } = [];
+
+    /// <summary>Triangles to walk or drive on, for a prop that boxes cannot stand for.</summary>
+    public Mesh? Deck { get; init; }
+
+    public Material? Material { get; init; }
+
+    public Bounds Bounds => Mesh.Data.Bounds;
+
+    /// <summary>A prop named after the member that makes it.</summary>
+    public static Prop Of(Action<MeshKit> build, [CallerMemberName] string name = "") => new(name, MeshKit.Shared(build));
+
+    /// <summary>A prop whose recipe depends on <paramref name="variant"/> and on nothing else.</summary>
+    public static Prop Of(object variant, Action<MeshKit> build, [CallerMemberName] string name = "") => new(name, MeshKit.Shared(variant, build));
+
+    /// <summary>Adds a solid box whose bottom is centred on <paramref name="foot"/>.</summary>
+    public Prop Solid(double width, double height, double depth, Xyz foot = default) =>
+        this with { Solids = [.. Solids, Bounds.Around((Xyz)(foot.X, foot.Y + height / 2, foot.Z), (Xyz)(width, height, depth))] };
+
+    /// <summary>Adds a solid trunk or pole.</summary>
+    public Prop Post(double width, double height) => Solid(width, height, width);
+
+    /// <summary>Makes the mesh itself solid.</summary>
+    public Prop Walkable() => this with { Deck = Mesh };
+
+    /// <summary>The same look with nothing to bump into.</summary>
+    public Prop Ghost() => this with { Solids = [], Deck = null };
+
+    /// <summary>A fresh scene object with the prop's view and colliders.</summary>
+    public SceneObject Place(Xyz at = default, double yaw = 0, double scale = 1) =>
+        new SceneObject(Name, new MeshView(Mesh, Material), Deck is null ? null : new MeshCollider { Mesh = Deck })
+            .Add(Solids.Select(box => new BoxCollider { Centre = box.Centre, Size = box.Size }))
+            .At(at).Turned((float)yaw).Scaled((float)scale);
+}

@@ -1,0 +1,30 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Art.City;
+using Ombrel.Content.Art.Scenery;
+
+namespace Ombrel.Playtest.Gallery;
+
+/// <summary>The dressed street corner, from a player's camera.</summary>
+public sealed class StreetSheet : Sheet
+{
+    public override (int Width, int Height) CellSize => (1280, 720);
+
+    public override IEnumerable<Cell> Cells() => [Scene("Street corner", () => Seen(StreetCorner.Build(), StreetCorner.Eye, StreetCorner.Target))];
+
+    public static SceneObject Seen(SceneObject world, Xyz eye, Xyz target) => new("View", world,
+        new Atmosphere(new Sky { SunYaw = 215 }), new SceneObject("Camera", new Camera()).At(eye).Turned(Quaternion.Facing(target.Vector - eye)));
+}
+
+/// <summary>Each kind of city block from above, and each horizon from the ground.</summary>
+public sealed class DistrictsSheet : Sheet
+{
+    public override int Columns => 3;
+    public override (int Width, int Height) CellSize => (640, 360);
+
+    public override IEnumerable<Cell> Cells() =>
+    [
+        .. "STHPQFD".Select((letter, i) => Scene($"{(District)i}", () => StreetSheet.Seen(new CityPlan($"{letter}").Build(), (-44, 26, -54), (0, 2, -8)))),
+        .. new[] { Horizons.Hills, Horizons.Mountains, Horizons.Dunes, Horizons.CandyHills, Horizons.Skyline }.Select(ring => Scene(ring.Name, () =>
+            StreetSheet.Seen(new SceneObject("Land", ring.Place(), Horizons.Ground(Palette.Leaf).Place()).Static(), (0, 8, 0), (0, 10, 50)))),
+    ];
+}
