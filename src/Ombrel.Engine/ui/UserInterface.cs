@@ -1,0 +1,73 @@
+namespace Ombrel.Engine.Ui;
+
+/// <summary>Lays out the canvases, hands the player's pointers and keys to their controls, and draws them.</summary>
+public sealed class UserInterface
+{
+    private readonly Runtime runtime;
+    private readonly Layout layout;
+    private readonly PointerRouter pointers;
+    private readonly KeyRouter keys;
+
+    internal UserInterface(Runtime runtime)
+    {
+        this.runtime = runtime;
+        layout = new(runtime);
+        Focus = new(layout);
+        pointers = new(runtime, layout, Focus);
+        keys = new(runtime.Input, layout, Focus);
+    }
+
+    public Focus Focus { get; }
+
+    /// <summary>Pixels to one unit of the layout.</summary>
+    public float Scale => layout.Scale;
+
+    /// <summary>Whether the mouse, or the first finger, is over something that keeps it from the world.</summary>
+    public bool IsUnderPointer => layout.HasModal || layout.TopAt(runtime.Input.Pointer.Position) is not null;
+
+    internal Control? Hovered => pointers.Hovered;
+
+    /// <summary>The controls that are switched on and behind no modal panel, from back to front.</summary>
+    public List<Control> Controls()
+    {
+        layout.Refresh();
+        return [.. layout.Reachable.ToArray().Select(placed => placed.Control).OfType<Control>().Where(control => control.Interactable)];
+    }
+
+    /// <summary>The pixel at which a player's click would reach a control; null if it is hidden, covered or switched off.</summary>
+    public Vector2? PointOn(Control control)
+    {
+        layout.Refresh();
+        var centre = control.Widget.ScreenArea.Centre;
+        return control.Interactable && layout.TopAt(centre)?.Control == control ? centre : null;
+    }
+
+    public void Draw(ISurface surface)
+    {
+        layout.Refresh();
+        foreach (ref readonly var placed in layout.All)
+        {
+            if (placed.Tint.A <= 0 || placed.Clip.IsEmpty) continue;
+
+            var pen = new Pen(placed.Widget.ToScreen, Scale, placed.Clip, placed.Tint, placed.Greyness);
+            foreach (var component in placed.Widget.Owner.Components)
+            {
+                if (component is Graphic { Enabled: true } graphic) graphic.Draw(surface, pen);
+            }
+        }
+    }
+
+    internal void Update()
+    {
+        layout.Refresh();
+        Focus.Update();
+        pointers.Update();
+        keys.Update();
+    }
+
+    /// <summary>Runs the effects last in a frame, so that a panel shown in it is first drawn at the start of its entrance.</summary>
+    internal void Animate()
+    {
+        foreach (var effect in runtime.Active<WidgetEffect>()) effect.Call(static target => target.Animate());
+    }
+}

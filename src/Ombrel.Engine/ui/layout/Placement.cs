@@ -1,0 +1,12 @@
+namespace Ombrel.Engine.Ui;
+
+/// <summary>A widget as it stands on the screen in this frame, with what it inherits from those above it.</summary>
+internal record struct Placement(Widget Widget, Canvas Canvas, Area Clip, Color Tint, float Greyness, bool InMenu)
+{
+    /// <summary>The control that a press on the widget goes to.</summary>
+    public Control? Control;
+
+    public readonly bool StopsPointer => Control is not null || Widget.Traits.HasFlag(WidgetTraits.Solid);
+
+    public readonly bool Covers(Vector2 point) => Clip.Contains(point) && Widget.Area.Contains(Widget.ToLocal(point));
+}
