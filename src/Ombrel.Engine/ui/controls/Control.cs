@@ -13,7 +13,7 @@ public abstract class Control : WidgetPart
 
     public bool TakesFocus = true;
 
-    public bool IsHeld => holders > 0;
+    public virtual bool IsHeld => holders > 0;
     public bool IsHovered => Runtime.Interface.Hovered == this;
     public bool ShowsFocus => Runtime.Interface.Focus is { IsShown: true } focus && focus.Selected == this;
 
