@@ -14,6 +14,8 @@ public sealed class Runtime : IDisposable
         Scheduler = new Scheduler(Time);
         Scenes = new SceneDirector(this, build);
         Graphics = new GraphicsState(this);
+        Input = new InputState(Screen);
+        Interface = new UserInterface(this);
         Scenes.Unloaded += Graphics.LeaveScene;
     }
 
@@ -32,6 +34,11 @@ public sealed class Runtime : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public GraphicsState Graphics { get; }
     public Screen Screen { get; } = new();
+    public InputState Input { get; }
+    public UserInterface Interface { get; }
+
+    /// <summary>While set, frames stand still: only canvases that work while frozen, and their effects, go on.</summary>
+    public bool IsFrozen { get; set; }
 
     public bool HasFocus { get; private set; } = true;
     public bool WantsToQuit { get; private set; }
@@ -50,28 +57,9 @@ public sealed class Runtime : IDisposable
     public void Step()
     {
         MakeCurrent();
-        Time.BeginFrame();
-        Callbacks.RunFirstFrames();
-        while (Time.BeginPhysicsStep())
-        {
-            Physics.StartStep();
-            Callbacks.Run(Hook.PhysicsStep);
-            Physics.Step(Time.Delta);
-            Scheduler.Resume(WaitPhase.PhysicsStep);
-        }
-
-        Physics.Show(Time.PhysicsBlend);
-        Callbacks.Run(Hook.Frame);
-        Scheduler.RunTimedCalls();
-        Scheduler.Resume(WaitPhase.Frame);
-        Animator.AdvanceAll(this);
-        Callbacks.Run(Hook.AfterFrame);
-        Graphics.Advance(Time.Delta);
-        Scheduler.Resume(WaitPhase.EndOfFrame);
-        Scenes.EndFrame();
-        Audio.Advance();
-        Index.Compact();
-        Callbacks.Compact();
+        if (IsFrozen) Interface.Update();
+        else RunFrame();
+        Interface.Animate();
     }
 
     /// <summary>Tells the behaviours that the game went to the back or came to the front.</summary>
@@ -92,5 +80,32 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Scenes.UnloadAll();
         Physics.Dispose();
+    }
+
+    private void RunFrame()
+    {
+        Time.BeginFrame();
+        Callbacks.RunFirstFrames();
+        while (Time.BeginPhysicsStep())
+        {
+            Physics.StartStep();
+            Callbacks.Run(Hook.PhysicsStep);
+            Physics.Step(Time.Delta);
+            Scheduler.Resume(WaitPhase.PhysicsStep);
+        }
+
+        Physics.Show(Time.PhysicsBlend);
+        Interface.Update();
+        Callbacks.Run(Hook.Frame);
+        Scheduler.RunTimedCalls();
+        Scheduler.Resume(WaitPhase.Frame);
+        Animator.AdvanceAll(this);
+        Callbacks.Run(Hook.AfterFrame);
+        Graphics.Advance(Time.Delta);
+        Scheduler.Resume(WaitPhase.EndOfFrame);
+        Scenes.EndFrame();
+        Audio.Advance();
+        Index.Compact();
+        Callbacks.Compact();
     }
 }

@@ -1,4 +1,5 @@
 using Ombrel.Content.Art;
+using Ombrel.Content.Audio;
 
 namespace Ombrel.Content.Widgets;
 
@@ -30,9 +31,7 @@ public static partial class Ui
     public static SceneObject Operated(string name, Control control, Picture? face, float width, float height) =>
         Picture(face, width, height).Named(name).Add(control, new PressFeel(), new FocusRing(face is { Border: null } ? Faces.Ring : Faces.Frame));
 
-    private static void Click()
-    {
-    }
+    private static void Click() => Runtime.Current.Audio.Play(Sounds.Click);
 
     extension(SceneObject button)
     {

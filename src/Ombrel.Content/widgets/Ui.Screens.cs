@@ -5,8 +5,6 @@ namespace Ombrel.Content.Widgets;
 // What fills or covers the screen.
 public static partial class Ui
 {
-    private const float PortraitWidth = 405;
-
     private static readonly Picture Dusk = Faces.Gradient(Palette.Cobalt.Darker(.15), Palette.Grape.Darker(.55));
     private static readonly Picture HeaderShade = Faces.Gradient(Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0));
 
@@ -50,22 +48,6 @@ public static partial class Ui
         var emblem = Prize(Icon(Icons.Paw, 128).Tinted(Palette.Sun).Pulses(), 230);
         return Veil("Loading", Column([emblem, Title("LOADING"), Box(260, 64, Row(dots)), .. pieces]))
             .Tinted(Color.White).Set<Image>(image => image.Picture = Dusk);
-    }
-
-    /// <summary>The decorated sides of an upright scene: a root of its own, beside the scene's <see cref="Screen"/>.</summary>
-    public static SceneObject PortraitSides(params Picture[] motifs) =>
-        Screen(PortraitSide(0, motifs), PortraitSide(1, motifs)).Set<Canvas>(canvas => (canvas.SpansWindow, canvas.Order) = (true, -1));
-
-    private static SceneObject PortraitSide(int side, Picture[] motifs)
-    {
-        var pattern = Grid(7, Enumerable.Range(0, 63).Select(i => Icon(motifs[i % motifs.Length], 64).Turned(0, 0, i % 2 * 30 - 15))).Spaced(64);
-        pattern.Get<Widget>().Tint = Color.White.WithAlpha(0.16f);
-        var edge = Picture(Faces.Plain, 6, 2000).Tinted(Palette.Ink).Pin(side == 0 ? Anchor.Right : Anchor.Left);
-        return Backdrop(Dusk).Add(pattern, edge).With(WidgetTraits.Clips | WidgetTraits.Solid).Set<Widget>(widget =>
-        {
-            (widget.AnchorMin, widget.AnchorMax) = (new(side / 2f, 0), new(side / 2f + 0.5f, 1));
-            (widget.Pivot, widget.Size) = (new(side, 0.5f), new(-PortraitWidth / 2, 0));
-        });
     }
 
     private static SceneObject Header() => Picture(HeaderShade, 0, 120).Pin(Anchor.Top).Set<Widget>(widget =>

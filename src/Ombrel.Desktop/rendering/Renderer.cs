@@ -1,5 +1,6 @@
 using Ombrel.Desktop.Rendering.Gpu;
 using Ombrel.Desktop.Rendering.Passes;
+using Ombrel.Desktop.Rendering.Widgets;
 using Ombrel.Desktop.Window;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -19,6 +20,7 @@ public sealed class Renderer
     private readonly GlTextures textures;
     private readonly WorldRenderer world;
     private readonly ScreenPass screenEffects;
+    private readonly InterfacePass widgets;
     private readonly List<Camera> cameras = [];
     private FrameBuffer? smooth;
     private SceneEntry? scene;
@@ -30,6 +32,7 @@ public sealed class Renderer
         textures = new(gl);
         world = new(gl, textures);
         screenEffects = new(gl);
+        widgets = new(gl, textures);
     }
 
     /// <summary>The triangles and draw calls of the last camera's picture.</summary>
@@ -97,8 +100,7 @@ public sealed class Renderer
         smoothed?.CopyTo(target);
         if (cameras is [{ MotionBlur: true } blurred, ..]) screenEffects.Blur(AreaOf(blurred.Viewport, view));
         if (screen.Portrait) screenEffects.DrawMargins(view, screen.WindowWidth);
-        gl.StartFlat(view);
-        // INTERFACE PASS
+        widgets.Draw(runtime);
     }
 
     private void DrawCameras(uint target, PixelArea view)

@@ -33,6 +33,7 @@ public abstract class Component : IPiece
     protected SceneDirector Scenes => Runtime.Scenes;
     protected PhysicsWorld Physics => Runtime.Physics;
     protected ProgressStore Store => Runtime.Store;
+    protected InputState Input => Runtime.Input;
     protected Chance Chance => Runtime.Chance;
     protected AudioSystem Audio => Runtime.Audio;
     protected Log Log => Runtime.Log;

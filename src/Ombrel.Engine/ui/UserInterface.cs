@@ -59,6 +59,7 @@ public sealed class UserInterface
 
     internal void Update()
     {
+        runtime.Input.Update();
         layout.Refresh();
         Focus.Update();
         pointers.Update();

@@ -50,7 +50,7 @@ public static class GalleryVerb
         var (columns, rows) = (Math.Min(sheet.Columns, cells.Count), (cells.Count + sheet.Columns - 1) / sheet.Columns);
         using var page = new SKBitmap(columns * across + Gap, rows * down + Gap);
         using var canvas = new SKCanvas(page);
-        using var font = new SKFont(SKTypeface.Default, 16);
+        using var font = Typeface.Font(16);
         using var ink = new SKPaint { Color = SKColors.White };
         canvas.Clear(new SKColor(0xFF1B2244));
         foreach (var (i, cell) in cells.Index())

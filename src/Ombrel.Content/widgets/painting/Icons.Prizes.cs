@@ -1,3 +1,4 @@
+using Ombrel.Content.Art;
 using static Ombrel.Content.Art.Palette;
 using static Ombrel.Content.Widgets.Brush;
 using static Ombrel.Content.Widgets.Sticker;
@@ -15,7 +16,7 @@ public static partial class Icons
     public static readonly Picture Star = Of(Shape(Brush.Star(32, 34, 5, 25, 12), Sun), Line(Brush.Star(32, 34, 5, 25, 12), 4, Sun));
     public static readonly Picture Heart = Of(Shape("M32 55C-6 30 12 -2 32 19C52 -2 70 30 32 55Z", Red), Line("M16 26Q16 20 21 19", 3));
     public static readonly Picture Gem = Of(Shape("M18 11H46L58 26L32 56L6 26Z", Candy), Line("M8 26H56M25 12L21 26L32 53L43 26L39 12", 1.5f));
-    public static readonly Picture Crystal = Of(Shape("M32 5L50 20V44L32 57L14 44V20Z", Sky), Shape("M32 15L41 24V40L32 47L23 40V24Z", Aqua));
+    public static readonly Picture Crystal = Of(Shape("M32 5L50 20V44L32 57L14 44V20Z", Palette.Sky), Shape("M32 15L41 24V40L32 47L23 40V24Z", Aqua));
     public static readonly Picture Key = Of(Line("M26 36L52 11M44 19L52 27", 7, Sun), Shape(Disc(21, 42, 14), Sun), Mark(Disc(20, 43, 4)));
     public static readonly Picture Lock = Of(
         Line("M21 30V21A11 11 0 0 1 43 21V30", 7, Steel), Shape(Box(11, 27, 42, 29, 7), Sun), Mark(Disc(32, 38, 4)), Mark("M32 40V47", 4));
@@ -33,15 +34,15 @@ public static partial class Icons
         Shape(Box(19, 49, 26, 8, 2), Wood), Shape(Brush.Star(32, 22, 5, 8, 3.5f)));
 
     public static readonly Picture Medal = Of(
-        Shape("M14 6H27L38 28H25Z", Sky), Shape("M50 6H37L26 28H39Z", Coral), Shape(Disc(32, 40, 17), Steel), Shape(Brush.Star(32, 41, 5, 11, 5), Grape));
+        Shape("M14 6H27L38 28H25Z", Palette.Sky), Shape("M50 6H37L26 28H39Z", Coral), Shape(Disc(32, 40, 17), Steel), Shape(Brush.Star(32, 41, 5, 11, 5), Grape));
 
     public static readonly Picture Rosette = Of(
         Shape("M22 34L14 55L24 53L29 58L32 40L35 58L40 53L50 55L42 34Z", Coral), Shape(Brush.Star(32, 26, 12, 21, 17), Teal), Shape(Disc(32, 26, 10), Cream));
 
     public static readonly Picture Crown = Of(Shape("M11 50L6 18L21 30L32 10L43 30L58 18L53 50Z", Sun), Shape(Disc(32, 39, 4.5f), Red));
-    public static readonly Picture Shield = Of(Shape("M32 6L54 13Q56 45 32 57Q8 45 10 13Z", Sky), Shape(Brush.Star(32, 30, 5, 13, 6)));
+    public static readonly Picture Shield = Of(Shape("M32 6L54 13Q56 45 32 57Q8 45 10 13Z", Palette.Sky), Shape(Brush.Star(32, 30, 5, 13, 6)));
     public static readonly Picture Shop = Of(
-        Shape("M11 28H53V55H11Z", Cream), Shape(Box(17, 37, 12, 18, 2), Teal), Shape(Box(35, 37, 13, 10, 2), Sky),
+        Shape("M11 28H53V55H11Z", Cream), Shape(Box(17, 37, 12, 18, 2), Teal), Shape(Box(35, 37, 13, 10, 2), Palette.Sky),
         Shape("M12 9H52L59 28Q32 36 5 28Z", Coral), Shape("M20 9H28L27 32L16 31ZM36 9H44L48 31L37 32Z"));
 
     public static readonly Picture Calendar = Of(

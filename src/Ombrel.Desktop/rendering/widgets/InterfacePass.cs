@@ -1,0 +1,113 @@
+using Ombrel.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Ombrel.Desktop.Rendering.Widgets;
+
+/// <summary>Draws the interface over the world. Whatever is neither turned nor zoomed lands on whole pixels.</summary>
+public sealed class InterfacePass : ISurface
+{
+    private const int LetterShifts = 3;
+    private const int SectorSteps = 48;
+    private static readonly Area WholeTexture = new(Vector2.UnitY, Vector2.UnitX);
+
+    private readonly GlTextures textures;
+    private readonly QuadBatch batch;
+    private readonly Atlas atlas;
+
+    public InterfacePass(GL gl, GlTextures textures)
+    {
+        this.textures = textures;
+        batch = new(gl);
+        atlas = new(gl, batch);
+    }
+
+    public void Draw(Runtime runtime)
+    {
+        batch.Begin(runtime.Screen);
+        runtime.Interface.Draw(this);
+        batch.Flush();
+    }
+
+    void ISurface.Picture(in Pen pen, Picture picture, Area area, Area crop)
+    {
+        if (area.IsEmpty) return;
+
+        if (picture.Border is not { } border)
+        {
+            Quad(pen, area, Use(pen, picture, area.Size), crop);
+            return;
+        }
+
+        var room = area.Size / Vector2.Max(2 * border, Vector2.One);
+        var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
+        var spots = Use(pen, picture, picture.Size * shrink);
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var part = Slice(area, border * shrink, cell);
+            Quad(pen, part, Slice(spots, border / picture.Size * spots.Size, cell), crop);
+        }
+    }
+
+    void ISurface.Sector(in Pen pen, Picture picture, Area area, float share)
+    {
+        var spots = Use(pen, picture, area.Size);
+        for (var step = 0; step < share * SectorSteps; step++)
+        {
+            foreach (var at in (ReadOnlySpan<Vector2>)[Anchor.Centre, Rim((float)step / SectorSteps), Rim(MathF.Min(share, (step + 1f) / SectorSteps))])
+            {
+                batch.Add(pen, Vector2.Transform(area.At(at), pen.ToScreen), spots.At(at));
+            }
+        }
+    }
+
+    void ISurface.Letter(in Pen pen, char letter, Vector2 origin, float size, float outline)
+    {
+        if (char.IsWhiteSpace(letter)) return;
+
+        var pixel = Vector2.Transform(origin, pen.ToScreen);
+        var shift = IsPlain(pen) ? MathF.Floor((pixel.X - MathF.Floor(pixel.X)) * LetterShifts) / LetterShifts : 0;
+        var patch = atlas.Find(new Glyph(letter, size * pen.Density, outline * pen.Density, shift));
+        var toScreen = Matrix3x2.CreateScale(1 / pen.Density) * pen.ToScreen;
+        toScreen.Translation = IsPlain(pen) ? new(MathF.Floor(pixel.X), MathF.Round(pixel.Y)) : pixel;
+        batch.Use(atlas.Name, pen.Clip);
+        Quad(pen with { ToScreen = toScreen }, patch.Pixels, patch.Spots, Area.Everywhere);
+    }
+
+    private static bool IsPlain(in Pen pen) => pen.ToScreen.M12 == 0 && MathF.Abs(pen.ToScreen.M11 - pen.Density) < 1e-4f;
+
+    /// <summary>Where a hand that has gone a share of a turn meets the edge of a unit square.</summary>
+    private static Vector2 Rim(float turn)
+    {
+        var way = new Vector2(Scalar.Sin(360 * turn), Scalar.Cos(360 * turn));
+        return Anchor.Centre + way / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) / 2;
+    }
+
+    /// <summary>One of the nine cells that a border cuts an area into.</summary>
+    private static Area Slice(Area area, Vector2 border, int cell)
+    {
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border, area.Max - border, area.Max];
+        var (row, column) = Math.DivRem(cell, 3);
+        return new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+    }
+
+    private Area Use(in Pen pen, Picture picture, Vector2 size)
+    {
+        var spots = picture.Texture is null ? atlas.Find(picture, size * pen.Density).Spots : WholeTexture;
+        batch.Use(picture.Texture is { } texture ? textures.Handle(texture) : atlas.Name, pen.Clip);
+        return spots;
+    }
+
+    private void Quad(in Pen pen, Area area, Area spots, Area crop)
+    {
+        var shown = area.Within(crop);
+        if (shown.IsEmpty) return;
+
+        var snaps = IsPlain(pen);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.BottomRight])
+        {
+            var point = shown.At(corner);
+            var pixel = Vector2.Transform(point, pen.ToScreen);
+            batch.Add(pen, snaps ? Vector2.Round(pixel + new Vector2(0.01f)) : pixel, spots.At((point - area.Min) / area.Size));
+        }
+    }
+}
