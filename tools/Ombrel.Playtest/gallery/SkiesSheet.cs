@@ -25,7 +25,7 @@ public sealed class SkiesSheet : Sheet
             _ => null,
         }));
 
-    private static SceneObject Village(Sky sky) => new(
+    public static SceneObject Village(Sky sky) => new(
         "Village",
         new Atmosphere(sky),
         new SceneObject("Camera", new Camera()).At(0, 4, -16).Turned(-5, 0, 0),
