@@ -45,8 +45,8 @@ public sealed class WidgetsSheet : Sheet
             Ui.Column(Ui.Card("CITY", Icons.City, Palette.Coral, 200, 220), Ui.Thumbnail("ROBOT", Icons.Robot, 96))),
         Ui.Toast("Not enough coins").Pin(Anchor.Bottom, 0, 30));
 
-    private static SceneObject AllIcons() => Ui.Veil("Icons", Ui.Grid(14, typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(icon => Ui.Column(Ui.Icon((Picture)icon.GetValue(null)!, 72), Ui.Text(icon.Name, 16).Wide(76)).Spaced(2))));
+    private static SceneObject AllIcons() => Ui.Veil("Icons", Ui.Grid(15, typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(icon => Ui.Column(Ui.Icon((Picture)icon.GetValue(null)!, 64), Ui.Text(icon.Name, 16).Wide(70)).Spaced(2))));
 
     private static SceneObject Display() => Ui.Layer("Display",
         Hud.Pause(),
