@@ -1,5 +1,15 @@
 using System.CommandLine;
+using Ombrel.Playtest.Gallery;
+using Ombrel.Playtest.Verbs;
 
-var verbs = new RootCommand("Drives the real game, with or without a window.");
-verbs.Add(Ombrel.Playtest.Gallery.GalleryVerb.Create());
+var verbs = new RootCommand("Drives the real game, with or without a window.")
+{
+    PlayVerb.Create(),
+    TourVerb.Create(),
+    MonkeyVerb.Create(),
+    BenchVerb.Create(),
+    OpenVerb.Create(),
+    GalleryVerb.Create(),
+    ScribbleVerb.Create(),
+};
 return verbs.Parse(args).Invoke();

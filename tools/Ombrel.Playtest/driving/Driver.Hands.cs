@@ -1,0 +1,85 @@
+using Ombrel.Kits.Ads;
+
+namespace Ombrel.Playtest.Driving;
+
+// What a player can do: keys and the pointer.
+public sealed partial class Driver
+{
+    /// <summary>How long a button may take to slide in before a click gives up on it.</summary>
+    private const float Patience = 3;
+
+    private readonly HashSet<Key> held = [];
+
+    /// <summary>Whether interstitials are closed, and rewarded videos watched to their end, as they come.</summary>
+    public bool ClosesAds { get; set; } = true;
+
+    /// <summary>Puts a key down or lets it up, without running a frame.</summary>
+    public Driver Hold(Key key, bool down = true)
+    {
+        if (down ? held.Add(key) : held.Remove(key)) Runtime.Input.Post(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+        return this;
+    }
+
+    /// <summary>Holds one of two opposite keys by the sign of an amount, and neither within the dead zone.</summary>
+    public Driver Lean(Key negative, Key positive, float amount, float deadZone = 0) =>
+        Hold(negative, amount < -deadZone).Hold(positive, amount > deadZone);
+
+    public Driver ReleaseAll()
+    {
+        foreach (var key in held.ToArray()) Hold(key, false);
+        return this;
+    }
+
+    /// <summary>Taps a key.</summary>
+    public Driver Press(Key key) => Hold(key, false).Hold(key).Hold(key, false).Frames(3);
+
+    /// <summary>Clicks the frontmost control of that name or caption, waiting briefly until a player could reach it.</summary>
+    public Driver Click(string name)
+    {
+        Until(() => CanClick(name), Patience, what: $"{name} can be clicked");
+        return Click(Reachable(name)!);
+    }
+
+    public Driver Click(Control control)
+    {
+        Until(() => Runtime.Interface.PointOn(control) is not null, Patience, what: $"{control.Owner} can be clicked");
+        Require(Runtime.Interface.PointOn(control) is not null);
+        Runtime.Input.Post(InputEvent.PointerDown(Runtime.Interface.PointOn(control)!.Value));
+        Step();
+
+        // The pointer follows a button that is still sliding in, as a hand would.
+        Runtime.Input.Post(InputEvent.PointerUp(Runtime.Interface.PointOn(control) ?? Runtime.Input.Pointer.Position));
+        return Frames(2);
+    }
+
+    public Driver ClickAt(Vector2 point) => Drag(point, point, frames: 0);
+
+    public Driver Drag(Vector2 from, Vector2 to, int frames = 8)
+    {
+        Runtime.Input.Post(InputEvent.PointerDown(from));
+        Frames();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Runtime.Input.Post(InputEvent.PointerMove(Vector2.Lerp(from, to, (float)frame / frames)));
+            Frames();
+        }
+
+        Runtime.Input.Post(InputEvent.PointerUp(to));
+        return Frames(2);
+    }
+
+    private void SitThroughAds()
+    {
+        while (Runtime.IsFrozen)
+        {
+            if (Find<AdScreen>() is not { IsPlayingVideo: true })
+            {
+                Runtime.Input.Post(InputEvent.KeyDown(Key.Escape));
+                Runtime.Input.Post(InputEvent.KeyUp(Key.Escape));
+                Step();
+            }
+
+            Step();
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Ombrel.Playtest.Driving;
+
+/// <summary>A named run on a fresh game that has no scene yet: it prepares the store, launches or opens, plays, and requires.</summary>
+public sealed record Trial(string Name, Action<Driver> Play);
+
+/// <summary>What the playtest tool does with one mode. Every class derived from this is found by itself.</summary>
+public abstract class Playbook(string mode)
+{
+    public static IEnumerable<Playbook> All => typeof(Playbook).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Playbook)) && !type.IsAbstract)
+        .Select(type => (Playbook)Activator.CreateInstance(type)!)
+        .OrderBy(book => book.Mode);
+
+    /// <summary>The mode's name on the command line.</summary>
+    public string Mode => mode;
+
+    /// <summary>The levels that bots win, and the ways they lose.</summary>
+    public virtual IEnumerable<Trial> Levels => [];
+
+    /// <summary>Runs that take pictures with <see cref="Driver.Snap"/>.</summary>
+    public virtual IEnumerable<Trial> Tour => [];
+
+    /// <summary>Runs that call <see cref="Driver.Measure"/> and play on; each is one row, under its name.</summary>
+    public virtual IEnumerable<Trial> Bench => [];
+}

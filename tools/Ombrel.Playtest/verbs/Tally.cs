@@ -1,0 +1,32 @@
+namespace Ombrel.Playtest.Verbs;
+
+/// <summary>Runs trials, prints a line for each, and sums them up.</summary>
+internal sealed class Tally
+{
+    private int passed;
+    private int failed;
+
+    public void Run(string mode, Trial trial, Spectator spectator, int seed = 1)
+    {
+        using var game = new Driver(seed) { Spectator = spectator };
+        try
+        {
+            trial.Play(game);
+            Interlocked.Increment(ref passed);
+            Console.WriteLine($"ok    {mode} {trial.Name} ({game.Runtime.Time.RealNow:0} s)");
+        }
+        catch (Exception error)
+        {
+            Interlocked.Increment(ref failed);
+            Console.WriteLine($"FAIL  {mode} {trial.Name}: {(error is PlaytestFailure ? $"{error.Message} {error.InnerException}" : error)}");
+            game.Snap("failure");
+        }
+    }
+
+    /// <summary>Prints the sum and gives the exit code. Having run nothing is a failure too.</summary>
+    public int Close()
+    {
+        Console.WriteLine($"{passed} passed, {failed} failed");
+        return failed == 0 && passed > 0 ? 0 : 1;
+    }
+}
