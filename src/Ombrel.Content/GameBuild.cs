@@ -1,3 +1,6 @@
+using Ombrel.Content.Shell;
+using Ombrel.Game;
+
 namespace Ombrel.Content;
 
 /// <summary>The build list: every scene of the game, and every template that is loaded by path.</summary>
@@ -6,6 +9,7 @@ public static class GameBuild
     public static BuildList Create()
     {
         var build = new BuildList();
+        build.AddScene(SceneNames.Startup, StartupScene.Build, SceneNames.StartupIndex);
         return build;
     }
 }

@@ -1,3 +1,13 @@
 using System.CommandLine;
+using Ombrel.Desktop;
+using Ombrel.Desktop.Machine;
 
-return new RootCommand("Ombrel").Parse(args).Invoke();
+var data = new Option<string>("--data")
+{
+    Description = "The folder for progress, settings and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultPath,
+};
+var game = new RootCommand("Ombrel, a 3D action game.") { data };
+game.SetAction(given => Launcher.Play(given.GetRequiredValue(data)));
+return game.Parse(args).Invoke();

@@ -5,6 +5,8 @@ public sealed class Runtime : IDisposable
 {
     [ThreadStatic] private static Runtime? current;
 
+    private bool isInFront = true;
+
     public Runtime(BuildList build, Host host)
     {
         current = this;
@@ -37,8 +39,16 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; }
     public UserInterface Interface { get; }
 
-    /// <summary>While set, frames stand still: only canvases that work while frozen, and their effects, go on.</summary>
-    public bool IsFrozen { get; set; }
+    /// <summary>While set, frames stand still: only canvases that work while frozen, and their effects, go on. It costs the focus.</summary>
+    public bool IsFrozen
+    {
+        get;
+        set
+        {
+            field = value;
+            SetFocus(isInFront);
+        }
+    }
 
     public bool HasFocus { get; private set; } = true;
     public bool WantsToQuit { get; private set; }
@@ -60,15 +70,17 @@ public sealed class Runtime : IDisposable
         if (IsFrozen) Interface.Update();
         else RunFrame();
         Interface.Animate();
+        Audio.Advance();
     }
 
     /// <summary>Tells the behaviours that the game went to the back or came to the front.</summary>
     public void SetFocus(bool focused)
     {
-        if (HasFocus == focused) return;
+        isInFront = focused;
+        if (HasFocus == (focused && !IsFrozen)) return;
 
         MakeCurrent();
-        HasFocus = focused;
+        HasFocus = !HasFocus;
         Callbacks.Run(Hook.Focus);
     }
 
@@ -104,7 +116,6 @@ public sealed class Runtime : IDisposable
         Graphics.Advance(Time.Delta);
         Scheduler.Resume(WaitPhase.EndOfFrame);
         Scenes.EndFrame();
-        Audio.Advance();
         Index.Compact();
         Callbacks.Compact();
     }

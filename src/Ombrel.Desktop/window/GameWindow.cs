@@ -54,6 +54,13 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (SDL_Event* slot = &next) return SDL_PollEvent(slot);
     }
 
+    /// <summary>Empties the event queue, for a window that is only watched.</summary>
+    public void DropEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -100,6 +100,7 @@ public sealed class SceneDirector(Runtime runtime, BuildList build)
         Unload();
         (requested, background, Current, IsFresh) = (null, null, entry, true);
         runtime.Time.MarkLoad();
+        runtime.Log.Info($"Scene {entry.Name}");
         try
         {
             Start(entry.Build());

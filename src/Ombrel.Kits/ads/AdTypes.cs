@@ -12,7 +12,10 @@ public enum ConsentRegion { Unknown, Gdpr, Other }
 public sealed record AdInfo(string? Network, string? Unit, string? Format, double Revenue);
 
 /// <summary>What the second network paid for an impression, in millionths of the currency.</summary>
-public sealed record AdPayment(string Currency, long Micros);
+public sealed record AdPayment(string Currency, long Micros)
+{
+    public double Amount => Micros / 1_000_000.0;
+}
 
 /// <summary>The wishes sent along with a load; the game has none.</summary>
 public sealed record AdRequest;

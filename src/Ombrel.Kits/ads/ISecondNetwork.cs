@@ -46,4 +46,10 @@ public sealed record AdHandlers
     public Action? Impression { get; init; }
     public Action? Clicked { get; init; }
     public Action<AdPayment>? Paid { get; init; }
+
+    internal void ReportImpression()
+    {
+        Impression?.Invoke();
+        Paid?.Invoke(AdHouse.Price);
+    }
 }

@@ -11,7 +11,7 @@ internal static class ScribbleVerb
         var folder = new Argument<string>("DIR");
         var command = new Command("scribble") { folder };
         command.Hidden = true;
-        command.SetAction(given =>
+        command.SetAction(void (given) =>
         {
             using var data = DataFolder.Claim(given.GetRequiredValue(folder)) ?? throw new IOException("The folder is in use.");
             while (true)

@@ -24,7 +24,7 @@ public sealed class AnalyticsManager : Behaviour
 
     public void AnalyticsTrackSecondNetAdImpression(AdPayment payment, AdapterStatus adapter, string unit, string format) =>
         Reporting.Quietly(() =>
-            RevenueReport.Attribute(adapter.ClassName, RevenueReport.SecondNet, payment.Amount() * Double_Revenue, unit, format));
+            RevenueReport.Attribute(adapter.ClassName, RevenueReport.SecondNet, payment.Amount * Double_Revenue, unit, format));
 
     protected override void OnCreate() => Enabled = Live.KeepFirst(this);
 

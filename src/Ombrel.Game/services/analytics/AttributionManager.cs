@@ -27,7 +27,7 @@ public sealed class AttributionManager : Behaviour
 
     public void TrackMediationAdImpression(string unit, double revenue) => Impression(RevenueReport.Mediation, unit, revenue);
 
-    public void TrackSecondNetImpression(string unit, AdPayment payment) => Impression(RevenueReport.SecondNet, unit, payment.Amount());
+    public void TrackSecondNetImpression(string unit, AdPayment payment) => Impression(RevenueReport.SecondNet, unit, payment.Amount);
 
     public void TrackMediationAdClick(string unit) => Click(RevenueReport.Mediation, unit);
 

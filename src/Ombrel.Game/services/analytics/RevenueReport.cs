@@ -23,6 +23,4 @@ internal static class RevenueReport
 
     public static void Attribute(string network, string mediator, double amount, string unit, string format) =>
         Measurement.Current.Revenue.Record(new(network, mediator, amount, Currency, ("ad_unit", unit), ("ad_type", format)));
-
-    public static double Amount(this AdPayment payment) => payment.Micros / 1_000_000.0;
 }

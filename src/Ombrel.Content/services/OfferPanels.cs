@@ -1,0 +1,37 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Services.Ads;
+using Ombrel.Game.Services.Ads.Offers;
+
+namespace Ombrel.Content.Services;
+
+/// <summary>The panels that stand between an offer's button and its reward. Each is built hidden; the button shows it.</summary>
+public static class OfferPanels
+{
+    private const float BarWidth = 340;
+
+    /// <summary>The wait of one offer, with a picture of its prize. Closing it gives the offer up.</summary>
+    public static SceneObject Loading(OfferLoadingPanel panel, Picture? prize = null, params Action[] givenUp)
+    {
+        // The panel's own fill ends well short of 1, so it drives an unseen image that the bar on show follows to its end.
+        panel.fill = Ui.Picture(null, 0, 0).Link(out Image gauge);
+        var bar = Ui.Bar(Palette.Sun, BarWidth, 32, value: 0).Link(out Slider slider).Add(
+            panel.fill,
+            Ui.Text("0", Ui.SmallSize).Link<Label>(out panel.countertext),
+            new Readout(_ => slider.Value = gauge.FillAmount / panel.FinalFill));
+        var dialog = Ui.Dialog("YOUR REWARD", Palette.Grape,
+            Ui.Prize(Ui.Icon(prize ?? Icons.Gift, 110).Pulses()),
+            Ui.Text("").Wide(BarWidth).Link<Label>(out panel.loadingTxt),
+            bar);
+        return dialog.Closable([dialog.Hide, .. givenUp]).Hidden().Add(panel);
+    }
+
+    /// <summary>The ad-break overlay: a loading screen with a bar that takes two and a half seconds.</summary>
+    public static SceneObject AdBreak(Action<LoadingDelay>? flags = null)
+    {
+        var bar = Ui.Bar(Palette.Sun, BarWidth, 32, value: 0).Link(out Slider slider).Add(Ui.Text("0").Link(out Label percent));
+        var delay = new LoadingDelay { SliderBar = slider, loadingText = percent };
+        flags?.Invoke(delay);
+        return Ui.Loading(bar).Hidden().Add(delay);
+    }
+}

@@ -1,0 +1,77 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Services.Ads;
+using Ombrel.Game.Services.Analytics;
+using Ombrel.Game.Services.Device;
+using Ombrel.Game.Services.Settings;
+using Ombrel.Kits.Ads;
+
+namespace Ombrel.Content.Services;
+
+/// <summary>The scene objects that carry the services.</summary>
+public static class ServiceObjects
+{
+    /// <summary>The managers that stand in the start-up scene and live on for the whole run.</summary>
+    public static SceneObject[] RunWide()
+    {
+        var settings = Deployment.Current;
+        var screen = AdScreens.FullScreen();
+        var house = new AdHouse
+        {
+            Fill = settings.Fill,
+            Region = settings.ConsentRegion,
+            FullScreen = screen.FindBelow<AdScreen>()!,
+            BuildView = AdScreens.View,
+        };
+        return
+        [
+            Ads(settings.Ads, house.Mediation, house.Second).Add(house, screen),
+            new("Analytics", new AnalyticsManager()),
+            new("Attribution", new AttributionManager { Mediation = house.Mediation, AppKey = settings.AttributionKey }),
+        ];
+    }
+
+    /// <summary>What every scene with offers needs: the reward component and its two small companions.</summary>
+    public static SceneObject Offers() => new("Offers", new RewardedVideoAdz(), new RewardedLoadingShooting(), new RewardLoadingLevelUnlock());
+
+    /// <summary>The strip that tells of a missing network, in the place that the banner has when there is one.</summary>
+    public static SceneObject NetworkCheck()
+    {
+        var settings = new OpenWifiSettings();
+        var button = Ui.Button("SETTINGS", settings.OpenWiFiSettings).Sized(130, 42).Pin(Anchor.Right, 6).Set<Label>(label => label.Size = 17);
+        var strip = Ui.Picture(Faces.Glass, 0, 0).AsBanner().Hidden().Add(
+            Ui.Icon(Icons.Wifi, 34).Tinted(Palette.Coral).Pin(Anchor.Left, 14), Ui.Text("No internet", 20).Pin(Anchor.Left, 56), button);
+        return new("NetCheck", new NetCheck { noInternetPanelPrefab = strip, WifiSetting = button }, settings, AdScreens.Overlay(strip));
+    }
+
+    public static SceneObject Ads(AdSettings settings, IMediationNetwork mediation, ISecondNetwork second)
+    {
+        var notice = Ui.Toast("No video is ready. Try again soon.", Icons.Video).Hidden();
+        var manager = new AdsManager
+        {
+            Enabled = false,
+            Mediation = mediation,
+            SecondNet = second,
+            NoAdLoaded = notice,
+            isShowBanner = settings.ShowBanner,
+            isDoubleBannerBanner = settings.DoubleBanner,
+            isSecondNetBanner = settings.SecondNetBanner,
+            isSecondNetAppOpen = settings.SecondNetAppOpen,
+            MediationSdkKey = settings.MediationKey,
+            MediationBanner = settings.BannerUnit,
+            MediationBanner2 = settings.Banner2Unit,
+            MediationMRec = settings.RectangleUnit,
+            MediationInterstitial = settings.InterstitialUnit,
+            MediationRewarded = settings.RewardedUnit,
+            MediationAppOpen = settings.AppOpenUnit,
+            SECONDNET_ID = new()
+            {
+                SECONDNET_APP_ID = settings.SecondNetAppId,
+                SECONDNET_BANNER_AD_ID = settings.SecondNetBannerUnit,
+                SECONDNET_INTERTITIAL_AD_ID = settings.SecondNetInterstitialUnit,
+                SECONDNET_AppOpen_AD_ID = settings.SecondNetAppOpenUnit,
+            },
+        };
+        return new("Ads", manager, new AdsmanaDummy(), AdScreens.Overlay(notice));
+    }
+}

@@ -1,0 +1,77 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Art.Figures;
+using Ombrel.Content.Art.Scenery;
+using Ombrel.Content.Audio;
+using Ombrel.Content.Services;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Services.Ads;
+using Ombrel.Game.Services.Device;
+using Ombrel.Game.Services.Settings;
+using Ombrel.Game.Shell.Startup;
+
+namespace Ombrel.Content.Shell;
+
+/// <summary>The first scene: consent and splash, before the three heroes on a meadow at dawn.</summary>
+public static class StartupScene
+{
+    private const float SplashSeconds = 8;
+
+    public static SceneObject Build()
+    {
+        var consent = Ui.Layer("Consent").Hidden();
+        var controller = new AdsConsentFirstController { splash = consent, UserSplash = Splash().Hidden() };
+        consent.Add(ConsentPanel(controller));
+        return new SceneObject("Startup",
+            new SceneObject("Controller", controller, new GameId { gameid = "ombrel-desktop" }),
+            new SceneObject("Dispatcher", new MainThreadDispatcher()),
+            Meadow(),
+            Tunes.Player(Tunes.Menu),
+            Ui.Screen(consent, controller.UserSplash),
+            ServiceObjects.NetworkCheck(),
+            Deployment.Current.Developer ? new SceneObject("Ad tester", new DemoUi { ButtonSkin = () => Ui.Button("") }) : null)
+            .Add(ServiceObjects.RunWide());
+    }
+
+    private static SceneObject ConsentPanel(AdsConsentFirstController controller) =>
+        Ui.Dialog("WELCOME",
+            Ui.Icon(Icons.Shield, 84),
+            Ui.Text("Nothing leaves this computer.", 26).Wide(480),
+            Ui.Paragraph("Ombrel keeps your progress and a record of play in its own data folder. "
+                + "Its advertisements are for its own modes, and are made right here.", 480, 4),
+            Deployment.Current.Links.Privacy is { } link ? Ui.Button("PRIVACY", () => controller.Runtime.Device.OpenLink(link)) : null,
+            Ui.Button("OK", controller.Okbutton).Primary().WithIcon(Icons.Check).On(Key.Enter));
+
+    private static SceneObject Splash() => Ui.Layer("Splash",
+        Ui.Text("OMBREL", 128).Tinted(Palette.Sun).Pin(Anchor.Top, 0, 50).PopsIn(),
+        Ui.Bar(Palette.Sun, 520, 26, value: 0).Link(out Slider bar).Pin(Anchor.Bottom, 0, 36),
+        Ui.Text("").Wide(520).Link(out Label status).Pin(Anchor.Bottom, 0, 68),
+        new Readout(game => bar.Value += game.Time.Delta / SplashSeconds),
+        new Splashloading { Assetloadingtext = status });
+
+    private static SceneObject Meadow() => new("Meadow",
+        new Atmosphere(Skies.Dawn),
+        new SceneObject("Camera", new Camera { FieldOfView = 42, ShadowReach = 40 }).At(0, 1.4f, 8).Turned(-3, 180, 0),
+        Performer(Heroes.Ombrel, ActingClips.Dance).At(0, 0, 2.6f),
+        Performer(Heroes.Robot, ActingClips.Wave).At(3, 0, -1).Turned(-18),
+        Performer(Heroes.Gorilla, ActingClips.Cheer).At(-2.8f, 0, 0).Turned(22),
+        new SceneObject("Scenery", Horizons.Ground(Palette.Leaf).Place(), Horizons.Skyline.Place()).Add(Plants()).Static());
+
+    private static SceneObject Performer(BipedModel model, Clip act) => model.Create(StateGraph.Of(act)).Root;
+
+    private static IEnumerable<SceneObject> Plants()
+    {
+        var chance = new Chance(7);
+        for (var i = 0; i < 26; i++)
+        {
+            var side = i % 2 * 2 - 1;
+            var tree = i % 3 == 0 ? Forest.Fir : Forest.Oak(i % 4);
+            yield return tree.Ghost().Place((side * (9 + i * 0.7 + chance.Between(0, 9)), 0, -8 - i * 2.2), chance.Between(0, 360));
+        }
+
+        for (var i = 0; i < 150; i++)
+        {
+            var plant = i % 3 == 0 ? Forest.Flowers(chance.Pick(Palette.Brights)) : Forest.Tuft;
+            yield return plant.Place(chance.OnDisc(13) + Vector3.Back * 9, chance.Between(0, 360), 0.6);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Ombrel.Desktop.Audio;
+using Ombrel.Desktop.Input;
+using Ombrel.Desktop.Rendering;
+using Ombrel.Desktop.Window;
+using SDL;
+
+namespace Ombrel.Desktop;
+
+/// <summary>Runs a game in the window: as many frames as real time calls for, then one picture.</summary>
+public static class GameLoop
+{
+    /// <summary>A machine that needs more than this for one picture plays slower instead of falling ever further behind.</summary>
+    private const int MostFramesPerPicture = 6;
+
+    public static void Run(Runtime runtime, GameWindow window, CancellationToken stop = default)
+    {
+        var renderer = new Renderer(window);
+        var input = new InputEvents(window, runtime);
+        using var sound = new SoundDevice(runtime);
+        var pace = new FramePace();
+        while (!runtime.WantsToQuit && !stop.IsCancellationRequested)
+        {
+            while (window.NextEvent(out var happened)) Handle(happened, runtime, input);
+
+            var due = Math.Min(pace.FramesDue(), MostFramesPerPicture);
+            if (due == 0)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            // A scene is not drawn before its first frame has set it up.
+            for (var frame = 0; frame < due || (runtime.Scenes.IsFresh && !runtime.IsFrozen && frame == due); frame++) runtime.Step();
+            input.UpdateCursor();
+            renderer.Show(runtime);
+        }
+    }
+
+    private static void Handle(in SDL_Event happened, Runtime runtime, InputEvents input)
+    {
+        input.Handle(happened);
+        if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) runtime.Quit();
+        else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED) runtime.SetFocus(true);
+        else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST) runtime.SetFocus(false);
+    }
+
+    private sealed class FramePace
+    {
+        /// <summary>How far from a whole frame an interval may be and still count as one: a 60 Hz display's beat is never exact.</summary>
+        private const double Jitter = 0.04;
+
+        private long last = Stopwatch.GetTimestamp();
+        private double owed;
+
+        public int FramesDue()
+        {
+            var now = Stopwatch.GetTimestamp();
+            var passed = Stopwatch.GetElapsedTime(last, now).TotalSeconds * Clock.FramesPerSecond;
+            last = now;
+            owed += Math.Abs(passed - 1) < Jitter ? 1 : passed;
+            var due = (int)owed;
+            owed -= due;
+            return due;
+        }
+    }
+}
