@@ -11,7 +11,7 @@ public abstract class Reacher
     /// <summary>What to reach for; with none, the clips alone decide.</summary>
     public SceneObject? Goal { get; set; }
 
-    internal void Pose(float seconds)
+    internal virtual void Pose(float seconds)
     {
         lastGoal = Goal ?? lastGoal;
         weight = Scalar.Approach(weight, Goal is null ? 0 : 1, seconds / EaseSeconds);

@@ -39,7 +39,7 @@ public sealed class AnimalsSheet : FigureSheet
 
 public sealed class RidersSheet : FigureSheet
 {
-    public override IEnumerable<Cell> Cells() => [.. Riders.All.SelectMany(Portraits), .. Model("Parachute", Parachutist)];
+    public override IEnumerable<Cell> Cells() => [.. Riders.All.SelectMany(rider => Model(rider.Name, () => Still(rider.Create(), ActingClips.Proud))), .. Model("Parachute", Parachutist)];
 
     private static SceneObject Parachutist()
     {

@@ -16,11 +16,16 @@ internal static class Features
         /// <summary>A shallow bump that faces +Z.</summary>
         public MeshKit Lens(Xyz at, Xyz size, Color color, int sides = 10) => kit.Dome(at, (size.X, size.Z, size.Y), color, sides, (90, 0, 0));
 
+        /// <summary>A ball with a clean round patch, of so many bands, on the side that <paramref name="turn"/> gives to +Z.</summary>
+        public MeshKit Patched(Xyz at, Xyz size, Color color, Color patch, int bands, int sides, Xyz turn = default) =>
+            kit.At(at, 0, size, m => m.At(0, turn, ball => ball
+                .Lathe(0, (band, _) => band < bands ? patch : color, Outline.Arc(0, 0, .5, -90, 90, sides / 2 + 1), sides, (-90, 0, 0))));
+
         /// <summary>A glossy right eye that faces +Z and looks a little toward the nose.</summary>
         public MeshKit Eye(double width, double height, Color iris, int sides = 12) => kit.At(0, 0, (width, height, width), m => m
             .Lens(0, (1, 1, .25), Color.White, sides)
-            .Lens((-.08, 0, .13), (.74, .76, .17), iris, sides)
-            .Lens((-.1, 0, .24), (.48, .52, .09), Ink, sides - 2)
+            .Lens((-.07, 0, .11), (.8, .82, .19), iris, sides)
+            .Lens((-.09, .03, .215), (.6, .62, .11), Ink, sides - 2)
             .Disc((.04, .17, .34), .12, Color.White.Glowing(), 8));
 
         /// <summary>A plain dark eye with a glint, for faces in a crowd.</summary>

@@ -5,7 +5,9 @@ namespace Ombrel.Content.Art.Figures;
 /// <summary>The gorilla: broad, slate-violet and silver-backed, on its knuckles.</summary>
 internal static class GorillaModel
 {
-    private static readonly Color Fur = Grape.Toward(Asphalt, .58);
+    private const double Stoop = 36;
+
+    private static readonly Color Fur = Grape.Toward(Asphalt, .52);
     private static readonly Color Hide = Grape.Toward(Steel, .6).Lighter(.28);
 
     public static BipedModel Make() => new("Gorilla")
@@ -13,20 +15,21 @@ internal static class GorillaModel
         Leg = .6,
         Ankle = .1,
         Stance = .27,
-        Torso = 1,
+        Torso = .96,
         Shoulder = (.56, .76, .02),
         Reach = 1.15,
         Depth = .42,
         Spread = 9,
-        Stoop = 36,
-        HeadSize = (.66, .66, .62),
+        Stoop = Stoop,
+        Knuckle = .14,
+        HeadSize = (.74, .7, .7),
         Brow = (0, .07, .56),
-        Moves = BipedClips.Knuckled,
+        Moves = BipedClips.Knuckled(Stoop),
         Head = Head,
         Eyes = m => m.Mirror(side => side.At((.16, .07, .465), (0, 15, 0), eye => eye.Eye(.19, .21, Orange.Darker(.25), 10))),
         Hips = m => m.Ball((0, .03, -.03), (.76, .56, .64), Fur, 10),
         Chest = Chest,
-        Arm = m => m.Ball((0, -.03, 0), (.52, .56, .54), Fur, 10).Bone(.575, .22, .17, Fur),
+        Arm = m => m.Ball((0, -.03, 0), (.52, .58, .54), Fur, 12).Bone(.575, .22, .17, Fur),
         Forearm = Forearm,
         Thigh = m => m.Bone(.3, .21, .16, Fur),
         Shin = m => m.Bone(.24, .16, .13, Fur),
@@ -46,11 +49,9 @@ internal static class GorillaModel
             .Ball((.5, 0, 0), (.14, .22, .18), Hide));
 
     private static void Chest(MeshKit m) => m
-        .Ball((0, .25, .03), (.82, .78, .74), Fur, 10)
-        .Ball((0, .66, -.03), (1.14, .86, .88), Fur, 12)
-        .Ball((0, .46, -.18), (.76, .9, .62), Steel.Toward(Grape, .25), 10)
-        .Ball((0, .22, .22), (.54, .5, .42), Hide, 10)
-        .Mirror(side => side.Ball((.19, .58, .28), (.46, .38, .28), Hide, 10));
+        .Patched((0, .26, .03), (.84, .8, .78), Fur, Hide, bands: 2, sides: 12)
+        .Patched((0, .64, -.03), (1.14, .88, .9), Fur, Steel.Toward(Grape, .35), bands: 2, sides: 14, (18, 180, 0))
+        .Mirror(side => side.Ball((.2, .68, .3), (.48, .44, .3), Hide, 10, (-10, 14, 0)));
 
     private static void Forearm(MeshKit m) => m
         .Bone(.34, .17, .21, Fur, 10)

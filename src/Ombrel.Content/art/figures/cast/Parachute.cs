@@ -19,6 +19,6 @@ public static class Parachute
     private static void Canopy(MeshKit m) => m
         .At((0, Drop, 0), 0, (1, .68, 1), dome => dome.Lathe(0, (_, gore) => gore % 2 == 1 ? Cream : gore % 4 == 0 ? Coral : Teal,
             [.. Outline.Arc(0, 0, Radius, 0, 86, 5), .. Outline.Arc(0, 0, Radius - .04, 86, 0, 5), (Radius, 0)], Gores))
-        .At(0, (0, 180.0 / Gores, 0), lines => lines.Around(Gores, line => line.Cylinder((0, .15, .12), (0, Drop, Radius - .02), .012, Cream, 3)))
+        .At(0, (0, 180.0 / Gores, 0), lines => lines.Around(Gores, line => line.Cylinder((0, .15, .12), (0, Drop, Radius - .02), .022, Asphalt, 4)))
         .Box((0, 0, -.06), (.3, .36, .18), Coral, .05);
 }

@@ -24,8 +24,8 @@ public static class Prey
         { Trunk = Fleece, Neck = m => m.Ball((0, .06, .1), .46, Cream) };
 
     public static readonly QuadrupedModel Deer =
-        new QuadrupedModel("Deer") { Leg = .78, Length = .68, Girth = .42, Carriage = (0, .52, .2), HeadSize = (.38, .37, .39) }
-            .Furred(Fawn, Cream, Ink, .046).Snouted(.28, .42, Cream)
+        new QuadrupedModel("Deer") { Leg = .72, Length = .68, Girth = .42, Carriage = (0, .52, .2), HeadSize = (.38, .37, .39) }
+            .Furred(Fawn, Cream, Ink, .053).Snouted(.28, .42, Cream)
             .Paired(m => m.LinedEar((.38, .2, -.08), (0, 8, -68), .34, .62, Fawn, Cream)
                 .Tube([(.16, .38, 0), (.3, .8, -.1), (.62, 1.15, -.18), (.66, 1.65, -.1)], .065, Sand, 5, .03)
                 .Cone((.28, .75, -.1), (.2, 1.15, .22), .05, Sand, 5).Cone((.5, 1.02, -.15), (.32, 1.5, -.12), .05, Sand, 5)

@@ -22,41 +22,41 @@ public static class Riders
             .Mirror(side => side.Blade((.26, .2, -.12), (.44, .72, .5), Coral.Glowing(), (-22, 0, -26)))).Streamers(Orange),
         Suit("Petalia", Person.Brown, Leaf, Candy, Outline.Star(.085, 5, .7)).Wearing(
             head: m => m.Repeat(8, i => m.At((0, 0, -.08), (0, 0, 45 * i + 22.5), petal => petal.Ball((0, .64, 0), (.42, .52, .14), i % 2 == 0 ? Candy : Candy.Lighter(.4), 8))),
-            hips: m => m.Around(7, leaf => leaf.Blade((0, .04, .14), (.17, .27, .05), Pine, (146, 0, 0), 4))),
+            hips: m => m.Around(7, leaf => leaf.Blade((0, .02, .17), (.19, .27, .05), Pine, (146, 0, 0), 4))),
         Suit("Finnegale", Person.Fair, Teal, Orange, [(-.085, .045), (-.03, .012), (.03, .05), (.09, 0), (.03, -.05), (-.03, -.012), (-.085, -.045)]).Wearing(
             head: m => m.Extrude(0, .1, Orange, [(.32, .4), (.1, .8), (-.42, 1.05), (-.32, .68), (-.52, .2)], .035)
                 .Mirror(side => side.Plate((.5, 0, -.05), .05, Orange, [(0, .16), (.36, .36), (.26, .12), (.38, 0), (.24, -.06), (.28, -.22), (0, -.14)], 0, (0, 25, 0))),
             chest: m => m.Extrude(0, .04, Orange, [(-.12, .42), (-.42, .44), (-.3, .28), (-.12, .08)], .012)),
-        Suit("Orbitta", Person.Tan, Grape, Cream, Outline.Star(.09, 4, .35)).Caped(Rubber).Wearing(m => m
+        Suit("Orbitta", Person.Tan, Grape, Cream, Outline.Star(.09, 4, .35)).Caped(Candy).Wearing(m => m
             .At((0, .3, 0), (-14, 0, 16), (1, .35, 1), ring => ring.Torus(0, .82, .1, Sun, 16, 0, 4)).Ball((.74, .6, .1), .22, Aqua.Glowing())),
-        Suit("Rumblehorn", Person.Brown, Cobalt, Steel, Outline.Circle(.075, 6)).Caped(Red).Wearing(
+        Suit("Rumblehorn", Person.Fair, Wood.Darker(.25), Steel, Outline.Circle(.075, 6)).Wearing(
             head: m => m.Mirror(side => side.Tube([(.4, .26, 0), (.72, .32, .02), (.9, .56, .06), (.84, .92, .1)], .16, Cream, 7, .015)),
             arm: m => m.Dome((.03, -.02, 0), (.29, .17, .27), Steel).Cone((.06, .1, 0), (.11, .24, 0), .04, Cream, 5)),
     ];
 
     private static BipedModel Suit(string name, Color skin, Color suit, Color trim, (double, double)[] emblem)
     {
-        var body = Person.Body(name, new(skin, suit, suit, trim) { Hands = trim }, Round, belly: .95, chest: 1.16);
+        var body = Person.Body(name, new(skin, suit, suit, trim) { Hands = trim }, Round, belly: .88, chest: 1.14);
         return body.Wearing(
-            chest: m => m.Cylinder((0, .31, .1), (0, .31, .185), .105, Ink, 12).Decal((0, .31, .188), trim, emblem),
-            hips: m => m.Belt(trim, 11).Box((0, .045, .15), (.09, .08, .03), Sun, .01),
-            arm: m => m.Ball((.01, 0, 0), .19, suit)) with
+            chest: m => m.Cylinder((0, .31, .1), (0, .31, .2), .11, Ink, 12).Decal((0, .31, .203), trim, emblem),
+            hips: m => m.Belt(trim, 11).Box((0, .035, .17), (.11, .1, .03), Sun, .01),
+            arm: m => m.Ball((.005, 0, 0), .21, suit, 10)) with
         {
             Head = m => MaskedFace(m, skin, suit, trim),
-            Eyes = m => m.Mirror(side => side.OnHead(21, 4, eye => eye.Eye(.2, .22, suit.Darker(.3), 10), .515)),
-            Forearm = body.Forearm + (m => m.Cylinder((0, -.24, 0), (0, -.1, 0), .058, trim, Round, .088)),
-            Shin = body.Shin + (m => m.Cylinder((0, -.38, 0), (0, -.12, 0), .072, trim, Round, .098)),
+            Eyes = m => m.Mirror(side => side.OnHead(21, 4, eye => eye.Eye(.19, .2, suit.Darker(.2), 10), .525)),
+            Forearm = body.Forearm + (m => m.Cylinder((0, -.24, 0), (0, -.1, 0), .07, trim, Round, .1)),
+            Shin = body.Shin + (m => m.Cylinder((0, -.35, 0), (0, -.12, 0), .085, trim, Round, .112)),
         };
     }
 
     private static void MaskedFace(MeshKit m, Color skin, Color suit, Color trim) => m
-        .Ball(0, 1, skin, 14).Scalp(suit, 14, 42).Lens((0, -.12, .46), (.12, .1, .1), skin.Toward(Coral, .25), 6).Smile((0, -.26, .425), .26, .05, .016)
-        .Mirror(side => side.OnHead(22, 5, mask => mask.Ball(0, (.44, .34, .15), Ink, 10, (0, 0, 16)), .455)
+        .Ball(0, 1, skin, 14).Scalp(suit, 14, 42).Lens((0, -.12, .46), (.12, .1, .1), skin.Toward(Coral, .25), 6).Smile((0, -.26, .425), .3, .07, .017)
+        .Mirror(side => side.OnHead(22, 5, mask => mask.Blade((-.2, -.05, 0), (.33, .56, .15), Ink, (0, 4, -72), 8), .465)
             .Cylinder((.46, -.04, -.03), (.59, -.04, -.03), .17, trim, 10, .12));
 
     private static BipedModel Caped(this BipedModel rider, Color color) => rider with
     {
-        Cape = m => m.At((0, 0, -.04), (100, 0, 0), cape => cape
+        Cape = m => m.At((0, 0, -.05), (100, 0, 0), cape => cape
             .Loft(0, color, [(-.02, .03, .3, .08), (.12, -.02, .44, .07), (.45, -.04, .52, .05), (.74, -.06, .64, .04), (.8, -.06, .4, .02)])),
     };
 

@@ -5,7 +5,7 @@ namespace Ombrel.Content.Art.Figures;
 /// <summary>The robot: tall and angular, white and blue, with a glowing visor and wheels at its heels.</summary>
 internal static class RobotModel
 {
-    public static readonly Color Light = Aqua.Glowing();
+    public static readonly Color Light = Aqua.Lighter(.2).Glowing();
 
     public static BipedModel Make() => new("Robot")
     {
@@ -17,13 +17,14 @@ internal static class RobotModel
         Reach = .88,
         Depth = .28,
         Spread = 10,
-        HeadSize = (.5, .46, .48),
+        HeadSize = (.62, .54, .56),
+        HatLift = .07f,
         Brow = (0, .05, .54),
         Head = Hard(Head),
         Hips = Hard(m => m.Box((0, -.03, 0), (.3, .26, .3), Cobalt, .04, taper: 1.5).Box((0, .04, .2), (.12, .1, .04), Sun)),
         Chest = Hard(Chest),
         Arm = Hard(m => m.Box((.06, .05, 0), (.36, .28, .38), Cobalt, .06, (0, 0, 6), .78).Box((.05, .2, 0), (.26, .04, .1), Snow, 0, (0, 0, 6))
-            .Cylinder(0, (0, -.44, 0), .08, Asphalt)),
+            .Cylinder(0, (0, -.44, 0), .08, Asphalt).Box((0, -.22, 0), (.19, .26, .21), Snow, .035, taper: 1.15)),
         Forearm = Hard(m => m.Ball(0, .2, Asphalt).Box((0, -.2, 0), (.26, .3, .28), Snow, .045, taper: .75)
             .Box((.125, -.22, 0), (.03, .16, .07), Light).Box((0, -.44, 0), (.19, .2, .22), Cobalt, .045).Box((-.05, -.41, .12), (.07, .11, .07), Asphalt)),
         Thigh = Hard(m => m.Ball(0, .24, Asphalt).Box((0, -.28, 0), (.19, .46, .22), Snow, .04, taper: 1.3)),
@@ -37,15 +38,15 @@ internal static class RobotModel
     public static Action<MeshKit> Hard(Action<MeshKit> shape) => m => m.Flat(shape);
 
     private static void Head(MeshKit m) => m
-        .Box((0, -.02, 0), (.88, .88, .9), Snow, .2)
-        .Plate((0, .04, .42), .14, Ink, [(-.42, .2), (.42, .2), (.38, -.12), (.12, -.2), (-.12, -.2), (-.38, -.12)], .03)
-        .Decal((0, .04, .495), Palette.Sky.Glowing(), [(-.36, .15), (0, .1), (.36, .15), (.32, -.07), (.1, -.13), (0, -.06), (-.1, -.13), (-.32, -.07)])
-        .Box((0, -.33, .38), (.3, .18, .18), Steel, .04, taper: 1.3)
-        .Box((0, .38, .02), (.2, .16, .8), Cobalt, .05)
+        .Box((0, -.02, 0), (.94, .88, .9), Snow, .22)
+        .Plate((0, 0, .41), .14, Ink, [(-.34, .27), (.34, .27), (.42, .16), (.4, -.14), (.24, -.28), (-.24, -.28), (-.4, -.14), (-.42, .16)], .03)
+        .Decal((0, .07, .485), Palette.Sky.Glowing(), [(-.35, .13), (.35, .13), (.33, -.07), (.24, -.13), (-.24, -.13), (-.33, -.07)])
+        .Decal((0, -.17, .485), Light, [(-.13, .03), (.13, .03), (.07, -.03), (-.07, -.03)])
+        .Box((0, .08, -.4), (.56, .4, .16), Cobalt, .05)
+        .Cylinder((.52, 0, -.05), (.68, .62, -.2), .025, Steel, 5).Ball((.69, .66, -.21), .16, Coral.Glowing(), 6)
         .Mirror(side => side
-            .Disc((.19, .06, .5), .075, Color.White.Glowing(), 6)
-            .Cylinder((.4, -.02, 0), (.55, -.02, 0), .21, Cobalt).Cylinder((.5, -.02, 0), (.57, -.02, 0), .1, Sun)
-            .Extrude((.52, 0, 0), .06, Cobalt, [(.08, .1), (-.14, .05), (-.42, .72), (-.26, .64)]));
+            .Disc((.17, .07, .49), .085, Color.White.Glowing(), 8)
+            .Cylinder((.4, -.02, 0), (.56, -.02, 0), .25, Cobalt).Cylinder((.5, -.02, 0), (.58, -.02, 0), .12, Sun));
 
     private static void Chest(MeshKit m) => m
         .Cylinder(0, (0, .84, 0), .17, Asphalt, 8, .09)

@@ -10,7 +10,7 @@ public static class Soldiers
     public static readonly BipedModel Trooper = Uniformed("Trooper", Person.Tan, Olive, 1).Wearing(m => Helmet(m, Olive.Darker(.2)));
 
     public static readonly BipedModel Heavy = Uniformed("Heavy", Person.Fair, Asphalt, 1.3).Wearing(
-        head: m => Helmet(m, Rubber).Box((0, .04, .42), (.7, .2, .22), Red.Glowing()),
+        head: m => Helmet(m, Rubber).Box((0, -.26, .3), (.56, .32, .42), Steel.Darker(.3), taper: 1.3),
         arm: m => m.Dome((.02, -.03, 0), (.26, .15, .26), Red, 6));
 
     public static readonly BipedModel Captain = Uniformed("Captain", Person.Brown, Sand.Toward(Olive, .35), 1.1)
@@ -21,9 +21,9 @@ public static class Soldiers
     private static BipedModel Uniformed(string name, Color skin, Color cloth, double bulk) =>
         Person.Body(name, new(skin, cloth, cloth, Ink) { Hands = Rubber, Shins = Rubber }, belly: bulk, chest: bulk * 1.05).Wearing(
             head: m => m.Mirror(side => side.Box((.17, .15, .46), (.22, .06, .05), Ink, 0, (0, 20, 22))),
-            chest: m => m.Box((0, .25, 0), (.31 * bulk, .3, .34 * bulk), cloth.Darker(.4), .04)
-                .Decal((0, .28, .172 * bulk), Red, [(-.09, .06), (0, .01), (.09, .06), (.09, 0), (0, -.06), (-.09, 0)])
-                .Box((0, .26, -.22 * bulk), (.26, .28, .14), Bark));
+            chest: m => m.Box((0, .25, 0), (.34 * bulk, .3, .38 * bulk), cloth.Darker(.4), .04)
+                .Decal((0, .28, .192 * bulk), Red, [(-.09, .06), (0, .01), (.09, .06), (.09, 0), (0, -.06), (-.09, 0)])
+                .Box((0, .26, -.24 * bulk), (.26, .28, .14), Bark));
 
     private static MeshKit Helmet(MeshKit m, Color color) =>
         m.Lathe((0, .14, -.02), (band, _) => band == 1 ? Red : color, [(.66, -.03), (.57, .06), (.54, .17), (.38, .39), (0, .48)], 8, (-14, 0, 0));

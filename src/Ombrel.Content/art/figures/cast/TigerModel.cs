@@ -12,6 +12,7 @@ internal static class TigerModel
         Girth = .7,
         Carriage = (0, .24, .42),
         HeadSize = (.72, .6, .62),
+        HatLift = .1f,
         Brow = (0, .12, .54),
         Head = RobotModel.Hard(Head),
         Jaw = RobotModel.Hard(m => m.Box((0, -.39, .4), (.42, .14, .56), Steel, .05)),
@@ -37,8 +38,7 @@ internal static class TigerModel
         .Repeat(5, i => Stripe(m, .42 - i * .27, i < 2 ? (.66, .68, 0) : (.56, .52, 0)));
 
     private static void Stripe(MeshKit m, double z, Xyz girth) => m
-        .Box((0, .12 + girth.Y * .2, z), (girth.X + .03, girth.Y * .6 + .03, .11), Cobalt, .05, taper: .92)
-        .Extrude((0, .12 + girth.Y / 2, z), .05, Palette.Sky, [(.08, 0), (-.08, 0), (-.13, .14)]);
+        .Box((0, .12 + girth.Y * .17, z), (girth.X + .04, girth.Y * .66 + .04, .13), Cobalt, .05);
 
     private static void Head(MeshKit m) => m
         .Box((0, .02, 0), (.92, .84, .9), Snow, .22)

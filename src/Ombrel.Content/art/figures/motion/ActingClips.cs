@@ -8,6 +8,11 @@ public static class ActingClips
 {
     private static readonly Pose Seated = Stances.Loose.Hips(-.45).Feet(.48, outward: .05).Arms(22, 0, 45, 15);
 
+    /// <summary>Chest out and fists on hips, for a showroom.</summary>
+    public static readonly Clip Proud = Cycle("proud", 3.6, t => Stances.Loose.Hips(-.03).Feet(0, outward: .17).Squash(-.012 * Motion.Wave(2 * t))
+        .Chest(-6).Head(-3, 12 * Motion.Wave(t + .25)).Arms(-42, 0, 88, 82)
+        .Cape(20 + 7 * Motion.Wave(4 * t), 6 * Motion.Wave(3 * t)).Tail(0, 16 * Motion.Wave(2 * t)).Squint(Bump(t, .7f, .76f)));
+
     public static readonly Clip Dance = Loop("dance", 2,
         (0, Dip(Right)), (.25, Point(Right)), (.5, Dip(Left)), (.75, Point(Left)),
         (1, Dip(Right)), (1.25, Kick(Left)), (1.5, Dip(Left)), (1.75, Kick(Right)));
@@ -22,12 +27,12 @@ public static class ActingClips
         (2.5, Stances.Stand.Chest(2, 7).Head(-3, -6).Arm(Left, 30, 10, 70, -20)));
 
     public static readonly Clip Wave = Cycle("wave", .7, t => Stances.Stand.Hips(.012 * Motion.Wave(t)).Chest(0, 0, 5).Head(-3, 0, 7)
-        .Arm(Right, 15, 112 + 16 * Motion.Wave(t), 20).Tail(0, 22 * Motion.Wave(t)));
+        .Arm(Right, 15, 105 + 16 * Motion.Wave(t), 20).Tail(0, 22 * Motion.Wave(t)));
 
     public static readonly Clip Cheer = Loop("cheer", .75,
         (0, Stances.Crouch.Squash(.08).Arms(35, 25, 90)),
-        (.2, Stances.Loose.Lift(.35).Squash(-.1).Head(-14).Arms(165, 38, 5).Feet(0, 0, 40)),
-        (.4, Stances.Loose.Lift(.48).Chest(-8).Head(-14).Arms(165, 48, 5).Feet(-.25, .3, 50, .1).Squint(.7)),
+        (.2, Stances.Loose.Lift(.35).Squash(-.1).Head(-14).Arms(165, 26, 5).Feet(0, 0, 40)),
+        (.4, Stances.Loose.Lift(.48).Chest(-8).Head(-14).Arms(165, 34, 5).Feet(-.25, .3, 50, .1).Squint(.7)),
         (.62, Stances.Stand.Arms(110, 35, 40)));
 
     /// <summary>On a seat as high as the figure's knee.</summary>

@@ -50,13 +50,14 @@ public static class BipedClips
         Actions =
         [
             FightClips.Punch, FightClips.Uppercut, FightClips.Smash, FightClips.Aim, FightClips.Shoot, FightClips.Throw, FightClips.Hit,
-            ActingClips.Dance, ActingClips.Talk, ActingClips.Wave, ActingClips.Cheer, ActingClips.Sit, ActingClips.Fly,
+            ActingClips.Proud, ActingClips.Dance, ActingClips.Talk, ActingClips.Wave, ActingClips.Cheer, ActingClips.Sit, ActingClips.Fly,
         ],
     };
 
     /// <summary>For a stooped figure whose arms reach the ground: it walks on its knuckles and bounds when it runs.</summary>
-    public static readonly MoveSet Knuckled = Upright with
+    public static MoveSet Knuckled(double stoop) => Upright with
     {
+        Die = FightClips.DieFrom(stoop),
         Idle = Cycle("idle", 3.6, t => Stances.Stand.Chest(-1.5 * Wave(2 * t)).Squash(-.012 * Wave(2 * t)).Arms(0, 0, -8)
             .Head(2 * Wave(2 * t - .2), 14 * Wave(t), 3 * Wave(t + .2)).Squint(Bump(t, .7f, .76f))),
         Walk = Footfalls(Cycle("walk", Stroll.Seconds, t => Stroll.Feet(Stances.Loose, t)

@@ -6,10 +6,10 @@ namespace Ombrel.Content.Art.Figures;
 /// <summary>A biped's blows, each wound up, struck fast and held a moment, and how it takes them.</summary>
 public static class FightClips
 {
-    private static readonly Pose Jab = Stances.Braced.Hips(-.06, .22).Chest(14, -38).Head(-10, 30).Arm(Right, 102, -5, 4, -32).Arm(Left, -30, 15, 95);
-    private static readonly Pose Slam = Stances.Stand.Hips(-.4).Feet(0, outward: .12).Chest(42).Head(-25).Arms(85, -8, 8, 10);
+    private static readonly Pose Jab = Stances.Braced.Hips(-.06, .22).Chest(14, -38).Head(-10, 30).Arm(Right, 102, -12, 4, -32).Arm(Left, -30, 15, 95);
+    private static readonly Pose Slam = Stances.Stand.Hips(-.4).Feet(0, outward: .12).Chest(42).Head(-25).Arms(85, -14, 8, 6);
     private static readonly Pose Sighting = Stances.Braced.Chest(2, -14).Head(0, 14).Arm(Right, 84, -9, 8, -14).Arm(Left, 48, 0, 60, 25);
-    private static readonly Pose Sprawl = Stances.Loose.Arms(5, 62, 20).Feet(.02, .02, 15, .18).Head(12, 28).Squint(1).Ears(0, 30).Tail(-100, 40).Cape(-6);
+    private static readonly Pose Sprawl = Stances.Loose.Arms(5, 62, 20).Feet(.02, .02, 15, .18).Head(12, 28).Squint(1).Ears(0, 30).Tail(0, 88).Cape(-6);
 
     public static readonly Clip Punch = Keys("punch",
         (0, Stances.Guard),
@@ -56,13 +56,18 @@ public static class FightClips
         (.22, Stances.Stand.Hips(-.12, -.08).Chest(12).Head(14).Arms(15, 10, 45).Squint(.8)),
         (.45, Stances.Stand)).Cue(0, Cues.Hurt);
 
-    public static readonly Clip Die = Keys("die",
+    public static readonly Clip Die = Collapse(Sprawl);
+
+    /// <summary>The same fall for a figure that stoops by so many degrees, and must straighten to lie flat.</summary>
+    internal static Clip DieFrom(double stoop) => Collapse(Sprawl.Chest(-stoop).Head(stoop).Arms(-stoop));
+
+    private static Clip Collapse(Pose sprawl) => Keys("die",
         (0, Stances.Stand),
         (.1, Stances.Stand.Hips(-.04, -.12).Chest(-22).Head(-18).Arms(55, 35, 20).Squint(1)),
         (.38, Stances.Stand.Hips(-.16).Chest(14, 14, 8).Head(20, 0, 14).Arms(10, 8).Squint(.7)),
         (.62, Stances.Loose.Topple(-42).Lift(.12).Chest(10).Head(14).Arms(80, 35, 20).Feet(.15, .1).Squint(1)),
-        (.78, Sprawl.Topple(-90).Feet(.4, .15).Arms(35)),
-        (.92, Sprawl.Topple(-85).Lift(.1).Feet(.55, .25).Head(12)),
-        (1.12, Sprawl.Topple(-90)),
-        (1.3, Sprawl.Topple(-90))).Cue(0, Cues.Hurt);
+        (.78, sprawl.Topple(-90).Feet(.4, .15).Arms(35)),
+        (.92, sprawl.Topple(-85).Lift(.1).Feet(.55, .25).Head(12)),
+        (1.12, sprawl.Topple(-90)),
+        (1.3, sprawl.Topple(-90))).Cue(0, Cues.Hurt);
 }

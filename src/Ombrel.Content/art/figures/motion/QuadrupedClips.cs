@@ -67,8 +67,7 @@ public static class QuadrupedClips
     public static readonly Clip Howl = Keys("howl",
         (0, Stand), (.25, Crouch.Head(14)), (.6, Howling(30)), (1.5, Howling(38).Head(-5)), (2, Stand));
 
-    public static readonly Clip Graze = Cycle("graze", 2.4, t => Stand.Hips(-.08).Spin(10).Arms(-10, 0, 50).Legs(10)
-        .Head(58 + 4 * Wave(3 * t), 9 * Wave(t)).Jaw(7 + 7 * Wave(6 * t)).Tail(0, 22 * Wave(2 * t)));
+    public static readonly Clip Graze = Grazing(52);
 
     public static readonly Clip Hit = Keys("hit",
         (0, Stand),
@@ -93,6 +92,12 @@ public static class QuadrupedClips
         Die = Die,
         Actions = [Bite, Pounce, Swipe, Butt, Howl, Graze, Hit],
     };
+
+    /// <summary>For animals that carry their heads low, and have not far to bend for grass.</summary>
+    public static readonly MoveSet Stocky = Set with { Actions = [.. Set.Actions.Select(clip => clip == Graze ? Grazing(14) : clip)] };
+
+    private static Clip Grazing(double dip) => Cycle("graze", 2.4, t => Stand.Hips(-.06).Spin(8).Arms(-12, 0, 48).Legs(8)
+        .Head(dip + 4 * Wave(3 * t), 9 * Wave(t)).Jaw(7 + 7 * Wave(6 * t)).Tail(0, 22 * Wave(2 * t)));
 
     private static Pose Howling(double jaw) => Stand.Hips(-.08).Spin(-16).Arms(-16).Legs(38, 85).Head(-42).Jaw(jaw).Squint(1);
 

@@ -45,7 +45,12 @@ public sealed class Biped : Figure
         return ankle;
     }
 
-    private Limb NewArm(Side side) => new(this[side, Joints.Arm], this[side, Joints.Forearm], this[side, Joints.Hand], Chest, new((int)side, -.6f, -.6f));
+    private Limb NewArm(Side side) =>
+        new(this[side, Joints.Arm], this[side, Joints.Forearm], this[side, Joints.Hand], Chest, new((int)side, -.6f, -.6f))
+        {
+            Floor = Model.Knuckle is { } height ? (Root, (float)height) : null,
+        };
 
-    private Limb NewLeg(Side side) => new(this[side, Joints.Thigh], this[side, Joints.Shin], this[side, Joints.Foot], Hips, new((int)side * .45f, .2f, 1));
+    private Limb NewLeg(Side side) =>
+        new(this[side, Joints.Thigh], this[side, Joints.Shin], this[side, Joints.Foot], Hips, new((int)side * .45f, .2f, 1));
 }

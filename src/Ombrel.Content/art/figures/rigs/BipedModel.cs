@@ -29,6 +29,9 @@ public sealed record BipedModel(string Name) : FigureModel(Name)
     /// <summary>How far the chest leans forward at rest, in degrees.</summary>
     public double Stoop { get; init; }
 
+    /// <summary>For arms that reach the ground: how far above it the middle of a fist must stay.</summary>
+    public double? Knuckle { get; init; }
+
     public Action<MeshKit>? Hips { get; init; }
     public Action<MeshKit>? Chest { get; init; }
     public Action<MeshKit>? Arm { get; init; }
@@ -43,6 +46,9 @@ public sealed record BipedModel(string Name) : FigureModel(Name)
 
     public float HipHeight => (float)(Ankle + Leg);
     public override float Height => HipHeight + (float)Torso * Scalar.Cos((float)Stoop) + HeadCentre.Y + HeadSize.Y / 2;
+
+    // The spread is built into the arm and not into its joint, so that a raised arm still leans away from the head.
+    private Xyz Splay => (0, 0, Spread);
 
     private Vector3 HeadCentre => Vector3.Up * HeadSize.Y * .42f;
 
@@ -64,8 +70,8 @@ public sealed record BipedModel(string Name) : FigureModel(Name)
     private Piece[] Paired(Side side) =>
     [
         new(Joints.Ear, Joints.Head, HeadCentre + HeadSize.Vector * new Vector3(.38f, .2f, -.06f), InHeadUnits(0, Ear)),
-        new(Joints.Arm, Joints.Chest, Shoulder, Arm) { Turn = (-Stoop, 0, Spread) },
-        new(Joints.Forearm, side.Of(Joints.Arm), (0, -Reach / 2, 0), Forearm),
+        new(Joints.Arm, Joints.Chest, Shoulder, Arm is null ? null : m => m.At(0, Splay, Arm)) { Turn = (-Stoop, 0, 0) },
+        new(Joints.Forearm, side.Of(Joints.Arm), Splay.Rotation * Vector3.Down * (float)Reach / 2, Forearm) { Turn = Splay },
         new(Joints.Hand, side.Of(Joints.Forearm), (0, -Reach / 2, 0)),
         new(Joints.Thigh, Joints.Hips, (Stance, 0, 0), Thigh),
         new(Joints.Shin, side.Of(Joints.Thigh), (0, -Leg / 2, 0), Shin),

@@ -17,6 +17,9 @@ public abstract record FigureModel(string Name)
     /// <summary>The point between the eyes where glasses rest, in the head's units.</summary>
     public Xyz Brow { get; init; } = (0, .07, .55);
 
+    /// <summary>How much higher than on a round head a hat sits, in the head's units.</summary>
+    public float HatLift { get; init; }
+
     public Action<MeshKit>? Tail { get; init; }
 
     /// <summary>The figure's own ways of moving.</summary>
@@ -39,7 +42,7 @@ public abstract record FigureModel(string Name)
         var eyeLine = HeadSize.Vector * Brow.Vector with { Z = 0 };
         yield return new(Joints.Head, parent, at, neck + InHeadUnits(centre, Head)) { Turn = turn };
         yield return new(Joints.Eyes, Joints.Head, centre + eyeLine, InHeadUnits(-eyeLine, Eyes));
-        yield return new(Joints.Hat, Joints.Head, centre + Vector3.Up * (HeadSize.Y - HeadSize.X) / 2) { Scale = HeadSize.X };
+        yield return new(Joints.Hat, Joints.Head, centre + Vector3.Up * ((HeadSize.Y - HeadSize.X) / 2 + HatLift * HeadSize.Y)) { Scale = HeadSize.X };
         yield return new(Joints.Glasses, Joints.Head, centre + HeadSize.Vector * Brow.Vector) { Scale = HeadSize.X };
     }
 
