@@ -34,7 +34,7 @@ internal static class Features
 
         /// <summary>A line that curves up at its ends and back round the face.</summary>
         public MeshKit Smile(Xyz at, double width, double curve, double thickness = .012) => kit.At(at, m => m.Tube(
-            [.. new[] { -1, -.55, 0, .55, 1 }.Select(x => (Xyz)(x * width / 2, x * x * curve, -x * x * width * width * .3))], thickness, Ink, 3));
+            [.. new[] { -1, -.55, 0, .55, 1 }.Select(x => (Xyz)(x * width / 2, x * x * curve, x * x * (curve * .5 - width * width * .3)))], thickness, Ink, 3));
 
         /// <summary>A stretch of limb down from its joint, rounded at both ends.</summary>
         public MeshKit Bone(double length, double top, double bottom, Color color, int sides = 8) =>

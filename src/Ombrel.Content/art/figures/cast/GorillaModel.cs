@@ -49,9 +49,9 @@ internal static class GorillaModel
             .Ball((.5, 0, 0), (.14, .22, .18), Hide));
 
     private static void Chest(MeshKit m) => m
-        .Patched((0, .26, .03), (.84, .8, .78), Fur, Hide, bands: 2, sides: 12)
+        .Patched((0, .3, .03), (.84, .86, .8), Fur, Hide, bands: 2, sides: 12)
         .Patched((0, .64, -.03), (1.14, .88, .9), Fur, Steel.Toward(Grape, .35), bands: 2, sides: 14, (18, 180, 0))
-        .Mirror(side => side.Ball((.2, .68, .3), (.48, .44, .3), Hide, 10, (-10, 14, 0)));
+        .Mirror(side => side.Box((.19, .67, .31), (.36, .36, .22), Hide, .08, (-4, 17, 0), 1.15));
 
     private static void Forearm(MeshKit m) => m
         .Bone(.34, .17, .21, Fur, 10)

@@ -43,7 +43,7 @@ internal static class OmbrelModel
         .Ball((0, -.075, .545), (.125, .09, .09), Ink).Ball((.02, -.055, .58), (.035, .02, .015), Color.White.Glowing(), 4)
         .Blade((0, .42, .12), (.14, .27, .12), Deep, (26, 0, 0))
         .Mirror(side => side
-            .Blade((.25, -.2, .13), (.3, .39, .3), Cream, (0, 0, -84), 8).Blade((.22, -.24, .12), (.22, .33, .22), Cream, (0, 0, -112))
+            .Blade((.2, -.2, .24), (.25, .5, .16), Cream, (0, 30, -84), 8).Blade((.18, -.22, .22), (.2, .44, .15), Cream, (0, 30, -108))
             .OnHead(42, -17, cheek => cheek.Lens(0, (.15, .1, .03), Features.Blush, 8), .492)
             .OnHead(26, 37, brow => brow.Ball(0, (.15, .06, .07), Deep, 6, (0, 0, 4)), .485)
             .Blade((.04, .42, .08), (.1, .2, .1), Deep, (16, 0, -35)));

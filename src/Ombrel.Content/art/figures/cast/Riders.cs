@@ -26,7 +26,7 @@ public static class Riders
         Suit("Finnegale", Person.Fair, Teal, Orange, [(-.085, .045), (-.03, .012), (.03, .05), (.09, 0), (.03, -.05), (-.03, -.012), (-.085, -.045)]).Wearing(
             head: m => m.Extrude(0, .1, Orange, [(.32, .4), (.1, .8), (-.42, 1.05), (-.32, .68), (-.52, .2)], .035)
                 .Mirror(side => side.Plate((.5, 0, -.05), .05, Orange, [(0, .16), (.36, .36), (.26, .12), (.38, 0), (.24, -.06), (.28, -.22), (0, -.14)], 0, (0, 25, 0))),
-            chest: m => m.Extrude(0, .04, Orange, [(-.12, .42), (-.42, .44), (-.3, .28), (-.12, .08)], .012)),
+            chest: m => m.Extrude(0, .04, Orange, [(-.12, .42), (-.35, .44), (-.27, .28), (-.12, .08)], .012)),
         Suit("Orbitta", Person.Tan, Grape, Cream, Outline.Star(.09, 4, .35)).Caped(Candy).Wearing(m => m
             .At((0, .3, 0), (-14, 0, 16), (1, .35, 1), ring => ring.Torus(0, .82, .1, Sun, 16, 0, 4)).Ball((.74, .6, .1), .22, Aqua.Glowing())),
         Suit("Rumblehorn", Person.Fair, Wood.Darker(.25), Steel, Outline.Circle(.075, 6)).Wearing(
@@ -50,14 +50,14 @@ public static class Riders
     }
 
     private static void MaskedFace(MeshKit m, Color skin, Color suit, Color trim) => m
-        .Ball(0, 1, skin, 14).Scalp(suit, 14, 42).Lens((0, -.12, .46), (.12, .1, .1), skin.Toward(Coral, .25), 6).Smile((0, -.26, .425), .3, .07, .017)
+        .Ball(0, 1, skin, 14).Scalp(suit, 14, 42).Lens((0, -.12, .46), (.12, .1, .1), skin.Toward(Coral, .25), 6).Smile((0, -.26, .435), .3, .07, .017)
         .Mirror(side => side.OnHead(22, 5, mask => mask.Blade((-.2, -.05, 0), (.33, .56, .15), Ink, (0, 4, -72), 8), .465)
             .Cylinder((.46, -.04, -.03), (.59, -.04, -.03), .17, trim, 10, .12));
 
     private static BipedModel Caped(this BipedModel rider, Color color) => rider with
     {
         Cape = m => m.At((0, 0, -.05), (100, 0, 0), cape => cape
-            .Loft(0, color, [(-.02, .03, .3, .08), (.12, -.02, .44, .07), (.45, -.04, .52, .05), (.74, -.06, .64, .04), (.8, -.06, .4, .02)])),
+            .Loft(0, color, [(-.02, .03, .3, .1), (.12, -.02, .46, .12), (.32, -.03, .5, .11), (.52, -.02, .58, .09), (.7, -.1, .7, .06), (.77, -.16, .46, .02)])),
     };
 
     private static BipedModel Streamers(this BipedModel rider, Color color) => rider with

@@ -12,6 +12,7 @@ internal static class TigerModel
         Girth = .7,
         Carriage = (0, .24, .42),
         HeadSize = (.72, .6, .62),
+        Moves = QuadrupedClips.Stocky,
         HatLift = .1f,
         Brow = (0, .12, .54),
         Head = RobotModel.Hard(Head),

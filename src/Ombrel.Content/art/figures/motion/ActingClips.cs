@@ -27,7 +27,7 @@ public static class ActingClips
         (2.5, Stances.Stand.Chest(2, 7).Head(-3, -6).Arm(Left, 30, 10, 70, -20)));
 
     public static readonly Clip Wave = Cycle("wave", .7, t => Stances.Stand.Hips(.012 * Motion.Wave(t)).Chest(0, 0, 5).Head(-3, 0, 7)
-        .Arm(Right, 15, 105 + 16 * Motion.Wave(t), 20).Tail(0, 22 * Motion.Wave(t)));
+        .Arm(Right, 20, 88 + 16 * Motion.Wave(t), 25).Tail(0, 22 * Motion.Wave(t)));
 
     public static readonly Clip Cheer = Loop("cheer", .75,
         (0, Stances.Crouch.Squash(.08).Arms(35, 25, 90)),
@@ -45,7 +45,7 @@ public static class ActingClips
     private static Pose Dip(Side side) => Stances.Stand.Hips(-.2).Feet(0, outward: .1).Chest(12, 14 * (int)side).Head(6).Arms(20, 20, 90).Squash(.05);
 
     private static Pose Point(Side side) => Stances.Stand.Hips(-.03, 0, .16 * (int)side).Feet(0, outward: .1).Squash(-.04)
-        .Chest(-5, 0, 10 * (int)side).Head(-12, 20 * (int)side).Arm(side, 15, 120).Arm(Other(side), -25, 30, 75).Tail(0, 35 * (int)side);
+        .Chest(-5, 0, 10 * (int)side).Head(-12, 20 * (int)side).Arm(side, 15, 100).Arm(Other(side), -25, 30, 75).Tail(0, 35 * (int)side);
 
     private static Pose Kick(Side side) => Stances.Stand.Lift(.12).Spin(0, 25 * (int)side).Foot(side, .55, .45, -10).Chest(-10).Head(0, 0, 10 * (int)side)
         .Arm(Other(side), 85, 15, 50).Arm(side, -45, 35, 30).Tail(0, 35 * (int)side);

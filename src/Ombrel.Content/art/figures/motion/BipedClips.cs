@@ -33,7 +33,7 @@ public static class BipedClips
         (.42, Stances.Loose.Chest(8).Arms(40, 55, 40).Foot(Right, .3, .5, 15).Foot(Left, -.25, .25, 45).Cape(30)));
 
     public static readonly Clip Fall = Cycle("fall", .6, t => Stances.Loose.Squash(-.04).Chest(4).Head(8).Ears(0, -18).Tail(25).Cape(95 + 12 * Wave(2 * t))
-        .Both((pose, side) => pose.Arm(side, 14 * Wave(Stagger(t, side)), 85 + 10 * Wave(2 * t), 25)
+        .Both((pose, side) => pose.Arm(side, 14 * Wave(Stagger(t, side)), 72 + 10 * Wave(2 * t), 25)
             .Foot(side, .16 * Wave(Stagger(t, side)), .2 + .08 * Wave(Stagger(t, side) - .2), 25, .08)));
 
     public static readonly Clip Land = Keys("land",

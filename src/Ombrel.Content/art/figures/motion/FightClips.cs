@@ -9,7 +9,7 @@ public static class FightClips
     private static readonly Pose Jab = Stances.Braced.Hips(-.06, .22).Chest(14, -38).Head(-10, 30).Arm(Right, 102, -12, 4, -32).Arm(Left, -30, 15, 95);
     private static readonly Pose Slam = Stances.Stand.Hips(-.4).Feet(0, outward: .12).Chest(42).Head(-25).Arms(85, -14, 8, 6);
     private static readonly Pose Sighting = Stances.Braced.Chest(2, -14).Head(0, 14).Arm(Right, 84, -9, 8, -14).Arm(Left, 48, 0, 60, 25);
-    private static readonly Pose Sprawl = Stances.Loose.Arms(5, 62, 20).Feet(.02, .02, 15, .18).Head(12, 28).Squint(1).Ears(0, 30).Tail(0, 88).Cape(-6);
+    private static readonly Pose Sprawl = Stances.Loose.Arms(5, 52, 20).Feet(.02, .02, 15, .18).Head(22, 28).Squint(1).Ears(0, 30).Tail(0, 88).Cape(-6);
 
     public static readonly Clip Punch = Keys("punch",
         (0, Stances.Guard),

@@ -10,14 +10,12 @@ public static class QuadrupedClips
     private static readonly Pose Crouch = Stand.Hips(-.23, -.08).Arms(-35, 0, 78).Legs(42, 78).Head(6);
     private static readonly Pose Stretch = Stand.Arms(65, 0, -10).Legs(-55, 15).Tail(-10);
     private static readonly Pose Gathered = Stand.Arms(40, 0, -75).Legs(35, 60);
-    private static readonly Pose Fallen = Stand.Topple(0, -90).Lift(0, 0, -1).Squint(1).Jaw(16).Arm(Left, 25).Leg(Left, -20).Tail(-25);
+    private static readonly Pose Fallen = Stand.Topple(0, -90).Lift(0, 0, -1).Head(0, -16).Squint(1).Jaw(16).Arm(Left, 25).Leg(Left, -20).Tail(-25);
 
     public static readonly Clip Idle = Cycle("idle", 3.6, t => Stand.Squash(.014 * Wave(3 * t)).Head(2 * Wave(3 * t - .2), 13 * Wave(t), 4 * Wave(t + .2))
         .Jaw(3 + 3 * Wave(6 * t)).Tail(0, 20 * Wave(3 * t)).Squint(Bump(t, .7f, .76f)));
 
-    public static readonly Clip Walk = Cycle("walk", .72, t => Stand.Hips(-.04 - .03 * Wave(2 * t)).Spin(0, 2 * Wave(t), 2 * Wave(t - .25))
-        .Head(4 + 3 * Wave(2 * t - .2), -3 * Wave(t)).Tail(0, 16 * Wave(t - .2))
-        .Both((pose, side) => Stride(pose, side, Stagger(t, side), Stagger(t + .45f, side), 27, 55))).Cue(0, Cues.Step).Cue(.36f, Cues.Step);
+    public static readonly Clip Walk = Walking(swing: 27, sink: .035);
 
     public static readonly Clip Run = Cycle("run", .46, t => Stand.Hips(.02 + .13 * Wave(t + .15)).Spin(9 * Wave(t - .14))
         .Head(8 - 9 * Wave(t - .2)).Jaw(10).Tail(-8 + 12 * Wave(t - .35))
@@ -93,8 +91,19 @@ public static class QuadrupedClips
         Actions = [Bite, Pounce, Swipe, Butt, Howl, Graze, Hit],
     };
 
-    /// <summary>For animals that carry their heads low, and have not far to bend for grass.</summary>
-    public static readonly MoveSet Stocky = Set with { Actions = [.. Set.Actions.Select(clip => clip == Graze ? Grazing(14) : clip)] };
+    /// <summary>For heavy animals, which take short steps on broad feet and have not far to bend for grass.</summary>
+    public static readonly MoveSet Stocky = Set with
+    {
+        Walk = Walking(swing: 21, sink: .005),
+        WalkPace = 2,
+        Actions = [.. Set.Actions.Select(clip => clip == Graze ? Grazing(14) : clip)],
+    };
+
+    private static Clip Walking(double swing, double sink) => Cycle("walk", .72, t => Stand
+        .Hips(-sink - sink * Wave(2 * t)).Spin(0, 2 * Wave(t), 2 * Wave(t - .25))
+        .Head(4 + 3 * Wave(2 * t - .2), -3 * Wave(t)).Tail(0, 16 * Wave(t - .2))
+        .Both((pose, side) => Stride(pose, side, Stagger(t, side), Stagger(t + .45f, side), swing, 55)))
+        .Cue(0, Cues.Step).Cue(.36f, Cues.Step);
 
     private static Clip Grazing(double dip) => Cycle("graze", 2.4, t => Stand.Hips(-.06).Spin(8).Arms(-12, 0, 48).Legs(8)
         .Head(dip + 4 * Wave(3 * t), 9 * Wave(t)).Jaw(7 + 7 * Wave(6 * t)).Tail(0, 22 * Wave(2 * t)));

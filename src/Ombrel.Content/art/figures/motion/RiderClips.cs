@@ -12,15 +12,15 @@ public static class RiderClips
     private static readonly Pose Riding = Astride.Chest(32).Head(-26).Arms(88, 6, 25);
 
     public static readonly Clip Waiting = Cycle("wait", 2.4, t => Riding.Chest(-5 + Wave(t)).Head(5, 9 * Wave(t)).Foot(Left, 0, -.38, 20, .18).Cape(-12));
-    public static readonly Clip Ride = Cycle("ride", .5, t => Riding.Hips(.008 * Wave(t)).Cape(22 + 7 * Wave(2 * t), 5 * Wave(t)));
-    public static readonly Clip Tuck = Cycle("tuck", .3, t => Riding.Hips(0, -.06).Chest(17).Head(-14).Cape(26 + 8 * Wave(2 * t), 5 * Wave(t)));
-    public static readonly Clip Airborne = Cycle("airborne", .4, t => Riding.Hips(.22, .1).Chest(14).Head(-12).Cape(45 + 10 * Wave(2 * t)));
+    public static readonly Clip Ride = Cycle("ride", .5, t => Riding.Hips(.008 * Wave(t)).Cape(8 + 7 * Wave(2 * t), 5 * Wave(t)));
+    public static readonly Clip Tuck = Cycle("tuck", .3, t => Riding.Hips(0, -.06).Chest(17).Head(-14).Cape(8 + 8 * Wave(2 * t), 5 * Wave(t)));
+    public static readonly Clip Airborne = Cycle("airborne", .4, t => Riding.Hips(.22, .1).Chest(14).Head(-12).Cape(35 + 10 * Wave(2 * t)));
 
     /// <summary>Stretched out flat behind the handlebar.</summary>
-    public static readonly Clip Plank = Stunt("plank", Stances.Loose.Lift(.62, -.32).Spin(96).Head(-62).Arms(140, 12, 5).Feet(0, 0, 50, .08).Cape(25));
+    public static readonly Clip Plank = Stunt("plank", Stances.Loose.Lift(.62, -.32).Spin(96).Head(-62).Arms(140, 12, 5).Feet(0, 0, 50, .08).Cape(5));
 
     /// <summary>Standing over the seat as a star.</summary>
-    public static readonly Clip Star = Stunt("star", Stances.Loose.Lift(.95).Chest(-10).Head(-12).Arms(10, 118).Feet(0, .2, 30, .6).Cape(70));
+    public static readonly Clip Star = Stunt("star", Stances.Loose.Lift(.95).Chest(-10).Head(-12).Arms(10, 100).Feet(0, .2, 30, .6).Cape(70));
 
     public static readonly Clip Handstand = Stunt("handstand", Stances.Loose.Lift(1.45, .55).Spin(168).Head(-50).Arms(165, 14).Feet(0, .05, 50).Foot(Left, -.45, .2).Cape(60));
 
@@ -59,7 +59,7 @@ public static class RiderClips
     public static IEnumerable<Clip> All => [Waiting, Ride, Tuck, LeanRight, Airborne, .. Stunts, Flip, Parachute];
 
     private static Clip Lean(Side side) => Cycle("lean", .5, t =>
-        Riding.Hips(0, 0, .1 * (int)side).Chest(8, 8 * (int)side, -12 * (int)side).Head(-6, 10 * (int)side, 10 * (int)side).Cape(24 + 7 * Wave(2 * t)));
+        Riding.Hips(0, 0, .1 * (int)side).Chest(8, 8 * (int)side, -12 * (int)side).Head(-6, 10 * (int)side, 10 * (int)side).Cape(6 + 7 * Wave(2 * t)));
 
     private static Clip Stunt(string name, Pose held) =>
         Keys(name, (0, Riding), (.14, Riding.Chest(14).Hips(-.03)), (.48, held), (.72, held.Lift(.07).Cape(14)), (1, held), (1.32, Riding.Chest(14)), (1.5, Riding));

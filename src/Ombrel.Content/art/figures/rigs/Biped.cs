@@ -1,3 +1,5 @@
+using Ombrel.Content.Art.Vehicles;
+
 namespace Ombrel.Content.Art.Figures;
 
 /// <summary>A figure on two legs, whose hands and feet can be pinned to goals.</summary>
@@ -29,13 +31,13 @@ public sealed class Biped : Figure
     /// <summary>The socket for a gun: its +Z runs on along the right forearm.</summary>
     public SceneObject GunGrip { get; } = new SceneObject("GunGrip").Turned(90, 0, 0);
 
-    /// <summary>Seats the figure on a bike, as a child of the seat's parent, and gives each of its limbs a goal there.</summary>
-    public Biped Mount(SceneObject seat, SceneObject leftGrip, SceneObject rightGrip, SceneObject leftPeg, SceneObject rightPeg)
+    /// <summary>Seats the figure on a bike, as a child of its body, and gives its limbs the grips and the pegs for goals.</summary>
+    public Biped Mount(BikeModel bike)
     {
-        seat.Parent!.Add(Root.At(seat.LocalPosition + Vector3.Up * (SeatPadding - Model.HipHeight)));
+        bike.Body.Add(Root.At(bike.Seat.LocalPosition + Vector3.Up * (SeatPadding - Model.HipHeight)));
         Root.Get<BlobShadow>().Enabled = false;
-        (LeftArm.Goal, RightArm.Goal) = (leftGrip, rightGrip);
-        (LeftLeg.Goal, RightLeg.Goal) = (AnkleOver(leftPeg), AnkleOver(rightPeg));
+        (LeftArm.Goal, RightArm.Goal) = (bike.LeftGrip, bike.RightGrip);
+        (LeftLeg.Goal, RightLeg.Goal) = (AnkleOver(bike.LeftPeg), AnkleOver(bike.RightPeg));
         return this;
     }
 

@@ -52,8 +52,7 @@ public sealed record BipedModel(string Name) : FigureModel(Name)
 
     private Vector3 HeadCentre => Vector3.Up * HeadSize.Y * .42f;
 
-    /// <summary>A new figure, on its ready-made graph unless another is given.</summary>
-    public Biped Create(StateGraph? graph = null) => new(this, graph ?? Graph);
+    public override Biped Create(StateGraph? graph = null) => new(this, graph ?? Graph);
 
     internal override IEnumerable<Piece> Pieces() =>
     [

@@ -31,6 +31,9 @@ public abstract record FigureModel(string Name)
     /// <summary>From the ground to the top of the head.</summary>
     public abstract float Height { get; }
 
+    /// <summary>A new figure, on its ready-made graph unless another is given.</summary>
+    public abstract Figure Create(StateGraph? graph = null);
+
     /// <summary>Every piece, parents before their children.</summary>
     internal abstract IEnumerable<Piece> Pieces();
 

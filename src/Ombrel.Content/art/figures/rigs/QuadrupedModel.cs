@@ -31,8 +31,7 @@ public sealed record QuadrupedModel(string Name) : FigureModel(Name)
 
     private Xyz NeckRoot => (0, Girth * .25, Length / 2);
 
-    /// <summary>A new figure, on its ready-made graph unless another is given.</summary>
-    public Quadruped Create(StateGraph? graph = null) => new(this, graph ?? Graph);
+    public override Quadruped Create(StateGraph? graph = null) => new(this, graph ?? Graph);
 
     internal override IEnumerable<Piece> Pieces()
     {

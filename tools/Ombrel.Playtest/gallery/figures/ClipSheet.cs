@@ -1,6 +1,7 @@
 using Ombrel.Content.Art.Figures;
+using Ombrel.Content.Art.Vehicles;
 
-namespace Ombrel.Playtest.Gallery;
+namespace Ombrel.Playtest.Gallery.Figures;
 
 /// <summary>A page of clips, each as a strip of poses.</summary>
 public abstract class ClipSheet(FigureModel model, IEnumerable<Clip> clips) : FigureSheet
@@ -18,7 +19,7 @@ public abstract class ClipSheet(FigureModel model, IEnumerable<Clip> clips) : Fi
         let share = clip.Loops ? (float)pose / Poses : (pose + .8f) / Poses
         select View(pose == 0 ? clip.Name : "", () => Posed(clip, share), yaw: 62, pitch: 8, frame: Frame);
 
-    protected virtual SceneObject Posed(Clip clip, float share) => Still(Create(model), clip, share);
+    protected virtual SceneObject Posed(Clip clip, float share) => Still(model.Create(), clip, share);
 }
 
 public sealed class OmbrelClipsSheet() : ClipSheet(Heroes.Ombrel, Heroes.Ombrel.Moves.All);
@@ -29,4 +30,16 @@ public sealed class GorillaClipsSheet() : ClipSheet(Heroes.Gorilla, Heroes.Goril
 
 public sealed class WolfClipsSheet() : ClipSheet(Wolves.Skins[1], QuadrupedClips.Set.All);
 
-public sealed class RiderClipsSheet() : ClipSheet(Riders.All[0], RiderClips.All);
+public sealed class RiderClipsSheet() : ClipSheet(Riders.All[0], RiderClips.All.Except([RiderClips.Parachute]))
+{
+    protected override Bounds Frame => Bounds.Empty.With(new Vector3(-.3f, 0, -1.1f)).With(new Vector3(.3f, 2.8f, 1.1f));
+
+    protected override SceneObject Posed(Clip clip, float share)
+    {
+        var (bike, rider) = (Bikes.Build(0), Riders.All[0].Create());
+        rider.Mount(bike);
+        if (!clip.Loops) Array.ForEach(rider.Animator.Reachers, limb => limb.Goal = null);
+        Still(rider, clip, share);
+        return bike.Root;
+    }
+}
