@@ -1,0 +1,26 @@
+namespace Ombrel.Kits.Cameras;
+
+/// <summary>The arm that a camera sits on: it shortens at once before scenery, and grows back gently.</summary>
+public sealed class Boom
+{
+    /// <summary>Wide enough to hold the corners of the camera's near plane.</summary>
+    private const float Clearance = 0.45f;
+
+    private const float RegrowRate = 3;
+    private float share = 1;
+
+    /// <summary>The point nearest to <paramref name="wanted"/> from which the pivot can be seen.</summary>
+    public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds)
+    {
+        var (physics, arm) = (Runtime.Current.Physics, wanted - pivot);
+        var length = arm.Length();
+        if (length == 0) return wanted;
+
+        // The ball passes by a wall that it starts in, so a ray looks too.
+        var free = physics.Sweep(pivot, Clearance, arm, length, out var ball, Sought.Scenery) ? ball.Distance : length;
+        if (physics.Cast(pivot, arm, length, out var ray, Sought.Scenery)) free = Math.Clamp(ray.Distance - Clearance, 0, free);
+
+        share = MathF.Min(free / length, Scalar.Mix(share, 1, Scalar.Decay(RegrowRate, seconds)));
+        return pivot + arm * share;
+    }
+}

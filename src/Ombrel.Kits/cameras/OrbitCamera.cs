@@ -1,0 +1,57 @@
+namespace Ombrel.Kits.Cameras;
+
+/// <summary>A camera that circles a target on a boom. It jumps to its place when it is shown or the target is put far away.</summary>
+public abstract class OrbitCamera : Behaviour
+{
+    private const float Teleport = 25;
+    private const float HeightRate = 7;
+    private const float ChangeoverRate = 8;
+
+    private readonly Boom boom = new();
+    private SceneObject? followed;
+    private Vector3 pivot;
+    private Vector3 changeover;
+
+    public SceneObject? Target { get; set; }
+    public float Distance { get; set; } = 6;
+
+    /// <summary>How far above the target's origin it looks.</summary>
+    public float LookHeight { get; set; } = 1.5f;
+
+    /// <summary>How many degrees it looks down.</summary>
+    public float Tilt { get; set; } = 14;
+
+    public float Yaw { get; set; }
+
+    /// <summary>Goes straight behind the target at the next frame.</summary>
+    public void Snap() => followed = null;
+
+    protected override void OnEnable() => Snap();
+
+    protected override void OnAfterFrame()
+    {
+        if (!Target.Exists()) return;
+
+        Track(Target);
+        Aim(Target);
+        var view = Quaternion.Euler(Tilt, Yaw, 0);
+        Owner.MoveTo(boom.Reach(pivot, pivot + view * Vector3.Back * Distance, Time.Delta), view);
+    }
+
+    /// <summary>Sets this frame's <see cref="Yaw"/> and <see cref="Tilt"/>.</summary>
+    protected abstract void Aim(SceneObject target);
+
+    private void Track(SceneObject target)
+    {
+        var wanted = target.Position + Vector3.Up * LookHeight;
+        if (followed is null || Vector3.Distance(wanted, pivot) > Teleport) (pivot, changeover, Yaw) = (wanted, default, target.Forward.Yaw);
+        else if (followed != target) changeover = pivot - wanted;
+
+        followed = target;
+        changeover *= 1 - Scalar.Decay(ChangeoverRate, Time.Delta);
+
+        // Only the height lags, which smooths kerbs and jumps, and never by so much that the pivot is left in the ground.
+        var height = Scalar.Mix(pivot.Y, wanted.Y, Scalar.Decay(HeightRate, Time.Delta));
+        pivot = (wanted + changeover) with { Y = Math.Clamp(height, wanted.Y - LookHeight / 2, wanted.Y + LookHeight) };
+    }
+}

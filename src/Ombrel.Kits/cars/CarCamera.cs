@@ -1,0 +1,40 @@
+using Ombrel.Kits.Cameras;
+
+namespace Ombrel.Kits.Cars;
+
+/// <summary>The follow camera of a car, with a bonnet view and a high view to switch to.</summary>
+public sealed class CarCamera : FollowCamera
+{
+    private const float HighTilt = 38;
+    private const int ViewCount = 3;
+
+    /// <summary>The one shown last.</summary>
+    public static CarCamera? Instance => Live.Of<CarCamera>();
+
+    /// <summary>Where the bonnet view sits, in the car's own space.</summary>
+    public Vector3 Bonnet { get; set; } = new(0, 1.4f, 1.2f);
+
+    /// <summary>Counts the switches of view; 0 and below are the chase.</summary>
+    public int SwitchCount { get; set; }
+
+    public CarView View => (CarView)(Math.Max(0, SwitchCount) % ViewCount);
+
+    public void SwitchView() => SwitchCount = (SwitchCount + 1) % ViewCount;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Live.Publish(this);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        var chaseTilt = Tilt;
+        if (View == CarView.High) Tilt = HighTilt;
+        base.OnAfterFrame();
+        Tilt = chaseTilt;
+        if (View == CarView.Bonnet && Target.Exists()) Owner.MoveTo(Target.PointToWorld(Bonnet), Target.Rotation);
+    }
+}
+
+public enum CarView { Chase, Bonnet, High }

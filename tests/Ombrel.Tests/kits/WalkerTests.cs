@@ -1,0 +1,51 @@
+using Ombrel.Kits.Cameras;
+using Ombrel.Kits.Walking;
+using Ombrel.Tests.Engine.Physics;
+
+namespace Ombrel.Tests.Kits;
+
+public sealed class WalkerTests
+{
+    [Fact]
+    public void A_walker_jumps_its_height_and_goes_the_way_the_camera_looks()
+    {
+        using var yard = new Yard();
+        var (walker, camera) = Figure(yard);
+        var (highest, landings) = (0f, 0);
+        walker.Landed += _ => landings++;
+        camera.Yaw = 90;
+
+        yard.Runtime.Input.Post(InputEvent.KeyDown(Key.W));
+        yard.Runtime.Input.Post(InputEvent.KeyDown(Key.Space));
+        yard.Run(3, () => highest = MathF.Max(highest, walker.Owner.Position.Y));
+
+        Assert.Equal(walker.JumpHeight, highest, 0.1f);
+        Assert.Equal(1, landings);
+        Assert.InRange(walker.Owner.Position.X, 13, 15);
+        Assert.Equal(90, walker.Owner.Angles.Y, 2f);
+    }
+
+    [Fact]
+    public void The_camera_stays_out_of_a_wall_and_the_ground_from_every_side()
+    {
+        using var yard = new Yard();
+        yard.Place(Yard.Block(new(40, 20, 1)).At(0, 10, -0.92f));
+        var (_, camera) = Figure(yard);
+        camera.Tilt = -30;
+
+        yard.Run(6, () =>
+        {
+            Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.Scenery));
+            Assert.True(camera.Owner.Position is { Y: > 0, Z: > -0.42f });
+            camera.Yaw++;
+        });
+    }
+
+    private static (Walker, FreeLookCamera) Figure(Yard yard)
+    {
+        var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));
+        yard.Place(new SceneObject("Camera", new Camera(), new FreeLookCamera { Target = figure }.As(out var camera)).Tagged("MainCamera"));
+        yard.Run(0.1f);
+        return (walker, camera);
+    }
+}
