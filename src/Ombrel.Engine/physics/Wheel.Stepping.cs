@@ -95,7 +95,11 @@ public sealed partial class Wheel
     private void Corner(Body body, float step)
     {
         var limit = Load(body, step) * SidewaysGrip.At(SidewaysSlip);
-        var wanted = cornered - SpeedAlong(body, aside) * body.MassAt(Ground.Point, aside);
+        var mass = body.MassAt(Ground.Point, aside);
+
+        // A rolling tyre gives way, so that its hold grows evenly up to the peak slip. A standing one does not creep.
+        var give = SidewaysGrip.PeakSlip * MathF.Abs(SpeedAlong(body, ahead)) / MathF.Max(limit, 1e-3f);
+        var wanted = (cornered / mass - SpeedAlong(body, aside)) / (1 / mass + give);
         Apply(body, Ground.Point, aside, ref cornered, Math.Clamp(wanted, -limit, limit));
     }
 

@@ -32,7 +32,7 @@ public sealed partial class CarController
             wheel.BrakeTorque = wheel.IsGrounded ? slowing * torque : 0;
             wheel.SteerAngle = isFront ? Steering * SteeringReach() : 0;
             wheel.ForwardGrip = new(0.4f, 1, 0.8f, 0.9f, 3);
-            wheel.SidewaysGrip = new(0.2f, 1, 0.6f, 0.9f, grip * (isFront ? 1 : Handbrake ? HandbrakeGrip : RearGrip));
+            wheel.SidewaysGrip = new(0.04f, 1, 0.6f, 0.9f, grip * (isFront ? 1 : Handbrake ? HandbrakeGrip : RearGrip));
         }
     }
 

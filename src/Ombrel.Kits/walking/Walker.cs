@@ -1,5 +1,3 @@
-using Ombrel.Engine.Animation;
-
 namespace Ombrel.Kits.Walking;
 
 /// <summary>
@@ -66,7 +64,7 @@ public sealed class Walker : Behaviour
 
     private Vector3 Wish()
     {
-        var view = Quaternion.Euler(0, Graphics.MainCamera?.Owner.Forward.Yaw ?? 0, 0);
+        var view = Quaternion.Euler(0, Runtime.Graphics.MainCamera?.Owner.Forward.Yaw ?? 0, 0);
         return view * new Vector3(Input.Move.X, 0, Input.Move.Y).AtMost(1) * (Input.IsHeld(Key.Shift) ? RunSpeed : WalkSpeed);
     }
 
