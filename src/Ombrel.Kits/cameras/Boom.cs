@@ -16,9 +16,10 @@ public sealed class Boom
         var length = arm.Length();
         if (length == 0) return wanted;
 
-        // The ball passes by a wall that it starts in, so a ray looks too.
-        var free = physics.Sweep(pivot, Clearance, arm, length, out var ball, Sought.Scenery) ? ball.Distance : length;
-        if (physics.Cast(pivot, arm, length, out var ray, Sought.Scenery)) free = Math.Clamp(ray.Distance - Clearance, 0, free);
+        // A ball passes by a wall that it starts in, so smaller ones look too.
+        var free = length;
+        foreach (var radius in (ReadOnlySpan<float>)[Clearance, Clearance * 0.6f, Clearance * 0.1f])
+            if (physics.Sweep(pivot, radius, arm, free, out var hit, Sought.Scenery)) free = hit.Distance;
 
         share = MathF.Min(free / length, Scalar.Mix(share, 1, Scalar.Decay(RegrowRate, seconds)));
         return pivot + arm * share;

@@ -8,6 +8,7 @@ public sealed partial class CarController
     private const float HandbrakeGrip = 0.4f;
     private const float RearGrip = 1.25f;
     private const float GripReserve = 1.2f;
+    private const float TyreGive = 0.6f;
     private const float SlideCatch = 14;
     private const float StrandedSeconds = 1.5f;
     private const float LeanPerAcceleration = 0.18f;
@@ -40,7 +41,7 @@ public sealed partial class CarController
     {
         var wheelbase = Wheels[0].Owner.LocalPosition.Z - Wheels[^1].Owner.LocalPosition.Z;
         var reach = MathF.Atan2(wheelbase * Tuning.Cornering * (Handbrake ? 3 : 1), ForwardSpeed * ForwardSpeed) * Scalar.ToDegrees;
-        return MathF.Min(reach, Tuning.SteeringLock);
+        return MathF.Min(reach + TyreGive, Tuning.SteeringLock);
     }
 
     private void Steady()
