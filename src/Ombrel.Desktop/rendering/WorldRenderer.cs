@@ -1,3 +1,4 @@
+using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Geometry;
 using Ombrel.Desktop.Rendering.Gpu;
 using Ombrel.Desktop.Rendering.Passes;
@@ -44,15 +45,14 @@ public sealed class WorldRenderer
     public void Draw(Camera camera, uint target, PixelArea area, bool withShadows)
     {
         var (runtime, graphics) = (camera.Runtime, camera.Runtime.Graphics);
-        sight.Aim(camera.Viewpoint, area.Height, camera.Layers);
+        sight.Aim(camera.Viewpoint, area.Size, camera.Layers, multisampled: graphics.Quality > 0);
         lighting.Set(graphics.Sky, SunIntensity(runtime), graphics.Fog, camera.Tint, camera.Background);
         lighting.GatherLamps(runtime, sight);
         withShadows &= lighting.HasSun && camera.ShadowReach > 0;
         gl.DepthRange(0, 1.0);
         if (withShadows) shadows.Update(sight, graphics.Sky.TowardSun, camera.ShadowReach, includeMovers: graphics.Quality > 0);
 
-        surfaces.Start(withShadows ? shadows : null, runtime.Time.SinceLoad);
-        foreach (var chunk in world.Chunks) surfaces.Add(chunk);
+        surfaces.Start(withShadows ? shadows : null, runtime.Time.SinceLoad, world);
         foreach (var mover in world.Movers) surfaces.Add(mover.View, mover.Shape, mover.Pose);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         DrawSolid(area, camera.Background is { A: 0 } ? null : new(lighting.FogColor, 1), withSky: camera.Background == null);
@@ -66,9 +66,9 @@ public sealed class WorldRenderer
     {
         var views = ShownViews(shot.Model()).ToList();
         var box = views.Aggregate(Bounds.Empty, (all, view) => all.With(view.Bounds));
-        sight.Aim(shot.Framing(box, (float)area.Width / area.Height), area.Height * 4, LayerSet.All);
+        sight.Aim(shot.Framing(box, (float)area.Width / area.Height), area.Size * 4, LayerSet.All, multisampled: true);
         lighting.Set(shot.Sky ?? new() { SunYaw = shot.Yaw - 50, SunHeight = 42 }, 1, fog: false, Color.White, null);
-        surfaces.Start(null, 0);
+        surfaces.Start(null, 0, null);
         foreach (var view in views) surfaces.Add(view, Shape.Of(view.Mesh), view.Owner.ToWorld);
         DrawSolid(area, shot.Sky == null ? Vector4.Zero : new(lighting.FogColor, 1), withSky: shot.Sky != null);
         surfaces.DrawBlended();

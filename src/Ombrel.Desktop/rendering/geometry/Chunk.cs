@@ -4,7 +4,11 @@ namespace Ombrel.Desktop.Rendering.Geometry;
 public sealed class Chunk(ChunkKey key)
 {
     public const float Size = 40;
+    private const float LeastWallArea = 6;
     private static readonly Vector3 Vast = new(0.5f);
+
+    private readonly List<Wall> walls = [];
+    private bool wallsKnown;
 
     public ChunkKey Key => key;
     public List<ChunkPiece> Pieces { get; } = [];
@@ -19,6 +23,9 @@ public sealed class Chunk(ChunkKey key)
     /// <summary>Whether it holds things much wider than a cell, such as the sea.</summary>
     public bool IsVast => key.Cell == Vast;
 
+    /// <summary>Its triangles that are big enough to hide things.</summary>
+    public List<Wall> Walls => wallsKnown ? walls : FindWalls();
+
     /// <summary>The cell for a box. Vast things have one to themselves, lest they keep their neighbours always near and in sight.</summary>
     public static Vector3 CellOf(Bounds box) =>
         box.Size.Flat.Length() > Size * 3 ? Vast : Vector3.Round(box.Centre / new Vector3(Size, Size * 4, Size)) * new Vector3(1, 4, 1) + Vector3.Zero;
@@ -28,11 +35,39 @@ public sealed class Chunk(ChunkKey key)
     {
         Pieces.RemoveAll(piece => piece.Filing != piece.Notes.Filing);
         Bounds = Bounds.Empty;
-        foreach (var piece in Pieces) Bounds = Bounds.With(piece.Shape.Bounds.Transformed(piece.Notes.Pose));
+        foreach (var piece in Pieces) Bounds = Bounds.With(piece.Bounds);
+        wallsKnown = false;
+    }
+
+    private List<Wall> FindWalls()
+    {
+        walls.Clear();
+        wallsKnown = true;
+        foreach (var piece in Pieces)
+        {
+            var (facets, pose) = (piece.At(0), piece.Notes.Pose);
+            var least = 2 * LeastWallArea / (piece.Scale * piece.Scale);
+            for (var i = 0; i < facets.Planes.Length; i++)
+            {
+                if (facets.Planes[i].AsVector3().LengthSquared() < least * least) continue;
+
+                var (a, b, c) = facets.Triangle(i);
+                (a, b, c) = (Vector3.Transform(a, pose), Vector3.Transform(b, pose), Vector3.Transform(c, pose));
+                walls.Add(new(a, pose.IsMirrored ? c : b, pose.IsMirrored ? b : c, Vector3.Cross(b - a, c - a).Length() / 2));
+            }
+        }
+
+        return walls;
     }
 }
 
 public readonly record struct ChunkKey(Vector3 Cell, Material Material, int Layer);
 
 /// <summary>A view's share in a chunk, valid for as long as the view has not been filed anew.</summary>
-public readonly record struct ChunkPiece(Shape Shape, ViewNotes Notes, int Filing);
+public readonly record struct ChunkPiece(Shape Shape, ViewNotes Notes, int Filing, Bounds Bounds, float Scale)
+{
+    /// <summary>Its mesh within the chunk's merged mesh of a level.</summary>
+    public Facets At(int level) => Shape.At(Scale is > 0.999f and < 1.001f ? level : Shape.LevelFor(Shape.DetailOf(level) / Scale));
+}
+
+public readonly record struct Wall(Vector3 A, Vector3 B, Vector3 C, float Area);

@@ -24,11 +24,11 @@ public sealed class DrawList(GL gl)
         order.Clear();
     }
 
-    public void Add(GpuMesh mesh, Chunk chunk, float distance, bool shadowed)
+    public void Add(GpuMesh mesh, Chunk chunk, float distance, bool shadowed, IndexRange? chosen = null)
     {
         // What is vast lies behind or below everything else.
         var rank = chunk.IsVast ? float.MaxValue : distance;
-        Add(new(mesh, chunk.Key.Material, false, shadowed), Matrix4x4.CreateTranslation(chunk.Origin), Vector4.One, default, rank);
+        Add(new(mesh, chunk.Key.Material, false, shadowed, chosen), Matrix4x4.CreateTranslation(chunk.Origin), Vector4.One, default, rank);
     }
 
     public void Add(GpuMesh mesh, MeshView view, in Matrix4x4 pose, float distance, bool shadowed)
@@ -73,4 +73,4 @@ public sealed class DrawList(GL gl)
 }
 
 /// <summary>What instances must share to be drawn in one call.</summary>
-public readonly record struct Batch(GpuMesh Mesh, Material Material, bool Mirrored, bool Shadowed);
+public readonly record struct Batch(GpuMesh Mesh, Material Material, bool Mirrored, bool Shadowed, IndexRange? Chosen = null);

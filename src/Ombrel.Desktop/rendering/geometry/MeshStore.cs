@@ -11,7 +11,7 @@ public sealed class MeshStore(GL gl)
     private readonly List<GpuVertex> vertices = [];
     private readonly List<int> indices = [];
 
-    public GpuMesh Get(MeshData data) => meshes.Find(data) ?? meshes.Add(data, Upload(data));
+    public GpuMesh Get(Facets facets) => meshes.Find(facets) ?? meshes.Add(facets, Upload(facets.Mesh));
 
     public GpuMesh Get(Chunk chunk, int level)
     {
@@ -37,10 +37,10 @@ public sealed class MeshStore(GL gl)
 
     private GpuMesh Merge(Chunk chunk, int level)
     {
-        foreach (var (shape, notes, _) in chunk.Pieces)
+        foreach (var piece in chunk.Pieces)
         {
-            var pose = notes.Pose with { Translation = notes.Pose.Translation - chunk.Origin };
-            Append(shape.At(Shape.LevelFor(Shape.DetailOf(level) / pose.LargestScale)), pose, notes.Tint.WithAlpha(1));
+            var pose = piece.Notes.Pose with { Translation = piece.Notes.Pose.Translation - chunk.Origin };
+            Append(piece.At(level).Mesh, pose, piece.Notes.Tint.WithAlpha(1));
         }
 
         return Finish();

@@ -12,7 +12,7 @@ public sealed class Shape(MeshData whole)
 
     private static readonly ConditionalWeakTable<Mesh, Shape> Known = [];
 
-    private readonly MeshData?[] levels = new MeshData?[Levels];
+    private readonly Facets?[] levels = new Facets?[Levels];
     private Shape[]? pieces;
 
     public Bounds Bounds { get; } = whole.Bounds;
@@ -27,12 +27,12 @@ public sealed class Shape(MeshData whole)
 
     public static float DetailOf(int level) => level == 0 ? 0 : MathF.ScaleB(FinestCell * 1.001f, level - 1);
 
-    public MeshData At(int level) => level == 0 || whole.TriangleCount <= FewTriangles ? whole : levels[level] ??= Simplify(level);
+    public Facets At(int level) => levels[level] ??= level == 0 ? new(whole) : Simplify(level);
 
-    private MeshData Simplify(int level)
+    private Facets Simplify(int level)
     {
-        var simpler = MeshSimplifier.Simplify(whole, DetailOf(level));
-        return simpler.TriangleCount < whole.TriangleCount * WorthKeeping ? simpler : whole;
+        var simpler = whole.TriangleCount > FewTriangles ? MeshSimplifier.Simplify(whole, DetailOf(level)) : whole;
+        return simpler.TriangleCount < whole.TriangleCount * WorthKeeping ? new(simpler) : At(0);
     }
 
     private Shape[] Cut() => [.. Enumerable.Range(0, whole.TriangleCount).GroupBy(CellOf).Select(Extract)];

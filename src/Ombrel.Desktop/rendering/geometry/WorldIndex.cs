@@ -57,7 +57,10 @@ public sealed class WorldIndex
     {
         notes.IsFiled = true;
         filed.Add(notes);
-        foreach (var piece in notes.Shape.Pieces) Touch(notes, piece).Pieces.Add(new(piece, notes, notes.Filing));
+        foreach (var piece in notes.Shape.Pieces)
+        {
+            Touch(notes, piece).Pieces.Add(new(piece, notes, notes.Filing, piece.Bounds.Transformed(notes.Pose), notes.Pose.LargestScale));
+        }
     }
 
     private void Withdraw(ViewNotes notes)

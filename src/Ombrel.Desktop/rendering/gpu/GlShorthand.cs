@@ -92,5 +92,5 @@ public static class GlShorthand
 public readonly record struct PixelArea(int X, int Y, int Width, int Height)
 {
     public int Right => X + Width;
-    public int Top => Y + Height;
+    public Vector2 Size => new(Width, Height);
 }

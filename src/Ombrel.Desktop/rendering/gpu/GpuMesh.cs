@@ -18,7 +18,7 @@ public sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
     {
         this.gl = gl;
-        IndexCount = (uint)indices.Length;
+        IndexCount = indices.Length;
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
@@ -34,25 +34,27 @@ public sealed unsafe class GpuMesh : IDisposable
     /// <summary>Tells meshes apart when draws are sorted.</summary>
     public int Number { get; } = Interlocked.Increment(ref made);
 
-    public uint IndexCount { get; }
+    public int IndexCount { get; }
 
     public void Draw()
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null);
     }
 
-    /// <summary>Draws a run of the instances in the bound array buffer.</summary>
-    public void Draw(int first, int count)
+    /// <summary>Draws a run of the instances in the bound array buffer: whole, or only some chosen triangles.</summary>
+    public void Draw(int first, int count, IndexRange? chosen = null)
     {
+        var range = chosen ?? new(indexBuffer, 0, IndexCount);
         gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.Buffer);
         for (var row = 0; row < InstanceRows; row++)
         {
             var offset = first * Unsafe.SizeOf<Instance>() + row * sizeof(Vector4);
             gl.Attribute<Instance>(FirstInstanceAttribute + (uint)row, 4, VertexAttribPointerType.Float, offset);
         }
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.First * sizeof(int)), (uint)count);
     }
 
     public void Dispose()
@@ -62,6 +64,8 @@ public sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(indexBuffer);
     }
 }
+
+public readonly record struct IndexRange(uint Buffer, int First, int Count);
 
 public readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv);
 

@@ -1,3 +1,4 @@
+using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Geometry;
 using Ombrel.Desktop.Rendering.Gpu;
 

@@ -1,4 +1,4 @@
-using Ombrel.Desktop.Rendering.Geometry;
+using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Gpu;
 
 namespace Ombrel.Desktop.Rendering.Passes;

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Ombrel.Desktop.Rendering.Geometry;
+using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Gpu;
 using Silk.NET.OpenGL;
 

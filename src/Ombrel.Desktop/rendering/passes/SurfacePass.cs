@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Geometry;
 using Ombrel.Desktop.Rendering.Gpu;
 using Silk.NET.OpenGL;
@@ -13,6 +15,10 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
     private const float SkylineSlope = 0.035f;
 
     private readonly DrawList list = new(gl);
+    private readonly Sieve sieve = new(sight);
+    private readonly List<Chunk> chunks = [];
+    private readonly List<int> sifted = [];
+    private readonly uint siftedBuffer = gl.GenBuffer();
     private readonly Dictionary<Features, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> prepared = [];
     private SunShadows? shadows;
@@ -24,25 +30,17 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
     public int Triangles { get; private set; }
     public int Calls => list.Runs.Count;
 
-    public void Start(SunShadows? sunShadows, float seconds)
+    /// <summary>Begins a picture with the static scenery of a world, if there is one.</summary>
+    public void Start(SunShadows? sunShadows, float seconds, WorldIndex? world)
     {
         (shadows, time, Triangles) = (sunShadows, seconds, 0);
         list.Start(sight.Eye);
         prepared.Clear();
-    }
-
-    public void Add(Chunk chunk)
-    {
-        var box = chunk.Bounds;
-        if (!sight.Layers.Has(chunk.Key.Layer) || !sight.Sees(box)) return;
-
-        var distance = Vector3.Distance(box.Nearest(sight.Eye), sight.Eye);
-        var depth = sight.DepthOf(box.Centre) - Vector3.Dot(Vector3.Abs(sight.Forward), box.Size / 2);
-        if (IsLostInFog(chunk.Key.Material, depth) && box.Max.Y - sight.Eye.Y < distance * SkylineSlope) return;
-
-        // Most of a chunk lies well beyond its nearest corner.
-        var detail = sight.DetailAt(distance * 1.3f);
-        list.Add(meshes.Get(chunk, Shape.LevelFor(detail)), chunk, distance, shadows?.Reach(box) == true);
+        chunks.Clear();
+        sifted.Clear();
+        if (world != null) Gather(world);
+        sieve.Start(chunks);
+        foreach (var chunk in chunks) Add(chunk);
     }
 
     public void Add(MeshView view, Shape shape, in Matrix4x4 pose)
@@ -54,17 +52,46 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         var distance = MathF.Max(0, Vector3.Distance(centre, sight.Eye) - radius);
         if (!(radius > sight.PixelAt(distance) * SmallestPixels) || IsLostInFog(view.Material, sight.DepthOf(centre) - radius)) return;
 
+        var box = shape.Bounds.Transformed(pose);
+        if (sieve.Hides(box)) return;
+
         var mesh = meshes.Get(shape.At(Shape.LevelFor(sight.DetailAt(distance) / scale)));
-        list.Add(mesh, view, pose, distance, shadows?.Reach(Bounds.Around(centre, new(radius * 2))) == true);
+        list.Add(mesh, view, pose, distance, shadows?.Reach(box) == true);
     }
 
     public void DrawSolid()
     {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, siftedBuffer);
+        gl.BufferData<int>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(sifted), BufferUsageARB.StreamDraw);
         list.Finish();
         Draw(blended: false);
     }
 
     public void DrawBlended() => Draw(blended: true);
+
+    private void Gather(WorldIndex world)
+    {
+        foreach (var chunk in world.Chunks)
+        {
+            var box = chunk.Bounds;
+            if (!sight.Layers.Has(chunk.Key.Layer) || !sight.Sees(box)) continue;
+
+            var depth = sight.DepthOf(box.Centre) - Vector3.Dot(Vector3.Abs(sight.Forward), box.Size / 2);
+            if (!IsLostInFog(chunk.Key.Material, depth) || box.Max.Y - sight.Eye.Y > depth * SkylineSlope) chunks.Add(chunk);
+        }
+    }
+
+    private void Add(Chunk chunk)
+    {
+        if (sieve.Hides(chunk.Bounds)) return;
+
+        var (distance, first) = (sight.DistanceTo(chunk.Bounds), sifted.Count);
+        var level = Shape.LevelFor(sight.DetailAt(distance));
+        sieve.Sift(chunk, level, sifted);
+        if (sifted.Count == first) return;
+
+        list.Add(meshes.Get(chunk, level), chunk, distance, shadows?.Reach(chunk.Bounds) == true, new(siftedBuffer, first, sifted.Count - first));
+    }
 
     private bool IsLostInFog(Material material, float depth) =>
         depth > lighting.FogEnd && material.Fogging >= 1 && !sight.Viewpoint.IsOrthographic;
@@ -78,9 +105,9 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         {
             if (batch.Material.Blend != Blend.Opaque != blended) continue;
 
-            if (batch with { Mesh = last.Mesh } != last) Prepare(last = batch);
-            batch.Mesh.Draw(first, count);
-            Triangles += (int)batch.Mesh.IndexCount / 3 * count;
+            if (batch with { Mesh = last.Mesh, Chosen = last.Chosen } != last) Prepare(last = batch);
+            batch.Mesh.Draw(first, count, batch.Chosen);
+            Triangles += (batch.Chosen?.Count ?? batch.Mesh.IndexCount) / 3 * count;
         }
     }
 

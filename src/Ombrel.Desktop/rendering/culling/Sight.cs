@@ -1,4 +1,4 @@
-namespace Ombrel.Desktop.Rendering.Geometry;
+namespace Ombrel.Desktop.Rendering.Culling;
 
 /// <summary>What one viewpoint can see, and how finely. Its matrix takes positions relative to the eye, which stay exact anywhere.</summary>
 public sealed class Sight
@@ -7,7 +7,6 @@ public sealed class Sight
     private const float DetailPixels = 5;
 
     private readonly Plane[] planes = new Plane[6];
-    private float pixelsHigh;
     private float pixelAtEye;
     private float pixelGrowth;
 
@@ -18,6 +17,8 @@ public sealed class Sight
     public Vector3 Forward { get; private set; }
     public Matrix4x4 Matrix { get; private set; }
     public LayerSet Layers { get; private set; }
+    public Vector2 Pixels { get; private set; }
+    public bool IsMultisampled { get; private set; }
 
     public static Matrix4x4 MatrixOf(Viewpoint view)
     {
@@ -29,12 +30,12 @@ public sealed class Sight
         return Matrix4x4.CreateFromQuaternion(view.Rotation.Undone) * lens;
     }
 
-    public void Aim(Viewpoint view, int height, LayerSet layers)
+    public void Aim(Viewpoint view, Vector2 pixels, LayerSet layers, bool multisampled)
     {
-        (Viewpoint, Eye, Matrix, Layers, pixelsHigh) = (view, view.Position, MatrixOf(view), layers, height);
+        (Viewpoint, Eye, Matrix, Layers, Pixels, IsMultisampled) = (view, view.Position, MatrixOf(view), layers, pixels, multisampled);
         (Right, Up, Forward) = (view.Rotation * Vector3.Right, view.Rotation * Vector3.Up, view.Forward);
-        pixelAtEye = view.Spread(0).Y * 2 / pixelsHigh;
-        pixelGrowth = view.Spread(1).Y * 2 / pixelsHigh - pixelAtEye;
+        pixelAtEye = view.Spread(0).Y * 2 / pixels.Y;
+        pixelGrowth = view.Spread(1).Y * 2 / pixels.Y - pixelAtEye;
         var columns = Matrix4x4.Transpose(Matrix);
         for (var i = 0; i < planes.Length; i++) planes[i] = Plane.Normalize(new(columns.W + columns.GetRow(i / 2) * (i % 2 * 2 - 1)));
     }
@@ -59,6 +60,8 @@ public sealed class Sight
 
         return true;
     }
+
+    public float DistanceTo(Bounds box) => Vector3.Distance(box.Nearest(Eye), Eye);
 
     public float DepthOf(Vector3 place) => Vector3.Dot(place - Eye, Forward);
 

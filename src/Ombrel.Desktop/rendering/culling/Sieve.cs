@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+using Ombrel.Desktop.Rendering.Geometry;
+
+namespace Ombrel.Desktop.Rendering.Culling;
+
+/// <summary>
+/// Picks out the triangles of static scenery that can show: those that face the eye, cover a pixel and stand behind no wall.
+/// A software renderer spends ten times as long on a triangle as this does, and in a street nine in ten fail.
+/// </summary>
+public sealed class Sieve(Sight sight)
+{
+    private const float WallReach = 220;
+
+    /// <summary>A wall is worth drawing into the map when its area is this share of its distance squared.</summary>
+    private const float WallShare = 0.0012f;
+
+    /// <summary>The doubt, in pixels, about where the driver will put a corner.</summary>
+    private const float Slack = 0.02f;
+
+    private readonly OcclusionMap map = new();
+
+    /// <summary>Draws the big walls near the eye, which then hide what is behind them.</summary>
+    public void Start(IReadOnlyList<Chunk> inSight)
+    {
+        map.Clear();
+        for (var i = 0; i < inSight.Count && !sight.Viewpoint.IsOrthographic; i++)
+        {
+            if (sight.DistanceTo(inSight[i].Bounds) < WallReach) DrawWalls(inSight[i]);
+        }
+
+        map.Finish();
+    }
+
+    public bool Hides(Bounds box) => map.Hides(box.Centre - sight.Eye, box.Size / 2, sight.Matrix);
+
+    /// <summary>Adds the indices, into the chunk's merged mesh of a level, of the triangles that can show.</summary>
+    public void Sift(Chunk chunk, int level, List<int> kept)
+    {
+        var firstVertex = 0;
+        foreach (var piece in chunk.Pieces)
+        {
+            var facets = piece.At(level);
+            if (facets.Planes.Length > 0 && sight.Sees(piece.Bounds) && !Hides(piece.Bounds))
+            {
+                Sift(facets, piece.Notes.Pose, chunk.Key.Material.TwoSided, firstVertex, kept);
+            }
+
+            firstVertex += facets.Corners.Length;
+        }
+    }
+
+    private void DrawWalls(Chunk chunk)
+    {
+        var view = sight.Matrix;
+        foreach (var (a, b, c, area) in chunk.Walls)
+        {
+            // A wall that the near plane cuts open hides nothing.
+            var (p, q, r) = (a - sight.Eye, b - sight.Eye, c - sight.Eye);
+            if (area < (p + q + r).LengthSquared() * (WallShare / 9)) continue;
+            if (Vector3.Dot(Vector3.Cross(q - p, r - p), -p) < area * 2 * sight.Viewpoint.Near * 2) continue;
+
+            map.Draw(Vector4.Transform(p, view), Vector4.Transform(q, view), Vector4.Transform(r, view));
+        }
+    }
+
+    private void Sift(Facets facets, in Matrix4x4 pose, bool twoSided, int firstVertex, List<int> kept)
+    {
+        var placed = pose with { Translation = pose.Translation - sight.Eye };
+        Matrix4x4.Invert(placed, out var inverse);
+        var eye = Vector4.Transform(sight.Viewpoint.IsOrthographic ? new Vector4(-sight.Forward, 0) : Vector4.UnitW, inverse);
+        var view = placed * sight.Matrix;
+        var (planes, corners, indices) = (facets.Planes, facets.Corners, facets.Mesh.Indices);
+        var turn = pose.IsMirrored ? 1 : 0;
+        for (var i = 0; i < planes.Length; i++)
+        {
+            if (Vector4.Dot(planes[i], eye) <= 0 && !twoSided) continue;
+
+            var (a, b, c) = (indices[i * 3], indices[i * 3 + 1 + turn], indices[i * 3 + 2 - turn]);
+            if (!CanShow(Vector4.Transform(corners[a], view), Vector4.Transform(corners[b], view), Vector4.Transform(corners[c], view))) continue;
+
+            kept.Add(firstVertex + a);
+            kept.Add(firstVertex + b);
+            kept.Add(firstVertex + c);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool CanShow(Vector4 a, Vector4 b, Vector4 c)
+    {
+        var nearest = float.MinNative(a.W, float.MinNative(b.W, c.W));
+        if (nearest <= 0) return a.W > 0 || b.W > 0 || c.W > 0;
+
+        var (p, q, r) = ((a / a.W).AsVector2(), (b / b.W).AsVector2(), (c / c.W).AsVector2());
+        var (min, max) = (Vector2.MinNative(p, Vector2.MinNative(q, r)), Vector2.MaxNative(p, Vector2.MaxNative(q, r)));
+        if (Vector2.GreaterThanAny(min, Vector2.One) || Vector2.LessThanAny(max, -Vector2.One)) return false;
+
+        var half = sight.Pixels / 2;
+        var missesPixels = Vector2.EqualsAny(Vector2.Round(min * half + half - new Vector2(Slack)), Vector2.Round(max * half + half + new Vector2(Slack)));
+        return (!missesPixels || sight.IsMultisampled) && !map.Hides(min, max, 1 / nearest);
+    }
+}
