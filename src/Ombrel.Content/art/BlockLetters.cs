@@ -18,7 +18,8 @@ internal static class BlockLetters
         ['U'] = "060110304146", ['V'] = "062046", ['W'] = "0600 002340 4046", ['X'] = "0046 0640",
         ['Y'] = "062346 2320", ['Z'] = "0646 4600 0040", ['0'] = "100105163645413010", ['1'] = "152620",
         ['2'] = "0516364544010040", ['3'] = "063645443342413000 1333", ['4'] = "060242 3530", ['5'] = "4606043443413000",
-        ['6'] = "361605011030414233 3303", ['7'] = "064610", ['8'] = "130405163645443313 1302011030414233", ['9'] = "103041453616050413 1343",
+        ['6'] = "361605011030414233 3303", ['7'] = "064610", ['8'] = "130405163645443313 1302011030414233",
+        ['9'] = "103041453616050413 1343",
         ['-'] = "1333", ['+'] = "0343 2125", ['!'] = "2623 1030", ['$'] = "4515041333423101 2620", ['>'] = "164310", ['<'] = "360330",
     };
 
@@ -41,6 +42,9 @@ internal static class BlockLetters
         return surface;
     }
 
+    /// <summary>Upright and level strokes run on to square off the letter; a slanting one would stick out of it.</summary>
+    private static Vector2 Overhang(Vector2 outward) => Vector2.Normalize(outward) * HalfStroke * (outward.X * outward.Y == 0 ? 1 : .4f);
+
     private static void Draw(Surface surface, Vector2[] line, Color color)
     {
         var closed = line[0] == line[^1];
@@ -50,8 +54,8 @@ internal static class BlockLetters
         }
         else
         {
-            line[0] += Vector2.Normalize(line[0] - line[1]) * HalfStroke;
-            line[^1] += Vector2.Normalize(line[^1] - line[^2]) * HalfStroke;
+            line[0] += Overhang(line[0] - line[1]);
+            line[^1] += Overhang(line[^1] - line[^2]);
         }
 
         surface.Skin([Edge(HalfStroke), Edge(-HalfStroke)], (_, _) => color, closed);

@@ -35,9 +35,12 @@ public sealed partial class MeshKit
     public MeshKit Flanks(double x, Color color, (double Z, double Y)[] outline) =>
         Mirror(m => m.At((x, 0, 0), (0, 90, 0), (-1, 1, 1), side => side.Decal(0, color, outline)));
 
-    public MeshKit Disc(Xyz at, double radius, Color color, int sides = 10, Xyz turn = default) => Decal(at, color, Outline.Circle(radius, sides), turn);
+    public MeshKit Disc(Xyz at, double radius, Color color, int sides = 10, Xyz turn = default) =>
+        Decal(at, color, Outline.Circle(radius, sides), turn);
 
-    /// <summary>A line of block capitals and digits centred on <paramref name="at"/>, shrunk if wider than <paramref name="maxWidth"/>.</summary>
+    /// <summary>
+    /// A line of block capitals and digits centred on <paramref name="at"/>, shrunk if wider than <paramref name="maxWidth"/>.
+    /// </summary>
     public MeshKit Text(Xyz at, string text, double height, Color color, Xyz turn = default, double maxWidth = double.MaxValue)
     {
         var scale = Math.Min(height, maxWidth / BlockLetters.Width(text));
@@ -65,7 +68,8 @@ public sealed partial class MeshKit
     public MeshKit Terrain(Xyz at, double width, double length, double cell, Func<float, float, float> height, Func<Vector3, Color> paint)
     {
         var (columns, steps) = ((int)Math.Ceiling(width / cell), (int)Math.Ceiling(length / cell));
-        Vector3[][] rows = [.. Enumerable.Range(0, steps + 1).Select(z => Enumerable.Range(0, columns + 1).Select(x => Point(x, z)).ToArray())];
+        Vector3[][] rows = [.. Enumerable.Range(0, steps + 1)
+            .Select(z => Enumerable.Range(0, columns + 1).Select(x => Point(x, z)).ToArray())];
         var surface = new Surface();
         surface.Skin(rows, (z, x) => paint((rows[z][x] + rows[z + 1][x + 1]) / 2), wrap: false);
         return Place(surface, 0, default);

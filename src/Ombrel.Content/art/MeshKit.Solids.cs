@@ -14,16 +14,38 @@ public sealed partial class MeshKit
         {
             var scale = float.Lerp(1, (float)taper, y / size.Y + .5f);
             (float X, float Z)[] plan =
-                [(x + grow, z), (x, z + grow), (-x, z + grow), (-x - grow, z), (-x - grow, -z), (-x, -z - grow), (x, -z - grow), (x + grow, -z)];
+            [
+                (x + grow, z), (x, z + grow), (-x, z + grow), (-x - grow, z),
+                (-x - grow, -z), (-x, -z - grow), (x, -z - grow), (x + grow, -z),
+            ];
             return [.. plan.Select(p => new Vector3(p.X * scale, y, p.Z * scale))];
         }
 
-        return Place(Surface.Solid([Ring(-half.Y, 0), Ring(cut - half.Y, cut), Ring(half.Y - cut, cut), Ring(half.Y, 0)], (_, _) => color), at, turn);
+        Vector3[][] rings = [Ring(-half.Y, 0), Ring(cut - half.Y, cut), Ring(half.Y - cut, cut), Ring(half.Y, 0)];
+        return Place(Surface.Solid(rings, (_, _) => color), at, turn);
     }
 
     /// <summary>An ellipsoid of about <paramref name="sides"/> squared triangles.</summary>
     public MeshKit Ball(Xyz at, Xyz size, Color color, int sides = 8, Xyz turn = default) =>
         At(at, turn, size, m => m.Lathe(0, color, Outline.Arc(0, 0, .5, -90, 90, sides / 2 + 1), sides));
+
+    /// <summary>An ellipsoid of interlocking triangles, which looks grown where a ball looks turned: leaves, stones.</summary>
+    public MeshKit Lump(Xyz at, Xyz size, Color color, int sides = 7)
+    {
+        var bands = sides / 2 + 2;
+        var surface = new Surface();
+        for (var band = 0; band < bands; band++)
+            for (var i = 0; i < sides; i++)
+            {
+                surface.Add(color, Point(band, i), Point(band + 1, i), Point(band, i + 1));
+                surface.Add(color, Point(band, i + 1), Point(band + 1, i), Point(band + 1, i + 1));
+            }
+
+        return At(at, 0, size.Vector / 2, m => m.Place(surface.FacingOut(), 0, default));
+
+        Vector3 Point(int ring, int i) =>
+            Quaternion.Euler(90 - 180f * ring / bands, 360 * (i % sides + ring / 2f) / sides, 0) * Vector3.Forward;
+    }
 
     /// <summary>The upper half of an ellipsoid, standing on <paramref name="at"/>.</summary>
     public MeshKit Dome(Xyz at, Xyz size, Color color, int sides = 8, Xyz turn = default) =>
@@ -56,7 +78,8 @@ public sealed partial class MeshKit
     public MeshKit Lathe(Xyz at, Func<int, int, Color> paint, (double Radius, double Y)[] profile, int sides = 10, Xyz turn = default)
     {
         var circle = Circle(sides);
-        Vector3[][] rings = [.. profile.Select(p => circle.Select(c => new Vector3(c.X * (float)p.Radius, (float)p.Y, c.Y * (float)p.Radius)).ToArray())];
+        Vector3[][] rings = [.. profile.Select(p =>
+            circle.Select(c => new Vector3(c.X * (float)p.Radius, (float)p.Y, c.Y * (float)p.Radius)).ToArray())];
         if (Vector3.Distance(rings[0][0], rings[^1][0]) > Weld) return Place(Surface.Solid(rings, paint), at, turn);
 
         var hoop = new Surface();
@@ -94,7 +117,8 @@ public sealed partial class MeshKit
         At(at, turn, m => m.Plate(0, thickness, color, plan, bevel, (90, 0, 0)));
 
     /// <summary>A hull through oval sections along Z. <paramref name="boxiness"/> runs from 0, an ellipse, to 1, a rectangle.</summary>
-    public MeshKit Loft(Xyz at, Color color, (double Z, double Y, double Width, double Height)[] sections, int sides = 8, double boxiness = 0)
+    public MeshKit Loft(Xyz at, Color color, (double Z, double Y, double Width, double Height)[] sections, int sides = 8,
+        double boxiness = 0)
     {
         var oval = Circle(sides).Select(c => Vector2.CopySign(new Vector2(Square(c.X), Square(c.Y)), c) / 2).ToArray();
         Vector3[][] rings = [.. sections.Select(s => oval.Select(c => (Vector3)(Xyz)(c.X * s.Width, s.Y + c.Y * s.Height, s.Z)).ToArray())];
@@ -103,7 +127,9 @@ public sealed partial class MeshKit
         float Square(float value) => MathF.Pow(Math.Abs(value), 1 - (float)boxiness);
     }
 
-    /// <summary>A pipe through the points, narrowing to <paramref name="endRadius"/>, every other length in <paramref name="stripe"/>.</summary>
+    /// <summary>
+    /// A pipe through the points, narrowing to <paramref name="endRadius"/>, every other length in <paramref name="stripe"/>.
+    /// </summary>
     public MeshKit Tube(Xyz[] path, double radius, Color color, int sides = 6, double? endRadius = null, Color? stripe = null)
     {
         var circle = Circle(sides);

@@ -114,7 +114,8 @@ public sealed partial class MeshKit
     /// <summary>Weighs the faces at a corner by their area, so that a wide face stays flat and its bevel does the bending.</summary>
     private void Emit(Face[] faces)
     {
-        var areasAt = faces.SelectMany(face => face.Corners, (face, corner) => (Snap(corner), face.Area)).ToLookup(p => p.Item1, p => p.Area);
+        var areasAt = faces.SelectMany(face => face.Corners, (face, corner) => (Snap(corner), face.Area))
+            .ToLookup(p => p.Item1, p => p.Area);
         var crease = Scalar.Cos((float)style.Crease) - Weld;
         var known = new Dictionary<Vertex, int>();
         foreach (var face in faces.Where(face => face.Area.LengthSquared() > 0))

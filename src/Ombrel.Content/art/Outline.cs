@@ -51,7 +51,8 @@ public static class Outline
         }
     }
 
-    private static (int, int, int) Corner(List<int> ring, int i) => (ring[(i + ring.Count - 1) % ring.Count], ring[i], ring[(i + 1) % ring.Count]);
+    private static (int, int, int) Corner(List<int> ring, int i) =>
+        (ring[(i + ring.Count - 1) % ring.Count], ring[i], ring[(i + 1) % ring.Count]);
 
     private static bool IsEar(Vector2[] points, List<int> ring, (int A, int B, int C) corner)
     {

@@ -19,7 +19,8 @@ public sealed record Prop(string Name, Mesh Mesh)
     public static Prop Of(Action<MeshKit> build, [CallerMemberName] string name = "") => new(name, MeshKit.Shared(build));
 
     /// <summary>A prop whose recipe depends on <paramref name="variant"/> and on nothing else.</summary>
-    public static Prop Of(object variant, Action<MeshKit> build, [CallerMemberName] string name = "") => new(name, MeshKit.Shared(variant, build));
+    public static Prop Of(object variant, Action<MeshKit> build, [CallerMemberName] string name = "") =>
+        new(name, MeshKit.Shared(variant, build));
 
     /// <summary>Adds a solid box whose bottom is centred on <paramref name="foot"/>.</summary>
     public Prop Solid(double width, double height, double depth, Xyz foot = default) =>

@@ -1,6 +1,8 @@
 namespace Ombrel.Content.Art;
 
-/// <summary>A point, a size or three angles in a model, written as a plain tuple: <c>(0, 1.2, -.5)</c>. One number means all three.</summary>
+/// <summary>
+/// A point, a size or three angles in a model, written as a plain tuple: <c>(0, 1.2, -.5)</c>. One number means all three.
+/// </summary>
 public readonly record struct Xyz(Vector3 Vector)
 {
     public static implicit operator Xyz((double X, double Y, double Z) p) => new(new Vector3((float)p.X, (float)p.Y, (float)p.Z));

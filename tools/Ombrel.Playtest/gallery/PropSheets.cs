@@ -15,12 +15,15 @@ public abstract class PropSheet(params Type[] makers) : Sheet
     public override int Columns => 8;
     public override (int Width, int Height) CellSize => (240, 240);
 
+    protected virtual float Yaw => 38;
+
     public virtual IEnumerable<Prop> Props() => makers
         .SelectMany(maker => maker.GetMethods(BindingFlags.Public | BindingFlags.Static))
         .Where(method => method.ReturnType == typeof(Prop))
         .Select(method => (Prop)method.Invoke(null, [.. method.GetParameters().Select(Example)])!);
 
-    public override IEnumerable<Cell> Cells() => Props().Select(prop => View($"{prop.Name} ({prop.Mesh.Data.TriangleCount})", () => prop.Place()));
+    public override IEnumerable<Cell> Cells() => Props()
+        .Select(prop => View($"{prop.Name} ({prop.Mesh.Data.TriangleCount})", () => prop.Place(), Yaw));
 
     private static object? Example(ParameterInfo parameter) => parameter switch
     {
@@ -29,7 +32,7 @@ public abstract class PropSheet(params Type[] makers) : Sheet
         { Name: "path" } => Bend,
         { Name: "word" } => "FINISH",
         { Name: "height" } => 3,
-        _ when parameter.ParameterType == typeof(Color) => Palette.Teal,
+        _ when parameter.ParameterType == typeof(Color) => Palette.Candy,
         _ => 10,
     };
 }
@@ -55,7 +58,13 @@ public sealed class BuildingsSheet() : PropSheet(typeof(Landmarks))
     ];
 }
 
-public sealed class FurnitureSheet() : PropSheet(typeof(StreetFurniture), typeof(Waterfront), typeof(Obstacles), typeof(TrackPieces));
+public sealed class FurnitureSheet() : PropSheet(typeof(StreetFurniture), typeof(Waterfront));
+
+/// <summary>Seen as a rider comes up to them.</summary>
+public sealed class TrackSheet() : PropSheet(typeof(Obstacles), typeof(TrackPieces))
+{
+    protected override float Yaw => 205;
+}
 
 public sealed class CountrySheet() : PropSheet(typeof(Forest), typeof(Village), typeof(Desert), typeof(Winter));
 

@@ -26,13 +26,14 @@ public sealed class CityBlock
             District.Towers => TowerPlot,
             District.Houses => Gardens,
             District.Park => ParkQuarter,
-            District.Square => () => Plaza(Landmarks.ClockTower),
-            District.Fair => () => Plaza(Landmarks.FerrisWheel),
+            District.Square => () => Plaza(Landmarks.ClockTower, Landmarks.Fountain),
+            District.Fair => () => Plaza(Landmarks.FerrisWheel, Landmarks.BigTop),
             District.Docks => DockYard,
             _ => () => { },
         };
         for (side = 0; side < 4; side++)
         {
+            Put(district is District.Houses or District.Park ? Lawn : Roads.Flagstones, 0, 0);
             quarter();
             Kerbside(district);
         }
@@ -48,7 +49,7 @@ public sealed class CityBlock
         var tree = district == District.Docks ? Desert.Palm : Forest.StreetTree(Roll(4) == 0 ? Candy : Roll(2) == 0 ? Leaf : Lime);
         foreach (var x in (double[])[-17.25, 5.75]) Put(tree, x, KerbLine - .2, Roll(360));
         foreach (var x in (double[])[-5.75, 17.25]) Put(StreetFurniture.Lamp, x, KerbLine);
-        Put(StreetFurniture.TrafficLight, -25, KerbLine);
+        Put(StreetFurniture.TrafficLight, -24, KerbLine);
         Put(StreetFurniture.Hydrant, 23.5, KerbLine);
         Put(StreetFurniture.Bin, -8, KerbLine);
         Put(Roll(5) == 0 ? StreetFurniture.BusStop : StreetFurniture.Bench, -11.5, KerbLine - .3);
@@ -60,7 +61,7 @@ public sealed class CityBlock
     {
         for (var i = 0; i < 4; i++)
             Put(Shops.Shop(seed * 5 + side * 4 + i + side / 3 * 2, corner: i == 3), (i - 1) * Shops.Size, 2 * Shops.Size);
-        Put(StreetFurniture.CafeTable(Brights[Roll(4)]), .5, KerbLine - .7);
+        if (Roll(2) == 0) Put(StreetFurniture.CafeTable(Brights[Roll(4)]), .5, KerbLine - .5);
     }
 
     private void TowerPlot()
@@ -72,7 +73,6 @@ public sealed class CityBlock
 
     private void Gardens()
     {
-        Put(Lawn, 0, 0);
         foreach (var x in (double[])[-1, 19])
         {
             Put(Houses.House(seed + Roll(Houses.Kinds)), x, 18);
@@ -90,23 +90,26 @@ public sealed class CityBlock
 
     private void ParkQuarter()
     {
-        Put(Lawn, 0, 0);
         Put(ParkPath, 0, 0);
         if (side == 0) Put(Landmarks.Fountain, 0, 0);
         Put(StreetFurniture.Bench, 3, 16, -90);
         Put(side % 2 == 0 ? StreetFurniture.Swings : Forest.Pond, 15, 15, 45);
-        foreach (var (x, z) in ((double, double)[])[(7, 24), (16, 25), (24, 23), (24, 8)]) Put(Forest.Oak(Roll(4)), x, z, Roll(360), .85 + Roll(4) * .1);
+        foreach (var (x, z) in ((double, double)[])[(7, 24), (16, 25), (24, 23), (24, 8)])
+            Put(Forest.Oak(Roll(4)), x, z, Roll(360), .85 + Roll(4) * .1);
         for (var i = 0; i < 4; i++) Put(Forest.Flowers(Brights[Roll(6)]), -3.2, 11 + i * 4.5, Roll(360), 1.4);
         Put(Forest.Bush, 6, 12, Roll(360));
     }
 
-    private void Plaza(Prop landmark)
+    private void Plaza(Prop landmark, Prop attraction)
     {
         if (side == 0) Put(landmark, 0, 0);
         Put(Mosaic, 0, 0);
-        Put(side % 2 == 0 ? StreetFurniture.Kiosk : Forest.Oak(3), 21, 21, 225);
-        Put(StreetFurniture.CafeTable(Brights[side]), 14, 23);
-        Put(StreetFurniture.Planter, -14, 24);
+        Put(side % 2 == 0 ? attraction : Forest.Oak(3), 21, 21, 225);
+        Put(StreetFurniture.Kiosk, -10, 25, 180);
+        Put(StreetFurniture.CafeTable(Brights[side]), 11, 24);
+        Put(StreetFurniture.CafeTable(Brights[side + 1]), -13, 21);
+        Put(StreetFurniture.Bench, 7, 19.5, 200);
+        Put(StreetFurniture.Planter, 4, 26);
         Put(Items.Flags.OnPole(seed % 2 * 4 + side), 0, 22, 90, 2);
     }
 
@@ -119,15 +122,17 @@ public sealed class CityBlock
         Put(Obstacles.Barrel, 5, 12);
     }
 
-    private static Prop Lawn => Prop.Of(m => m.Terrain((Roads.Plot / 2, .03, Roads.Plot / 2), Roads.Plot, Roads.Plot, 5, (_, _) => 0,
+    private static Prop Lawn => Prop.Of(m => m.Terrain((Roads.Plot / 2, 0, Roads.Plot / 2), Roads.Plot, Roads.Plot, 6, (_, _) => 0,
         p => Leaf.Toward(Lime, Noise.At((int)p.X, (int)p.Z) * .45)));
 
     private static Prop GardenPath => Prop.Of(m => m.Row(5, (0, 0, 1.3), k => k.Tile((0, .06, 0), 1.6, 1.05, Paving)));
 
-    private static Prop ParkPath => Prop.Of(m => m.Tile((0, .06, 18), 4.4, 21.5, Sand).Decal((0, .08, 0), Sand, [(0, 0), .. Outline.Arc(0, 0, 9, 0, 90, 4)], MeshKit.FaceUp));
+    private static Prop ParkPath => Prop.Of(m => m
+        .Tile((0, .06, 18), 4.4, 21.5, Sand).Decal((0, .08, 0), Sand, [(0, 0), .. Outline.Arc(0, 0, 9, 0, 90, 4)], MeshKit.FaceUp));
 
     private static Prop Mosaic => Prop.Of(m => m.Repeat(4, i =>
-        m.Decal((0, .02 + i * .015, 0), i % 2 == 0 ? Brick.Lighter(.3) : Cream, [(0, 0), .. Outline.Arc(0, 0, 20 - i * 2.5, 0, 90, 6)], MeshKit.FaceUp)));
+        m.Decal((0, .02 + i * .015, 0), i % 2 == 0 ? Brick.Lighter(.3) : Cream,
+            [(0, 0), .. Outline.Arc(0, 0, 20 - i * 2.5, 0, 90, 6)], MeshKit.FaceUp)));
 
     private void Park(VehicleDesign car, double x) =>
         placed.Add(new Placement(new Prop(car.Name, car.Parked).Solid(1.9, 1.5, 4), Turned((x, 0, Roads.Kerb + 1.25)), side * 90 - 90, 1));

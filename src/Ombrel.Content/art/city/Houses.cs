@@ -24,7 +24,8 @@ public static class Houses
         var ((wall, roof), storeys) = (Paints[number], 1 + number % 2);
         var height = storeys * Storey + .4;
         return Prop.Of(number, m => m
-            .Box((0, height / 2, 0), (Width, height, Depth), wall).Box((0, .25, 0), (Width + .1, .5, Depth + .1), Stone).Grounded(height, .14)
+            .Box((0, height / 2, 0), (Width, height, Depth), wall).Box((0, .25, 0), (Width + .1, .5, Depth + .1), Stone)
+            .Grounded(height, .14)
             .PitchedRoof(height, Width, Depth, 3, wall, roof).Chimney((3, height + 3.7, -1.2))
             .Walls(Width, Depth, (side, length) => m.Repeat(storeys * 2, i =>
                 m.FineWindow((i % 2 - .5) * length * .58, 1.95 + i / 2 * Storey, 1.3, 1.4, number + side + i, side == 0 ? roof : null)))

@@ -19,7 +19,7 @@ public static class Shops
         new("BOOKS", Brick, Pine, 3),
         new("CAFE", Teal.Lighter(.25), Coral, 2),
         new("TOYS", Sky.Lighter(.25), Orange, 3),
-        new("ICES", Mint, Candy.Toward(Red, .25), 1, m => m.Add(Scenery.CandyLand.IceCream.Mesh, scale: .75)),
+        new("ICES", Mint, Candy.Toward(Red, .25), 1, m => m.Add(Scenery.CandyLand.IceCream.Mesh, scale: .9)),
         new("BAKERY", Cream.Toward(Sand, .5), Cobalt, 2),
         new("MUSIC", Grape.Lighter(.3), Teal, 3),
         new("FRUIT", Coral.Lighter(.15), Leaf.Darker(.15), 2),
@@ -48,31 +48,55 @@ public static class Shops
     }
 
     private static void ShopFront(MeshKit m, Trade trade, int number) => m
-        .Quad((0, 1.9, Coat), Size - .5, 3.8, trade.Accent.Darker(.35)).Ledge((0, GroundFloor + .1, 0), Size, .3, .3, Cream)
-        .Mirror(k => k.Box((Size / 2 - .3, GroundFloor / 2, 0), (.6, GroundFloor, .5), Cream))
-        .Door(0, trade.Accent).Awning((0, 3.85, .05), Size - 1.3, trade.Accent, 11)
-        .Box((0, 4.55, .2), (7, 1.35, .4), trade.Accent.Darker(.15)).Text((0, 4.55, .4 + Coat), trade.Sign, .72, Cream.Glowing(), maxWidth: 6)
-        .Mirror(k => k.Quad((3.1, 1.75, Coat * 2), 3.7, 2.3, Cream).Quad((3.1, 1.75, Coat * 3), 3.45, 2.05, Aqua.Toward(Glass, .35).LitAtNight())
-            .Repeat(3, i => k.Decal((2.05 + i * 1.05, 1.1, Coat * 4), Brights[(number + i * 3) % Brights.Count], Outline.Circle(.4, 4 + (number + i) % 3 * 2))));
+        .Quad((0, 1.9, Coat), Size - .5, 3.8, trade.Accent.Darker(.12)).Ledge((0, GroundFloor + .1, 0), Size + .4, .3, .2, Cream)
+        .Mirror(k => k.Box((Size / 2 - .2, GroundFloor / 2, -.1), (.7, GroundFloor, .5), Cream))
+        .Door(0, trade.Accent).Awning((0, 3.85, .05), Size - 1.3, trade.Accent)
+        .Box((0, 4.55, .2), (7, 1.35, .4), trade.Accent.Darker(.15))
+        .Text((0, 4.55, .4 + Coat), trade.Sign, .72, Cream.Glowing(), maxWidth: 6)
+        .Mirror(k => k.Quad((3.1, 1.75, Coat * 2), 3.7, 2.3, Cream).Quad((3.1, 1.75, Coat * 3), 3.45, 2.05, Aqua.Lighter(.35).Glowing())
+            .Repeat(2, shelf => k.Quad((3.1, .84 + shelf * .85, Coat * 4), 3.45, .07, Wood))
+            .Repeat(6, i => k.Decal((2.1 + i % 3, 1.14 + i / 3 * .85, Coat * 4), Brights[(number + i * 3) % Brights.Count].Glowing(),
+                Ware(number + i % 2))));
+
+    private static (double, double)[] Ware(int kind) => (kind % 3) switch
+    {
+        0 => Outline.Circle(.3, 6),
+        1 => [(-.24, -.27), (.24, -.27), (.24, .2), (-.24, .2)],
+        _ => [(-.2, -.27), (.2, -.27), (.2, .05), (0, .32), (-.2, .05)],
+    };
 
     private static void Windows(MeshKit m, Trade trade, int number, bool isFront) => m.Repeat(trade.Storeys * 3, i =>
     {
         var (x, y) = ((i % 3 - 1) * 3.5, GroundFloor + 1.95 + i / 3 * Storey);
         if (!isFront) m.Window(x, y, 1.4, 1.7, number + i);
         else m.FineWindow(x, y, 1.4, 1.7, number + i, number % 2 == 1 ? trade.Accent : null);
-        if (isFront && number % 2 == 0 && i % 2 == 0) m.Ledge((x, y - .72, 0), 1.5, .3, .35, Leaf);
+        if (isFront && number % 2 == 0 && i % 2 == 0) m.Ledge((x, y - .72, 0), 1.5, .3, .3, trade.Accent).Blooms(x, y - .57);
     });
+
+    private static void Blooms(this MeshKit m, double x, double y) =>
+        m.Decal((x, y, .28), Leaf, [(-.75, 0), (.75, 0), (.6, .3), (.3, .14), (0, .36), (-.3, .14), (-.6, .3)]);
 
     private static void Roof(MeshKit m, Trade trade, int number)
     {
         m.FlatRoof(0, Size, Size, Cream);
-        if (trade.Emblem is { } emblem) m.At((1.5, .4, 2.5), (0, 30, 0), emblem).AirVent((-3, .45, -3));
-        else if (number % 3 == 0) m.At(0, (0, 90, 0), k => k.PitchedRoof(.45, Size - .6, Size - .8, 3.6, trade.Wall, trade.Accent.Darker(.15)))
-            .Disc((0, 1.8, Size / 2 - .3 + Coat), .8, Cream).Disc((0, 1.8, Size / 2 - .3 + Coat * 2), .58, Glass).Chimney((3, 4, -2));
-        else if (number % 3 == 1) m.Box((0, 1.65, 0), (Size, 2.4, Size), trade.Accent.Darker(.25), taper: .75).Chimney((-2.5, 4, 1))
-            .Row(2, (4.4, 0, 0), k => k.Box((0, 1.4, 4.8), (1.6, 1.6, 1.6), Cream).Pane((0, 1.4, 5.6 + Coat), 1.1, 1.1, number));
-        else m.WaterTank((2.5, .45, 1.5)).AirVent((-2.5, .45, -2)).Plate((0, .4, Size / 2), .5, Cream, [(-3, 0), .. Outline.Arc(0, -1.2, 2.6, 140, 40, 4), (3, 0)]);
+        if (trade.Emblem is { } emblem) m.At((3.4, .4, 3.8), (0, 40, 0), emblem).AirVent((-3, .45, -3));
+        else if (number % 3 == 0) Gable(m, trade);
+        else if (number % 3 == 1) Mansard(m, trade, number);
+        else Parapet(m);
     }
+
+    private static void Gable(MeshKit m, Trade trade) => m
+        .At(0, (0, 90, 0), k => k.PitchedRoof(.45, Size - .6, Size - 1.6, 3.6, trade.Wall, trade.Accent.Darker(.15)))
+        .At((0, 1.8, Size / 2 - .3), k => k.Disc((0, 0, Coat), .8, Cream).Disc((0, 0, Coat * 2), .58, Glass))
+        .Chimney((3, 4, -2));
+
+    private static void Mansard(MeshKit m, Trade trade, int number) => m
+        .Box((0, 1.65, 0), (Size, 2.4, Size), trade.Accent.Darker(.25), taper: .75).Chimney((-2.5, 4, 1))
+        .Row(2, (4.4, 0, 0), k => k.Box((0, 1.4, 4.8), 1.6, Cream).Pane((0, 1.4, 5.6 + Coat), 1.1, 1.1, number));
+
+    private static void Parapet(MeshKit m) => m
+        .WaterTank((2.5, .45, 1.5)).AirVent((-2.5, .45, -2))
+        .Plate((0, .4, Size / 2), .5, Cream, [(-3, 0), .. Outline.Arc(0, -1.2, 2.6, 140, 40, 4), (3, 0)]);
 
     private sealed record Trade(string Sign, Color Wall, Color Accent, int Storeys, Action<MeshKit>? Emblem = null);
 }

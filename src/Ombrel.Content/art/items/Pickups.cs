@@ -13,7 +13,8 @@ public static class Pickups
 
     public static Prop Notes => Prop.Of(m => m
         .Box((0, 0, 0), (1.05, .55, .06), Pine, turn: (0, 0, 14)).Box(0, (1.05, .55, .14), Leaf)
-        .Around(2, k => k.Quad((0, 0, .075), .92, .43, Mint.Glowing()).Disc((0, 0, .082), .2, Pine).Text((0, 0, .09), "$", .22, Cream.Glowing())));
+        .Around(2, k => k.Quad((0, 0, .075), .92, .43, Mint.Glowing()).Disc((0, 0, .082), .2, Pine)
+            .Text((0, 0, .09), "$", .22, Cream.Glowing())));
 
     public static Prop Health => Prop.Of(m => m.Plate(0, .3, Red, Heart(.52), .09)
         .Box((0, .03, 0), (.36, .11, .32), Cream.Glowing()).Box((0, .03, 0), (.11, .36, .32), Cream.Glowing()));
@@ -23,14 +24,17 @@ public static class Pickups
         .Box((0, .57, 0), (.3, .08, .1), Coral).Around(2, k => k.Plate((0, -.12, .25), .05, Sun.Glowing(), Bolt(.27))));
 
     public static Prop Magnet => Prop.Of(m => m
-        .Plate(0, .24, Red, [(-.45, .22), .. Outline.Arc(0, -.05, .45, 180, 360, 6), (.45, .22), (.19, .22), .. Outline.Arc(0, -.05, .19, 360, 180, 6), (-.19, .22)], .03)
+        .Plate(0, .24, Red, [(-.45, .22), .. Outline.Arc(0, -.05, .45, 180, 360, 6), (.45, .22), (.19, .22),
+            .. Outline.Arc(0, -.05, .19, 360, 180, 6), (-.19, .22)], .03)
         .Mirror(k => k.Box((.32, .34, 0), (.26, .25, .24), Snow, .03)));
 
     public static Prop Star => Prop.Of(m => m.Flat(k => k.Plate(0, .26, Sun.LitAtNight(), Outline.Star(.58), .12)));
 
-    public static Prop Gem => Prop.Of(m => m.Flat(k => k.Lathe(0, (_, side) => side % 2 == 0 ? Aqua : Sky, [(0, -.5), (.5, .12), (.3, .38)], 8)));
+    public static Prop Gem => Prop.Of(m => m
+        .Flat(k => k.Lathe(0, (_, side) => side % 2 == 0 ? Aqua : Sky, [(0, -.5), (.5, .12), (.3, .38)], 8)));
 
-    public static Prop Gift => Prop.Of(m => m.Box((0, -.1, 0), (.7, .6, .7), Grape, .03).Box((0, .2, 0), (.8, .18, .8), Grape.Lighter(.2), .03)
+    public static Prop Gift => Prop.Of(m => m
+        .Box((0, -.1, 0), (.7, .6, .7), Grape, .03).Box((0, .2, 0), (.8, .18, .8), Grape.Lighter(.2), .03)
         .Around(4, k => k.Box((0, -.05, .205), (.16, .71, .41), Sun)).Mirror(k => k.Torus((.15, .4, 0), .12, .05, Sun, 6, Upright, 4)));
 
     /// <summary>Lies on the ground.</summary>
@@ -43,11 +47,14 @@ public static class Pickups
         .Lathe((0, 2.3, 0), (_, side) => (side % 2 == 0 ? Leaf : Cream).Glowing(), Outline.Arc(2.6, 0, .2, 0, 360, 4), 20, Upright));
 
     /// <summary>Points along +Z.</summary>
-    public static Prop Arrow => Prop.Of(m => m.Slab(0, .2, Leaf, [(0, .7), (.55, .05), (.22, .05), (.22, -.6), (-.22, -.6), (-.22, .05), (-.55, .05)], .05));
+    public static Prop Arrow => Prop.Of(m => m
+        .Slab(0, .2, Leaf, [(0, .7), (.55, .05), (.22, .05), (.22, -.6), (-.22, -.6), (-.22, .05), (-.55, .05)], .05));
 
     internal static (double, double)[] Heart(double size) =>
-        [(0, -size * .9), .. Outline.Arc(size * .5, size * .3, size * .52, -35, 150), .. Outline.Arc(-size * .5, size * .3, size * .52, 30, 215)];
+        [(0, -size * .9), .. Outline.Arc(size * .5, size * .3, size * .52, -35, 150),
+            .. Outline.Arc(-size * .5, size * .3, size * .52, 30, 215)];
 
     internal static (double, double)[] Bolt(double size) =>
-        [(size * .3, size), (-size * .55, -size * .15), (-size * .08, -size * .15), (-size * .3, -size), (size * .55, size * .2), (size * .08, size * .2)];
+        [(size * .3, size), (-size * .55, -size * .15), (-size * .08, -size * .15), (-size * .3, -size), (size * .55, size * .2),
+            (size * .08, size * .2)];
 }

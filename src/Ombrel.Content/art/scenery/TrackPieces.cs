@@ -29,33 +29,47 @@ public static class TrackPieces
     public static Prop SkyTrack(IReadOnlyList<(Vector3 Position, Quaternion Rotation)> path, double width, Color color)
     {
         var (edge, under) = (width / 2, color.Darker(.35));
-        return Ribbon("Track", path, width, m => m.Flat(k => k.Sweep(path,
-            [(-edge - .5, .2, Red), (-edge - .1, .2, Red), (-edge, 0, color), (-.15, 0, Cream), (.15, 0, color), (edge, 0, Red), (edge + .1, .2, Red),
-             (edge + .5, .2, Snow), (edge + .5, -.4, under), (edge - 1, -1, under), (1 - edge, -1, under), (-edge - .5, -.4, Snow), (-edge - .5, .2, Snow)],
-            (step, _, own) => step % 2 == 0 ? own : own == Red ? Snow : own == Cream || own == color ? color.Lighter(.08) : own)));
+        (double X, double Y, Color Color)[] section =
+        [
+            (-edge - .5, .2, Red), (-edge - .1, .2, Red), (-edge, 0, color), (-.15, 0, Cream), (.15, 0, color), (edge, 0, Red),
+            (edge + .1, .2, Red), (edge + .5, .2, Snow), (edge + .5, -.4, under), (edge - 1, -1, under), (1 - edge, -1, under),
+            (-edge - .5, -.4, Snow),
+        ];
+        (double, double)[] end = [.. section.Select(point => (point.X, point.Y))];
+        return Ribbon("Track", path, width, m => m
+            .Flat(k => k.Sweep(path, [.. section, section[0]], (step, _, own) => step % 2 == 0 ? own : Alternate(own)))
+            .At(path[0].Position, path[0].Rotation.Angles, k => k.Decal(0, under, end, (0, 180, 0)))
+            .Decal(path[^1].Position, under, end, path[^1].Rotation.Angles));
+
+        Color Alternate(Color own) => own == Red ? Snow : own == Cream || own == color ? color.Lighter(.08) : own;
     }
 
     /// <summary>A steel rail on posts, <paramref name="offset"/> to the right of a path.</summary>
-    public static Prop GuardRail(IReadOnlyList<(Vector3 Position, Quaternion Rotation)> path, double offset) => new("GuardRail", MeshKit.Make(m => m
+    public static Prop GuardRail(IReadOnlyList<(Vector3 Position, Quaternion Rotation)> path, double offset) =>
+        new("GuardRail", MeshKit.Make(m => m
         .Sweep(path, [(offset, .45, Steel), (offset - .1, .65, Snow), (offset, .85, Snow), (offset + .1, .65, Steel), (offset, .45, Steel)])
-        .Repeat(path.Count, i => m.Box(path[i].Position + path[i].Rotation * new Vector3((float)offset, .3f, 0), (.14, .7, .14), Asphalt))));
+        .Repeat(path.Count, i =>
+            m.Box(path[i].Position + path[i].Rotation * new Vector3((float)offset, .3f, 0), (.14, .7, .14), Asphalt))));
 
     /// <summary>Starts level at the origin and curves up to its lip.</summary>
     public static Prop Ramp(double width, double length, double height, Color color)
     {
-        var slope = Enumerable.Range(0, RampSteps + 1).Select(i => (Z: length * i / RampSteps, Y: height * Math.Pow((double)i / RampSteps, 1.4))).ToArray();
+        var slope = Enumerable.Range(0, RampSteps + 1)
+            .Select(i => (Z: length * i / RampSteps, Y: height * Math.Pow((double)i / RampSteps, 1.4))).ToArray();
         var wedge = MeshKit.Shared((width, length, height, color), m => m.Extrude(0, width, color, [.. slope, (length, 0)]));
         return Prop.Of((width, length, height, color), m => m.Add(wedge).Grounded(height, .15)
             .Mirror(k => k.Sweep([.. slope.Select(p => ((Vector3)(Xyz)(width / 2, p.Y + .03, p.Z), Quaternion.Identity))],
                 [(-.4, 0, Sun), (.02, 0, Sun), (.02, -.25, Sun)], (step, _, own) => step % 2 == 0 ? own : Ink))
-            .Repeat(3, i => m.Mirror(k => k.Polygon(Cream, On(0, i * 2 + 2), On(0, i * 2 + 3), On(.28, i * 2 + 2), On(.28, i * 2 + 1))))) with { Deck = wedge };
+            .Repeat(3, i => m.Mirror(k => k
+                .Polygon(Cream, On(0, i * 2 + 2), On(0, i * 2 + 3), On(.28, i * 2 + 2), On(.28, i * 2 + 1))))) with { Deck = wedge };
 
         Xyz On(double across, int step) => (width * across, slope[step].Y + .06, slope[step].Z);
     }
 
     /// <summary>An arch over the road with a word on both sides of its banner, such as START or FINISH.</summary>
     public static Prop Gate(string word, double width, Color color) => Prop.Of((word, width, color), m => m
-        .Mirror(k => k.Lathe((width / 2 + .6, 0, 0), (band, _) => band % 2 == 0 ? color : Snow, [(.9, 0), (.55, .6), (.55, 2), (.55, 3.4), (.55, 4.8), (.55, 7.6)], 8)
+        .Mirror(k => k.Lathe((width / 2 + .6, 0, 0), (band, _) => band % 2 == 0 ? color : Snow,
+            [(.9, 0), (.55, .6), (.55, 2), (.55, 3.4), (.55, 4.8), (.55, 7.6)], 8)
             .Ball((width / 2 + .6, 8, 0), 1.3, Sun))
         .Box((0, 6.5, 0), (width + .4, 2.2, .5), color)
         .Around(2, k => k.Text((0, 6.75, .29), word, .95, Cream.Glowing(), maxWidth: width - 1).Chequers((0, 5.4, .29), width, .35))
@@ -70,10 +84,14 @@ public static class TrackPieces
     {
         var count = (int)(width / square);
         return m.At(bottom, k => k.Repeat(count * 2, i =>
-            k.Quad(((i / 2 + .5) * width / count - width / 2, (i % 2 + .5) * square, 0), width / count, square, (i / 2 + i) % 2 == 0 ? Ink : Snow)));
+            k.Quad(((i / 2 + .5) * width / count - width / 2, (i % 2 + .5) * square, 0), width / count, square,
+                (i / 2 + i) % 2 == 0 ? Ink : Snow)));
     }
 
     /// <summary>The solid surface is a single strip, because a wheel's ray can slip between two.</summary>
     private static Prop Ribbon(string name, IReadOnlyList<(Vector3, Quaternion)> path, double width, Action<MeshKit> look) =>
-        new(name, MeshKit.Make(look)) { Deck = MeshKit.Make(m => m.Sweep(path, [(-width / 2 - .5, 0, Asphalt), (width / 2 + .5, 0, Asphalt)])) };
+        new(name, MeshKit.Make(look))
+        {
+            Deck = MeshKit.Make(m => m.Sweep(path, [(-width / 2 - .5, 0, Asphalt), (width / 2 + .5, 0, Asphalt)])),
+        };
 }

@@ -23,11 +23,13 @@ internal static class Axles
 
     /// <summary>A motorbike's open wheel.</summary>
     public static Axle Spoked(double z, double radius, double width, Color rim, int spokes = 3) =>
-        new(z, 0, radius, MeshKit.Shared((radius, width, rim, spokes), m => Spokes(Tyre(m, radius, width, .68, 16), radius, width, rim, spokes)));
+        new(z, 0, radius, MeshKit.Shared((radius, width, rim, spokes),
+            m => Spokes(Tyre(m, radius, width, .68, 16), radius, width, rim, spokes)));
 
     /// <summary>A wheel with a block tread for dirt.</summary>
     public static Axle Knobbly(double z, double halfTrack, double radius, double width, Color rim) =>
-        new(z, halfTrack, radius, MeshKit.Shared((radius, width, rim), m => Spokes(Tyre(m, radius * .95, width, .64, 10), radius * .92, width, rim, 3, 10)
+        new(z, halfTrack, radius,
+            MeshKit.Shared((radius, width, rim), m => Spokes(Tyre(m, radius * .95, width, .64, 10), radius * .92, width, rim, 3, 10)
             .At(0, OnEdge, k => k.Around(10, n => n.Box((0, 0, radius * .9), (radius * .3, width * .92, radius * .2), Rubber)))));
 
     /// <summary>A closed wheel with a ring of light.</summary>
@@ -41,7 +43,8 @@ internal static class Axles
     {
         var (inner, wall, half) = (radius * bore, radius * .88, width / 2);
         return m.Lathe(0, Rubber,
-            [(inner, -half * .9), (wall, -half), (radius, -half * .55), (radius, half * .55), (wall, half), (inner, half * .9), (inner, -half * .9)],
+            [(inner, -half * .9), (wall, -half), (radius, -half * .55), (radius, half * .55), (wall, half), (inner, half * .9),
+                (inner, -half * .9)],
             sides, OnEdge);
     }
 

@@ -19,8 +19,10 @@ internal static class BikeParts
             .Box(head, (spread * 2 + .09, .05, .11), Ink).Handlebar(head, grip, Steel);
 
         /// <summary>A guard that follows a wheel between two angles, counted from straight ahead over the top.</summary>
-        public MeshKit Mudguard(Axle axle, double width, double from, double to, Color color, double thickness = .045) => m.Extrude(0, width, color,
-            [.. Outline.Arc(axle.Z, axle.Radius, axle.Radius + .025 + thickness, from, to), .. Outline.Arc(axle.Z, axle.Radius, axle.Radius + .025, to, from)],
+        public MeshKit Mudguard(Axle axle, double width, double from, double to, Color color, double thickness = .045) =>
+            m.Extrude(0, width, color,
+            [.. Outline.Arc(axle.Z, axle.Radius, axle.Radius + .025 + thickness, from, to),
+                .. Outline.Arc(axle.Z, axle.Radius, axle.Radius + .025, to, from)],
             .015);
 
         /// <summary>Engine, frame, swinging arm, spring and foot pegs.</summary>
@@ -38,11 +40,13 @@ internal static class BikeParts
         {
             Xyz start = (end.X, end.Y - (end.Y - .3) * .45, end.Z + .42);
             return m.Tube([(.08, .56, .26), (.17, .36, .33), (.19, .27, .1), (end.X, .29, -.22), start], .028, Steel, 4)
-                .Cylinder(start, end, radius * .75, Snow, 8, radius).Cylinder(end, end.Vector + (end.Vector - start) * .04f, radius * .7, Ink, 6);
+                .Cylinder(start, end, radius * .75, Snow, 8, radius)
+                .Cylinder(end, end.Vector + (end.Vector - start) * .04f, radius * .7, Ink, 6);
         }
 
         public MeshKit Saddle(double back, double front, Color color, double width = .28, double top = .8) => m.Loft(0, color,
-            [(back, top - .01, width * .7, .07), (back + .08, top - .03, width, .14), (-.2, top - .06, width, .13), (front, top - .04, width * .6, .1)], 8, .5);
+            [(back, top - .01, width * .7, .07), (back + .08, top - .03, width, .14), (-.2, top - .06, width, .13),
+                (front, top - .04, width * .6, .1)], 8, .5);
 
         public MeshKit RoundLamp(Xyz at, double radius, Color shell) => m
             .Dome(at, (radius * 2, radius * 1.4, radius * 2), shell, 10, (-90, 0, 0))

@@ -33,7 +33,8 @@ public static partial class Bikes
     {
         var (front, rear) = (Axles.Alloy(.7, 0, .27, .16, Cream), Axles.Alloy(-.62, 0, .27, .18, Cream));
         return Design("Scooter", front, rear, lamp: (0, .58, -1), exhaust: (.2, .27, -.92),
-            m => m.Loft(0, Mint, [(-1, .5, .16, .14), (-.85, .52, .44, .36), (-.55, .52, .58, .44), (-.2, .5, .38, .46), (-.08, .48, .26, .4)], 10, .25)
+            m => m.Loft(0, Mint, [(-1, .5, .16, .14), (-.85, .52, .44, .36), (-.55, .52, .58, .44), (-.2, .5, .38, .46),
+                (-.08, .48, .26, .4)], 10, .25)
                 .Box((0, .27, .1), (.52, .08, .66), Mint, .03).Tile((0, .315, .12), .42, .42, Rubber)
                 .Extrude(0, .54, Mint, [(.34, .23), (.48, .26), (.56, .55), (.5, .92), (.42, .92), (.46, .55)], .035)
                 .Saddle(-.72, -.02, Bark, .34, .82).Cylinder((.2, .25, -.5), (.2, .27, -.92), .05, Steel)
@@ -51,7 +52,8 @@ public static partial class Bikes
                 .Loft(0, Pine, [(-.06, .77, .16, .12), (.08, .8, .33, .25), (.3, .82, .36, .28), (.43, .82, .16, .15)], 10)
                 .Mirror(k => k.Ball((.15, .81, .2), (.08, .14, .26), Cream, 6)).Cylinder((0, .94, .25), (0, .975, .25), .04, Steel, 6)
                 .Mudguard(rear, .2, 40, 160, Pine).Box((0, .62, -.26), (.27, .2, .24), Pine, .05),
-            m => m.Fork(front, Head, Grip, Ink).Mudguard(front, .16, 35, 170, Pine).RoundLamp((0, .92, .66), .125, Steel).StalkMirrors(Grip));
+            m => m.Fork(front, Head, Grip, Ink).Mudguard(front, .16, 35, 170, Pine).RoundLamp((0, .92, .66), .125, Steel)
+                .StalkMirrors(Grip));
     }
 
     private static BikeDesign Rally()
@@ -61,7 +63,8 @@ public static partial class Bikes
             m => m.RunningGear(rear, Orange).Exhaust((.17, .5, -1)).Saddle(-.55, .05, Ink, .26, .83)
                 .Extrude(0, .42, Orange, [(-.05, .6), (0, .84), (.3, .98), (.55, .98), (.7, .86), (.38, .52)], .08)
                 .Extrude(0, .28, Snow, [(.52, .85), (.5, 1.18), (.66, 1.16), (.78, .9), (1.14, .82), (.7, .8)], .04)
-                .Box((0, 1.28, .56), (.26, .28, .025), Aqua, turn: (-18, 0, 0), taper: .7).Mirror(k => k.RoundLamp((.07, 1.03, .76), .06, Ink))
+                .Box((0, 1.28, .56), (.26, .28, .025), Aqua, turn: (-18, 0, 0), taper: .7)
+                .Mirror(k => k.RoundLamp((.07, 1.03, .76), .06, Ink))
                 .Box((0, .78, -.72), (.28, .12, .64), Orange, .04).Mirror(k => k.Box((.29, .72, -.72), (.2, .32, .42), Steel, .04))
                 .Capsule((-.22, .96, -.78), (.22, .96, -.78), .11, Leaf).Box((0, .24, .1), (.34, .06, .5), Steel),
             m => m.Fork(front, Head, Grip, Sun).Mirror(k => k.Box((.33, 1.06, .42), (.18, .09, .04), Orange)));
@@ -77,10 +80,12 @@ public static partial class Bikes
                 .Flanks(.172, Sun, [(.38, .82), (.38, .94), (.16, .87), (.26, .86), (.1, .79)])
                 .Mudguard(rear, .34, 50, 165, Grape).Box((0, 1, -.66), (.22, .3, .07), Ink, .03, (-14, 0, 0))
                 .Tube([(-.12, .7, -.64), (-.1, 1.2, -.76), (0, 1.34, -.79), (.1, 1.2, -.76), (.12, .7, -.64)], .018, Steel, 4),
-            m => m.Fork(front, Head, grip, Snow).RoundLamp((0, .93, .66), .085, Steel)) with { Grip = grip, Rake = 42, Seat = (0, .74, -.25) };
+            m => m.Fork(front, Head, grip, Snow).RoundLamp((0, .93, .66), .085, Steel))
+            with { Grip = grip, Rake = 42, Seat = (0, .74, -.25) };
     }
 
-    private static BikeDesign Design(string name, Axle front, Axle rear, Xyz lamp, Xyz exhaust, Action<MeshKit> hull, Action<MeshKit> fork) =>
+    private static BikeDesign Design(string name, Axle front, Axle rear, Xyz lamp, Xyz exhaust, Action<MeshKit> hull,
+        Action<MeshKit> fork) =>
         new(name, MeshKit.Make(m => m.Do(hull).Box(lamp, (.15, .06, .06), Red.Glowing()).Grounded(.5, .2)), MeshKit.Make(fork), front, rear)
         {
             Seat = (0, .8, -.25),

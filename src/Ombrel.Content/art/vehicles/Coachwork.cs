@@ -26,12 +26,14 @@ internal static class Coachwork
         }
 
         /// <summary>A glazed cabin that narrows toward its roof. The four z values run from tail to nose.</summary>
-        public MeshKit Cabin(Color paint, double width, double belt, double roof, (double, double, double, double) z, int panes = 2, double lean = .16)
+        public MeshKit Cabin(Color paint, double width, double belt, double roof, (double, double, double, double) z, int panes = 2,
+            double lean = .16)
         {
             var (back, roofBack, roofFront, front) = z;
             var (low, high) = (.14, .84);
             return m.Warp(p => p with { X = p.X * (float)(1 - lean * (p.Y - belt) / (roof - belt)) }, k => k
-                .Extrude(0, width, paint, [(back, belt), (Back(.92), Y(.92)), (roofBack + .14, roof), (roofFront - .14, roof), (Front(.92), Y(.92)), (front, belt)], .06)
+                .Extrude(0, width, paint, [(back, belt), (Back(.92), Y(.92)), (roofBack + .14, roof), (roofFront - .14, roof),
+                    (Front(.92), Y(.92)), (front, belt)], .06)
                 .Screen(width - .26, (Front(low) + Skin * 2, Y(low)), (Front(high) + Skin * 2, Y(high)))
                 .Screen(width - .34, (Back(high) - Skin * 2, Y(high)), (Back(.25) - Skin * 2, Y(.25)))
                 .Repeat(panes, i => k.Flanks(width / 2 + Skin, Glass,
@@ -50,7 +52,8 @@ internal static class Coachwork
         {
             var x = width / 2;
             return m.Polygon(Glass, (-x, from.Y, from.Z), (x * .1, from.Y, from.Z), (x * .4, to.Y, to.Z), (-x, to.Y, to.Z))
-                .Polygon(Glass.Toward(Aqua, .4), (x * .1, from.Y, from.Z), (x * .4, from.Y, from.Z), (x * .7, to.Y, to.Z), (x * .4, to.Y, to.Z))
+                .Polygon(Glass.Toward(Aqua, .4), (x * .1, from.Y, from.Z), (x * .4, from.Y, from.Z), (x * .7, to.Y, to.Z),
+                    (x * .4, to.Y, to.Z))
                 .Polygon(Glass, (x * .4, from.Y, from.Z), (x, from.Y, from.Z), (x, to.Y, to.Z), (x * .7, to.Y, to.Z));
         }
 

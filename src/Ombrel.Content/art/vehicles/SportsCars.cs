@@ -19,7 +19,8 @@ public static class SportsCars
             .Mirror(k => k
                 .Box((.6, 1.16, -1.92), (.07, .36, .22), Ink).Box((1.05, 1.38, -1.98), (.05, .24, .56), paint)
                 .Quad((.66, .715, 1.97), .42, .2, Coachwork.Headlamp, (-66, 0, 0))
-                .Quad((.15, .788, 1.805), .2, .86, Cream, (-66.4, 0, 0)).Tile((.15, .962, 1.2), .2, .42, Cream).Tile((.18, 1.432, -.3), .24, .62, Cream)
+                .Quad((.15, .788, 1.805), .2, .86, Cream, (-66.4, 0, 0)).Tile((.15, .962, 1.2), .2, .42, Cream)
+                .Tile((.18, 1.432, -.3), .24, .62, Cream)
                 .Cylinder((.4, .38, -2.1), (.4, .38, -2.3), .09, Steel))
             .Grounded(.7));
         return new VehicleDesign("Racer", hull, axles)

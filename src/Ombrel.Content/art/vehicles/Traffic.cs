@@ -7,11 +7,11 @@ public static class Traffic
 {
     public static readonly IReadOnlyList<Func<Color, VehicleDesign>> Kinds = [Hatchback, Saloon, Pickup, Van, Bus, Lorry];
 
+    private static readonly Func<Color, VehicleDesign>[] StreetMix = [Hatchback, Hatchback, Saloon, Saloon, Pickup, Van, _ => Taxi()];
     private static readonly Axle[] SaloonAxles = [Axles.Road(1.25, .82, .38), Axles.Road(-1.25, .82, .38)];
 
     /// <summary>A mix for a street, mostly cars: the same vehicle for the same number.</summary>
-    public static VehicleDesign Any(int number) =>
-        Noise.Pick([Hatchback, Hatchback, Saloon, Saloon, Pickup, Van, (Func<Color, VehicleDesign>)(_ => Taxi())], number, 1)(Noise.Pick(Brights, number, 2));
+    public static VehicleDesign Any(int number) => Noise.Pick(StreetMix, number, 1)(Noise.Pick(Brights, number, 2));
 
     public static VehicleDesign Hatchback(Color paint)
     {
@@ -78,7 +78,8 @@ public static class Traffic
             .Nose(2.3, .95, 3.1, Steel).Tail(2.3, .92, -3.2, Rubber).WingMirrors((1.26, 1.9, 2.7), Rubber).Grounded(1)));
     }
 
-    public static VehicleDesign Police() => Design("Police", SaloonAxles, 1.9, .78, -2.1, MeshKit.Shared(m => SaloonBody(m, Cobalt.Darker(.55), Snow)
+    public static VehicleDesign Police() =>
+        Design("Police", SaloonAxles, 1.9, .78, -2.1, MeshKit.Shared(m => SaloonBody(m, Cobalt.Darker(.55), Snow)
         .Flanks(.962, Snow, [(-.72, .36), (.72, .36), (.72, .97), (-.72, .97)])
         .Mirror(k => k.Box((.4, .66, 2.27), (.09, .56, .1), Rubber))
         .Around(2, k => k.Text((.975, .7, 0), "POLICE", .2, Ink, (0, 90, 0)))
@@ -89,14 +90,16 @@ public static class Traffic
         Beacons = [Beacon(-.34, Coral), Beacon(.34, Sky)],
     };
 
-    private static Mesh Beacon(double x, Color color) => MeshKit.Shared(x, m => m.Box((x, 1.82, -.2), (.62, .24, .37), color.Glowing(), .06));
+    private static Mesh Beacon(double x, Color color) => MeshKit.Shared(x, m => m
+        .Box((x, 1.82, -.2), (.62, .24, .37), color.Glowing(), .06));
 
     private static MeshKit SaloonBody(MeshKit m, Color paint, Color roof) => m
         .Shell(paint, 1.9, SaloonAxles, (-2.1, .28), (-2.1, .92), (-1.95, 1.05), (.9, 1.06), (1.92, .97), (2.1, .85), (2.1, .28))
         .Cabin(roof, 1.8, 1.02, 1.66, (-1.45, -.95, .45, 1))
         .Nose(1.9, .69, 2.1, Steel).Tail(1.9, .78, -2.1, Steel).WingMirrors((1, 1.13, .72), roof);
 
-    private static VehicleDesign Design(string name, Axle[] axles, double width, double lampHeight, double tail, Mesh hull) => new(name, hull, axles)
+    private static VehicleDesign Design(string name, Axle[] axles, double width, double lampHeight, double tail, Mesh hull) =>
+        new(name, hull, axles)
     {
         BrakeLights = Coachwork.BrakeLights(width, lampHeight, tail),
         Exhausts = [(.5, .32, tail - .1)],
