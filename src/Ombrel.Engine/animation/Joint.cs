@@ -36,6 +36,7 @@ internal sealed class Joint(SceneObject target)
         public static Offset None => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
         public static Offset Mix(in Offset from, in Offset to, float share) =>
-            new(Vector3.Lerp(from.Move, to.Move, share), Quaternion.Lerp(from.Turn, to.Turn, share), Vector3.Lerp(from.Scale, to.Scale, share));
+            new(Vector3.Lerp(from.Move, to.Move, share), Quaternion.Lerp(from.Turn, to.Turn, share),
+                Vector3.Lerp(from.Scale, to.Scale, share));
     }
 }

@@ -1,6 +1,8 @@
 namespace Ombrel.Engine.Animation;
 
-/// <summary>An arm or a leg whose end takes its goal's place and rotation. The middle joint points along <c>bend</c>, in the frame's space.</summary>
+/// <summary>
+/// An arm or a leg whose end takes its goal's place and rotation. The middle joint points along <c>bend</c>, in the frame's space.
+/// </summary>
 public sealed class Limb(SceneObject upper, SceneObject lower, SceneObject end, SceneObject frame, Vector3 bend) : Reacher
 {
     /// <summary>A level that the end is kept above, as a height in an object's own space.</summary>

@@ -28,7 +28,9 @@ public sealed record State(string Name, (float Mark, Clip Clip)[] Clips)
     }
 }
 
-/// <summary>A way from one state (or from any, when <paramref name="From"/> is null) to another, taken when all its conditions hold.</summary>
+/// <summary>
+/// A way from one state (or from any, when <paramref name="From"/> is null) to another, taken when all its conditions hold.
+/// </summary>
 public sealed record Link(string? From, string To, When[] Conditions);
 
 /// <summary>A test that one of an animator's parameters lies strictly between two bounds.</summary>

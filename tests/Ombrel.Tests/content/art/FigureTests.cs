@@ -24,7 +24,8 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void Walkers_touch_the_ground_and_the_beaten_lie_on_it() => Assert.Empty(
         from model in Stars.Concat(Extras)
-        from pose in new[] { (Clip: model.Moves.Idle, Slack: .03f), (Clip: model.Moves.Walk, Slack: .06f), (Clip: model.Moves.Die, Slack: .15f) }
+        from pose in new[] { (Clip: model.Moves.Idle, Slack: .03f), (Clip: model.Moves.Walk, Slack: .06f),
+            (Clip: model.Moves.Die, Slack: .15f) }
         let lowest = Lowest(model.Create(), pose.Clip)
         where !(MathF.Abs(lowest) < pose.Slack * model.Height)
         select $"{model.Name} {pose.Clip.Name} {lowest}");
@@ -87,7 +88,8 @@ public sealed class FigureTests : IDisposable
     private static float Lowest(Figure figure, Clip clip)
     {
         figure.Animator.Strike(clip, clip.Length);
-        return figure.Root.AllBelow<MeshView>().Min(view => view.Mesh.Data.Vertices.Min(vertex => view.Owner.PointToWorld(vertex.Position).Y));
+        return figure.Root.AllBelow<MeshView>()
+            .Min(view => view.Mesh.Data.Vertices.Min(vertex => view.Owner.PointToWorld(vertex.Position).Y));
     }
 
     private static float WidestGap(Biped rider, Clip clip)

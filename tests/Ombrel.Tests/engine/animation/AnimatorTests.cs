@@ -2,7 +2,8 @@ namespace Ombrel.Tests.Engine.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {
-    private static readonly Clip Lift = new Clip("lift", 1).Straight().Move("Arm", (0, 0, 0, 0), (1, 0, 4, 0)).Cue(0, "start").Cue(1, "end");
+    private static readonly Clip Lift = new Clip("lift", 1).Straight().Move("Arm", (0, 0, 0, 0), (1, 0, 4, 0))
+        .Cue(0, "start").Cue(1, "end");
     private static readonly Clip Spin = new Clip("spin", 1).Looped().Straight().Turn("Arm", (0, 0, 0, 0), (1, 0, 360, 0)).Cue(0.5f, "half");
 
     private readonly Runtime game = new(new BuildList(), new Host());
@@ -66,7 +67,8 @@ public sealed class AnimatorTests : IDisposable
     public void Blends_and_interrupted_fades_never_jump_and_allocate_nothing()
     {
         static Clip Held(float height) => new Clip("held", 1).Looped().Move("Arm", (0, 0, height, 0));
-        var animator = Place(new StateGraph().Blend("move", "speed", (0, Held(0)), (4, Held(1))).State("air", Held(2)).While("up", "move", "air"));
+        var animator = Place(new StateGraph().Blend("move", "speed", (0, Held(0)), (4, Held(1)))
+            .State("air", Held(2)).While("up", "move", "air"));
         animator.Set("speed", 1);
         Run(90);
         AssertNear(new(1, 0.25f, 0), arm.Position);
@@ -105,7 +107,8 @@ public sealed class AnimatorTests : IDisposable
         AssertNear(arm.Position + Vector3.Down * 2, hand.Position);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
 
     private Animator Place(StateGraph graph) => game.Scenes.Place(new SceneObject("Body", arm, new Animator(graph))).Get<Animator>();
 

@@ -11,7 +11,8 @@ public abstract class ClipSheet(FigureModel model, IEnumerable<Clip> clips) : Fi
     public override int Columns => Poses * 2;
     public override (int Width, int Height) CellSize => (160, 170);
 
-    protected virtual Bounds Frame => Bounds.Empty.With(new Vector3(-.2f, 0, -.8f) * model.Height).With(new Vector3(.2f, 1.3f, .8f) * model.Height);
+    protected virtual Bounds Frame =>
+        Bounds.Empty.With(new Vector3(-.2f, 0, -.8f) * model.Height).With(new Vector3(.2f, 1.3f, .8f) * model.Height);
 
     public override IEnumerable<Cell> Cells() =>
         from clip in clips

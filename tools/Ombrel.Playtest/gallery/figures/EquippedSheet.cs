@@ -12,8 +12,10 @@ public sealed class EquippedSheet : FigureSheet
 
     public override IEnumerable<Cell> Cells() =>
     [
-        .. Bikes.All.Select((bike, i) => View(bike.Name, () => Ridden(bike.Build(), Riders.All[i % Riders.All.Count]), yaw: 40 + i % 3 * 50)),
-        View("Aiming", () => Holding(Heroes.Robot, FightClips.Aim, robot => robot.GunGrip.Add(Weapons.Guns[1].Build().Root.Scaled(1.5f))), yaw: 60),
+        .. Bikes.All.Select((bike, i) =>
+            View(bike.Name, () => Ridden(bike.Build(), Riders.All[i % Riders.All.Count]), yaw: 40 + i % 3 * 50)),
+        View("Aiming", () => Holding(Heroes.Robot, FightClips.Aim, robot => robot.GunGrip.Add(Weapons.Guns[1].Build().Root.Scaled(1.5f))),
+            yaw: 60),
         View("", () => Holding(Soldiers.Trooper, FightClips.Aim, soldier => soldier.GunGrip.Add(Weapons.Guns[0].Build().Root)), yaw: 60),
         View("Sword", () => Holding(Heroes.Ombrel, BipedClips.Idle, hero => hero.RightHand.Add(Weapons.Sword.Place(scale: .7))), yaw: 50),
         View("Cane", () => Holding(Townsfolk.Elder, BipedClips.Idle, elder => elder.RightHand.Add(Townsfolk.Cane()))),

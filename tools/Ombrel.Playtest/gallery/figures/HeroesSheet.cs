@@ -8,7 +8,8 @@ public sealed class HeroesSheet : FigureSheet
     public override int Columns => 4;
     public override (int Width, int Height) CellSize => (440, 440);
 
-    public override IEnumerable<Cell> Cells() => new FigureModel[] { Heroes.Ombrel, Heroes.Gorilla, Heroes.Robot, Heroes.Tiger }.SelectMany(Turnaround);
+    public override IEnumerable<Cell> Cells() =>
+        new FigureModel[] { Heroes.Ombrel, Heroes.Gorilla, Heroes.Robot, Heroes.Tiger }.SelectMany(Turnaround);
 
     private static Cell[] Turnaround(FigureModel hero) =>
     [

@@ -11,19 +11,23 @@ internal static class Beast
         var (half, girth, end) = (model.Leg / 2, model.Girth, model.Length / 2);
         return model with
         {
-            Trunk = m => m.Paint((_, normal, color) => normal.Y < -.6f ? belly : color, trunk => trunk.At((0, girth * .12, 0), (90, 0, 0), (1, 1, 1.08), barrel => barrel
-                .Lathe(0, coat, [.. Outline.Arc(0, -end, girth * .46, -90, 0, 3), (girth * .47, 0), .. Outline.Arc(0, end * .85, girth * .54, 0, 90, 3)], 10))),
+            Trunk = m => m.Paint((_, normal, color) => normal.Y < -.6f ? belly : color,
+                trunk => trunk.At((0, girth * .12, 0), (90, 0, 0), (1, 1, 1.08), barrel => barrel
+                .Lathe(0, coat, [.. Outline.Arc(0, -end, girth * .46, -90, 0, 3), (girth * .47, 0),
+                    .. Outline.Arc(0, end * .85, girth * .54, 0, 90, 3)], 10))),
             Neck = m => m.Capsule(0, model.Carriage, girth * .36, coat, 8, Math.Min(girth, model.HeadSize.X) * .3),
             Head = m => m.Ball(0, 1, coat, 12),
             Eyes = m => m.Mirror(side => side.OnHead(29, 14, eye => eye.Eye(.24, .29, eyes ?? Bark, 9), .465)),
             Foreleg = m => m.Bone(half, limb * 1.5, limb, coat, 6),
             Haunch = m => m.Bone(half, Math.Min(limb * 2.2, girth * .33), limb, coat, 6),
-            Paw = m => m.Bone(half - limb, limb, limb * .85, coat, 6).Dome((0, -half, limb * .3), (limb * 2.6, limb * 1.9, limb * 3.2), feet),
+            Paw = m => m.Bone(half - limb, limb, limb * .85, coat, 6)
+                .Dome((0, -half, limb * .3), (limb * 2.6, limb * 1.9, limb * 3.2), feet),
         };
     }
 
     /// <summary>A snout with a nose, and the jaw under it.</summary>
-    public static QuadrupedModel Snouted(this QuadrupedModel model, double length, double width, Color color, Color? nose = null) => model with
+    public static QuadrupedModel Snouted(this QuadrupedModel model, double length, double width, Color color, Color? nose = null) =>
+        model with
     {
         Head = model.Head + (m => m
             .Capsule((0, -.13, .25), (0, -.16, .3 + length), width * .58, color, 8, width * .42)
@@ -33,7 +37,8 @@ internal static class Beast
     };
 
     /// <summary>Adds features to both sides of the head.</summary>
-    public static QuadrupedModel Paired(this QuadrupedModel model, Action<MeshKit> features) => model with { Head = model.Head + (m => m.Mirror(features)) };
+    public static QuadrupedModel Paired(this QuadrupedModel model, Action<MeshKit> features) =>
+        model with { Head = model.Head + (m => m.Mirror(features)) };
 
     /// <summary>The frown that tells a fighter from its prey.</summary>
     public static QuadrupedModel Fierce(this QuadrupedModel model, Color brow) =>
@@ -41,11 +46,13 @@ internal static class Beast
 
     public static QuadrupedModel Tailed(this QuadrupedModel model, Action<MeshKit> tail) => model with { Tail = tail };
 
-    public static QuadrupedModel Decked(this QuadrupedModel model, Action<MeshKit>? trunk = null, Action<MeshKit>? head = null, Action<MeshKit>? neck = null) =>
+    public static QuadrupedModel Decked(this QuadrupedModel model, Action<MeshKit>? trunk = null,
+        Action<MeshKit>? head = null, Action<MeshKit>? neck = null) =>
         model with { Trunk = model.Trunk + trunk, Head = model.Head + head, Neck = model.Neck + neck };
 
     /// <summary>A thin hanging tail that ends in a tuft.</summary>
     public static Action<MeshKit> Tassel(double length, Color coat, Color tuft) => m => m
-        .Tube([(0, 0, .05), (0, 0, -length * .35), (0, -length * .25, -length * .6), (0, -length * .45, -length * .75)], length * .06, coat, 5)
+        .Tube([(0, 0, .05), (0, 0, -length * .35), (0, -length * .25, -length * .6), (0, -length * .45, -length * .75)],
+            length * .06, coat, 5)
         .Blade((0, -length * .4, -length * .72), (length * .28, length * .45, length * .28), tuft, (-125, 0, 0));
 }

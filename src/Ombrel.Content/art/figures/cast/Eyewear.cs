@@ -18,7 +18,8 @@ public static class Eyewear
         Pair("Visor", Snow, Lime.Glowing(), [(-.24, .11), (.22, .13), (.24, .02), (.15, -.12), (-.1, -.12), (-.24, -.03)]),
     ];
 
-    private static Accessory Pair(string name, Color frame, Color lens, (double X, double Y)[] outline, double depth = .04) => new(name, MeshKit.Make(m => m
+    private static Accessory Pair(string name, Color frame, Color lens, (double X, double Y)[] outline, double depth = .04) =>
+        new(name, MeshKit.Make(m => m
         .Box((0, .04, .03), (.12, .04, .035), frame)
         .Mirror(side => side
             .Tube([(.36, .05, -.02), (.49, .05, -.2), (.52, .03, -.5)], .02, frame, 4)

@@ -14,7 +14,8 @@ internal static class Features
             kit.At(0, (-up, yaw, 0), m => m.At((0, 0, radius), build));
 
         /// <summary>A shallow bump that faces +Z.</summary>
-        public MeshKit Lens(Xyz at, Xyz size, Color color, int sides = 10) => kit.Dome(at, (size.X, size.Z, size.Y), color, sides, (90, 0, 0));
+        public MeshKit Lens(Xyz at, Xyz size, Color color, int sides = 10) =>
+            kit.Dome(at, (size.X, size.Z, size.Y), color, sides, (90, 0, 0));
 
         /// <summary>A ball with a clean round patch, of so many bands, on the side that <paramref name="turn"/> gives to +Z.</summary>
         public MeshKit Patched(Xyz at, Xyz size, Color color, Color patch, int bands, int sides, Xyz turn = default) =>
@@ -34,7 +35,8 @@ internal static class Features
 
         /// <summary>A line that curves up at its ends and back round the face.</summary>
         public MeshKit Smile(Xyz at, double width, double curve, double thickness = .012) => kit.At(at, m => m.Tube(
-            [.. new[] { -1, -.55, 0, .55, 1 }.Select(x => (Xyz)(x * width / 2, x * x * curve, x * x * (curve * .5 - width * width * .3)))], thickness, Ink, 3));
+            [.. new[] { -1, -.55, 0, .55, 1 }.Select(x => (Xyz)(x * width / 2, x * x * curve, x * x * (curve * .5 - width * width * .3)))],
+            thickness, Ink, 3));
 
         /// <summary>A stretch of limb down from its joint, rounded at both ends.</summary>
         public MeshKit Bone(double length, double top, double bottom, Color color, int sides = 8) =>
@@ -46,9 +48,12 @@ internal static class Features
 
         /// <summary>A leaf-shaped ear with a lining.</summary>
         public MeshKit LinedEar(Xyz at, Xyz turn, double width, double length, Color fur, Color lining) => kit.At(at, turn, m => m
-            .Blade(0, (width, length, width * .45), fur).Blade((0, length * .1, width * .13), (width * .62, length * .74, width * .3), lining));
+            .Blade(0, (width, length, width * .45), fur)
+            .Blade((0, length * .1, width * .13), (width * .62, length * .74, width * .3), lining));
 
-        /// <summary>Bends what grows along +Y from the origin: it sets off backward, <paramref name="start"/> degrees above level, and curls up.</summary>
+        /// <summary>
+        /// Bends what grows along +Y from the origin: it sets off backward, <paramref name="start"/> degrees above level, and curls up.
+        /// </summary>
         public MeshKit Curled(double start, double degreesPerMetre, Action<MeshKit> build) => kit.Warp(p =>
         {
             var radius = (float)(Scalar.ToDegrees / degreesPerMetre);

@@ -34,7 +34,8 @@ internal static class OmbrelModel
         Foot = m => m.Ball((.01, -.008, .06), (.2, .135, .32), Cream, 10, (0, 8, 0)),
         Tail = Tail,
         Cape = m => m.Ball((0, .01, -.03), (.13, .11, .11), Coral, 6)
-            .Blade((0, .01, -.03), (.17, .44, .05), Coral, (-128, -42, 0)).Blade((0, .01, -.03), (.15, .35, .05), Coral.Darker(.1), (-132, 44, 0)),
+            .Blade((0, .01, -.03), (.17, .44, .05), Coral, (-128, -42, 0))
+            .Blade((0, .01, -.03), (.15, .35, .05), Coral.Darker(.1), (-132, 44, 0)),
     };
 
     private static MeshKit Head(MeshKit m) => m
@@ -51,7 +52,8 @@ internal static class OmbrelModel
     private static void Smile(MeshKit m) => m
         .Tube([OnMuzzle(0, -.11), OnMuzzle(0, -.175)], .009, Ink, 3)
         .Mirror(side => side
-            .Tube([OnMuzzle(0, -.175), OnMuzzle(.05, -.205), OnMuzzle(.11, -.202), OnMuzzle(.16, -.175), OnMuzzle(.195, -.13)], .011, Ink, 3)
+            .Tube([OnMuzzle(0, -.175), OnMuzzle(.05, -.205), OnMuzzle(.11, -.202), OnMuzzle(.16, -.175), OnMuzzle(.195, -.13)],
+                .011, Ink, 3)
             .Polygon(Mouth, OnMuzzle(0, -.25), OnMuzzle(.06, -.255), OnMuzzle(.05, -.205), OnMuzzle(0, -.175))
             .Polygon(Mouth, OnMuzzle(.06, -.255), OnMuzzle(.095, -.265), OnMuzzle(.125, -.2), OnMuzzle(.05, -.205))
             .Polygon(Candy, OnMuzzle(0, -.305), OnMuzzle(.055, -.296), OnMuzzle(.095, -.265), OnMuzzle(.06, -.255), OnMuzzle(0, -.25)));

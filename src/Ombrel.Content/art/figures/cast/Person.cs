@@ -38,7 +38,8 @@ internal static class Person
             Chest = m => m.At(0, 0, (1, torso, .76), trunk => trunk.Lathe(
                 0, outfit.Top, [(.215 * belly, 0), (.215 * belly, .35), (.225 * chest, .72), (.17 * chest, .94), (.05, 1.04)], sides + 3)),
             Arm = m => m.Bone(reach / 2, .083, .074, outfit.Top, sides),
-            Forearm = m => m.Bone(reach * .4, .061, .06, outfit.Forearms ?? outfit.Top, sides).Ball((0, -reach / 2, 0), .17, outfit.Hands ?? outfit.Skin, sides + 1),
+            Forearm = m => m.Bone(reach * .4, .061, .06, outfit.Forearms ?? outfit.Top, sides)
+                .Ball((0, -reach / 2, 0), .17, outfit.Hands ?? outfit.Skin, sides + 1),
             Thigh = m => m.Bone(leg / 2, .108, .097, outfit.Legs, sides),
             Shin = m => m.Bone(leg / 2 - .02, .077, .072, outfit.Shins ?? outfit.Legs, sides),
             Foot = m => m.Dome((0, -.08, .05), (.21, .16, .35), outfit.Shoes, sides + 2),
@@ -54,7 +55,8 @@ internal static class Person
         /// <summary>A cap of hair, tipped back off the face, with whatever else the style needs.</summary>
         public BipedModel Hair(Color color, Action<MeshKit>? style = null) => model.Wearing(m => m.Scalp(color, 10)).Wearing(style);
 
-        public BipedModel Skirt(Color color) => model.Wearing(hips: m => m.At(0, 0, (1, 1, .9), s => s.Lathe(0, color, [(.35, -.28), (.28, -.08), (.2, .08)], 8)));
+        public BipedModel Skirt(Color color) =>
+            model.Wearing(hips: m => m.At(0, 0, (1, 1, .9), s => s.Lathe(0, color, [(.35, -.28), (.28, -.08), (.2, .08)], 8)));
     }
 
     extension(MeshKit kit)
@@ -62,7 +64,8 @@ internal static class Person
         public MeshKit Scalp(Color color, int sides, double tilt = 38) =>
             kit.Lathe(0, color, Outline.Arc(0, 0, .56, -8, 90, sides / 3), sides, (-tilt, 0, 0));
 
-        public MeshKit Belt(Color color, int sides = 8) => kit.At((0, .04, 0), 0, (1, 1, .78), m => m.Cylinder((0, -.05, 0), (0, .035, 0), .228, color, sides));
+        public MeshKit Belt(Color color, int sides = 8) =>
+            kit.At((0, .04, 0), 0, (1, 1, .78), m => m.Cylinder((0, -.05, 0), (0, .035, 0), .228, color, sides));
     }
 
     private static void Face(MeshKit m, Color skin) => m

@@ -31,7 +31,8 @@ public static class Prey
                 .Cone((.28, .75, -.1), (.2, 1.15, .22), .05, Sand, 5).Cone((.5, 1.02, -.15), (.32, 1.5, -.12), .05, Sand, 5)
                 .Cone((.6, 1.12, -.18), (1, 1.4, -.2), .05, Sand, 5))
             .Decked(neck: m => m.Ball((0, .12, .13), (.2, .42, .16), Cream, 8, (18, 0, 0)),
-                trunk: m => m.Mirror(side => side.Repeat(5, i => side.Ball((.14 + i % 2 * .05, .21 - i % 2 * .08, .16 - i * .12), (.05, .06, .07), Cream, 5))))
+                trunk: m => m.Mirror(side =>
+                    side.Repeat(5, i => side.Ball((.14 + i % 2 * .05, .21 - i % 2 * .08, .16 - i * .12), (.05, .06, .07), Cream, 5))))
             .Tailed(m => m.Blade(0, (.14, .26, .1), Cream, (-40, 0, 0)));
 
     public static readonly QuadrupedModel Zebra = Striped(
@@ -57,5 +58,6 @@ public static class Prey
     };
 
     private static MeshKit Bands(MeshKit m, double length, int count, Func<double, double> radius, int sides) => m.Lathe(
-        0, (band, _) => band % 2 == 1 ? Rubber : Snow, [.. Enumerable.Range(0, count + 1).Select(i => (radius((double)i / count), length * i / count))], sides);
+        0, (band, _) => band % 2 == 1 ? Rubber : Snow,
+        [.. Enumerable.Range(0, count + 1).Select(i => (radius((double)i / count), length * i / count))], sides);
 }

@@ -26,5 +26,6 @@ public static class Soldiers
                 .Box((0, .26, -.24 * bulk), (.26, .28, .14), Bark));
 
     private static MeshKit Helmet(MeshKit m, Color color) =>
-        m.Lathe((0, .14, -.02), (band, _) => band == 1 ? Red : color, [(.66, -.03), (.57, .06), (.54, .17), (.38, .39), (0, .48)], 8, (-14, 0, 0));
+        m.Lathe((0, .14, -.02), (band, _) => band == 1 ? Red : color, [(.66, -.03), (.57, .06), (.54, .17), (.38, .39), (0, .48)],
+            8, (-14, 0, 0));
 }

@@ -9,7 +9,8 @@ public static class ActingClips
     private static readonly Pose Seated = Stances.Loose.Hips(-.45).Feet(.48, outward: .05).Arms(22, 0, 45, 15);
 
     /// <summary>Chest out and fists on hips, for a showroom.</summary>
-    public static readonly Clip Proud = Cycle("proud", 3.6, t => Stances.Loose.Hips(-.03).Feet(0, outward: .17).Squash(-.012 * Motion.Wave(2 * t))
+    public static readonly Clip Proud =
+        Cycle("proud", 3.6, t => Stances.Loose.Hips(-.03).Feet(0, outward: .17).Squash(-.012 * Motion.Wave(2 * t))
         .Chest(-6).Head(-3, 12 * Motion.Wave(t + .25)).Arms(-42, 0, 88, 82)
         .Cape(20 + 7 * Motion.Wave(4 * t), 6 * Motion.Wave(3 * t)).Tail(0, 16 * Motion.Wave(2 * t)).Squint(Bump(t, .7f, .76f)));
 
@@ -36,18 +37,23 @@ public static class ActingClips
         (.62, Stances.Stand.Arms(110, 35, 40)));
 
     /// <summary>On a seat as high as the figure's knee.</summary>
-    public static readonly Clip Sit = Cycle("sit", 3.6, t => Seated.Chest(4 + 1.5 * Motion.Wave(2 * t)).Head(0, 12 * Motion.Wave(t)).Tail(40));
+    public static readonly Clip Sit =
+        Cycle("sit", 3.6, t => Seated.Chest(4 + 1.5 * Motion.Wave(2 * t)).Head(0, 12 * Motion.Wave(t)).Tail(40));
 
     /// <summary>Head first through the air, one fist out in front.</summary>
-    public static readonly Clip Fly = Cycle("fly", 1.2, t => Stances.Loose.Lift(.06 * Motion.Wave(t)).Spin(72, 0, 3 * Motion.Wave(t + .2)).Head(-52)
-        .Arm(Right, 160, 18).Arm(Left, -12, 12, 15).Feet(0, 0, 55).Foot(Left, -.1, .25).Cape(14 + 7 * Motion.Wave(4 * t)).Tail(-55).Ears(30));
+    public static readonly Clip Fly =
+        Cycle("fly", 1.2, t => Stances.Loose.Lift(.06 * Motion.Wave(t)).Spin(72, 0, 3 * Motion.Wave(t + .2)).Head(-52)
+        .Arm(Right, 160, 18).Arm(Left, -12, 12, 15).Feet(0, 0, 55).Foot(Left, -.1, .25).Cape(14 + 7 * Motion.Wave(4 * t))
+        .Tail(-55).Ears(30));
 
-    private static Pose Dip(Side side) => Stances.Stand.Hips(-.2).Feet(0, outward: .1).Chest(12, 14 * (int)side).Head(6).Arms(20, 20, 90).Squash(.05);
+    private static Pose Dip(Side side) =>
+        Stances.Stand.Hips(-.2).Feet(0, outward: .1).Chest(12, 14 * (int)side).Head(6).Arms(20, 20, 90).Squash(.05);
 
     private static Pose Point(Side side) => Stances.Stand.Hips(-.03, 0, .16 * (int)side).Feet(0, outward: .1).Squash(-.04)
         .Chest(-5, 0, 10 * (int)side).Head(-12, 20 * (int)side).Arm(side, 15, 100).Arm(Other(side), -25, 30, 75).Tail(0, 35 * (int)side);
 
-    private static Pose Kick(Side side) => Stances.Stand.Lift(.12).Spin(0, 25 * (int)side).Foot(side, .55, .45, -10).Chest(-10).Head(0, 0, 10 * (int)side)
+    private static Pose Kick(Side side) =>
+        Stances.Stand.Lift(.12).Spin(0, 25 * (int)side).Foot(side, .55, .45, -10).Chest(-10).Head(0, 0, 10 * (int)side)
         .Arm(Other(side), 85, 15, 50).Arm(side, -45, 35, 30).Tail(0, 35 * (int)side);
 
     private static Side Other(Side side) => side == Left ? Right : Left;

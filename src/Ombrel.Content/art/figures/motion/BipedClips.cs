@@ -32,7 +32,8 @@ public static class BipedClips
         (.12, Stances.Loose.Squash(-.14).Chest(-6).Head(-10).Arms(140, 25, 10).Feet(-.12, 0, 45).Ears(10, 25)),
         (.42, Stances.Loose.Chest(8).Arms(40, 55, 40).Foot(Right, .3, .5, 15).Foot(Left, -.25, .25, 45).Cape(30)));
 
-    public static readonly Clip Fall = Cycle("fall", .6, t => Stances.Loose.Squash(-.04).Chest(4).Head(8).Ears(0, -18).Tail(25).Cape(95 + 12 * Wave(2 * t))
+    public static readonly Clip Fall =
+        Cycle("fall", .6, t => Stances.Loose.Squash(-.04).Chest(4).Head(8).Ears(0, -18).Tail(25).Cape(95 + 12 * Wave(2 * t))
         .Both((pose, side) => pose.Arm(side, 14 * Wave(Stagger(t, side)), 72 + 10 * Wave(2 * t), 25)
             .Foot(side, .16 * Wave(Stagger(t, side)), .2 + .08 * Wave(Stagger(t, side) - .2), 25, .08)));
 
@@ -65,17 +66,21 @@ public static class BipedClips
             .Both((pose, side) => pose.Arm(side, -16 * Wave(Stagger(t, side)), 0, 6 + 32 * Bump(Stagger(t, side), 0, .5f))))),
         Run = Cycle("run", Dash.Seconds, t => Dash.Feet(Stances.Loose, t, behind: .08f)
             .Hips(-.12).Lift(.3 * Bump(t, .15f, 1)).Squash(.05 * Wave(t - .1)).Chest(5 - 13 * Wave(t - .28)).Head(-5 + 11 * Wave(t - .3))
-            .Both((pose, side) => pose.Arm(side, 14 - 44 * Wave(Stagger(t, side, .05f) + .05), 8, 14 + 40 * Bump(t, 0, .5f)))).Cue(0, Cues.Step),
+            .Both((pose, side) => pose.Arm(side, 14 - 44 * Wave(Stagger(t, side, .05f) + .05), 8, 14 + 40 * Bump(t, 0, .5f))))
+            .Cue(0, Cues.Step),
     };
 
     private static Clip Footfalls(Clip clip) => clip.Cue(0, Cues.Step).Cue(clip.Length / 2, Cues.Step);
 
-    /// <summary>A foot lands <paramref name="Stride"/> ahead, stays down for the share <paramref name="Contact"/>, and swings back in an arc.</summary>
+    /// <summary>
+    /// A foot lands <paramref name="Stride"/> ahead, stays down for the share <paramref name="Contact"/>, and swings back in an arc.
+    /// </summary>
     private sealed record Gait(double Seconds, double Stride, double Contact, double Step)
     {
         public float Pace => (float)(2 * Stride / (Contact * Seconds));
 
-        public Pose Feet(Pose pose, float phase, float behind = .5f) => pose.Both((next, side) => Foot(next, side, Stagger(phase, side, behind)));
+        public Pose Feet(Pose pose, float phase, float behind = .5f) =>
+            pose.Both((next, side) => Foot(next, side, Stagger(phase, side, behind)));
 
         private Pose Foot(Pose pose, Side side, float phase)
         {
@@ -83,7 +88,8 @@ public static class BipedClips
 
             var swing = (phase - Contact) / (1 - Contact);
             var arc = Math.Sin(Math.PI * swing);
-            return pose.Foot(side, -Stride * (Wave(swing / 2) + .35 * Math.Sin(Math.Tau * swing)), Step * arc * (1.3 - .6 * swing), Step * 260 * arc * (.7 - swing));
+            return pose.Foot(side, -Stride * (Wave(swing / 2) + .35 * Math.Sin(Math.Tau * swing)),
+                Step * arc * (1.3 - .6 * swing), Step * 260 * arc * (.7 - swing));
         }
     }
 }

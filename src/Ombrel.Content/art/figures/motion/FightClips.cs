@@ -6,10 +6,12 @@ namespace Ombrel.Content.Art.Figures;
 /// <summary>A biped's blows, each wound up, struck fast and held a moment, and how it takes them.</summary>
 public static class FightClips
 {
-    private static readonly Pose Jab = Stances.Braced.Hips(-.06, .22).Chest(14, -38).Head(-10, 30).Arm(Right, 102, -12, 4, -32).Arm(Left, -30, 15, 95);
+    private static readonly Pose Jab = Stances.Braced.Hips(-.06, .22).Chest(14, -38).Head(-10, 30)
+        .Arm(Right, 102, -12, 4, -32).Arm(Left, -30, 15, 95);
     private static readonly Pose Slam = Stances.Stand.Hips(-.4).Feet(0, outward: .12).Chest(42).Head(-25).Arms(85, -14, 8, 6);
     private static readonly Pose Sighting = Stances.Braced.Chest(2, -14).Head(0, 14).Arm(Right, 84, -9, 8, -14).Arm(Left, 48, 0, 60, 25);
-    private static readonly Pose Sprawl = Stances.Loose.Arms(5, 52, 20).Feet(.02, .02, 15, .18).Head(22, 28).Squint(1).Ears(0, 30).Tail(0, 88).Cape(-6);
+    private static readonly Pose Sprawl = Stances.Loose.Arms(5, 52, 20).Feet(.02, .02, 15, .18).Head(22, 28)
+        .Squint(1).Ears(0, 30).Tail(0, 88).Cape(-6);
 
     public static readonly Clip Punch = Keys("punch",
         (0, Stances.Guard),
@@ -21,7 +23,8 @@ public static class FightClips
     public static readonly Clip Uppercut = Keys("uppercut",
         (0, Stances.Guard),
         (.24, Stances.Braced.Hips(-.3, -.08).Chest(26, 40).Head(-22, -30).Arm(Right, -50, 12, 70).Arm(Left, 45, 10, 80).Squash(.1)),
-        (.36, Stances.Loose.Lift(.4, .2).Chest(-10, -35).Head(-14, 20).Arm(Right, 145, 18, 25).Arm(Left, -35, 20, 70).Foot(Left, .3, .45).Squash(-.12)),
+        (.36, Stances.Loose.Lift(.4, .2).Chest(-10, -35).Head(-14, 20).Arm(Right, 145, 18, 25)
+            .Arm(Left, -35, 20, 70).Foot(Left, .3, .45).Squash(-.12)),
         (.52, Stances.Loose.Lift(.55, .2).Chest(-14, -50).Head(-16, 25).Arm(Right, 160, 22, 10).Arm(Left, -40, 25, 70).Foot(Left, .3, .5)),
         (.7, Stances.Crouch.Squash(.08).Arms(25, 15, 60)),
         (.9, Stances.Guard)).Cue(.34f, Cues.Strike);
@@ -47,7 +50,8 @@ public static class FightClips
         (0, Stances.Guard),
         (.26, Stances.Braced.Hips(0, -.18).Foot(Left, 0, .22).Chest(-16, 48).Head(10, -42).Arm(Right, 165, 40, 75).Arm(Left, 80, 10, 15)),
         (.37, Stances.Braced.Hips(-.04, .16).Chest(14, -22).Head(-12, 18).Arm(Right, 110, 8, 8, -15).Arm(Left, -10, 20, 70).Squash(-.05)),
-        (.5, Stances.Braced.Hips(-.1, .24).Foot(Right, 0, .15, 40).Chest(30, -42).Head(-22, 32).Arm(Right, 45, 0, 20, 20).Arm(Left, -45, 20, 50)),
+        (.5, Stances.Braced.Hips(-.1, .24).Foot(Right, 0, .15, 40).Chest(30, -42).Head(-22, 32)
+            .Arm(Right, 45, 0, 20, 20).Arm(Left, -45, 20, 50)),
         (.8, Stances.Stand)).Cue(.36f, Cues.Strike);
 
     public static readonly Clip Hit = Keys("hit",

@@ -62,7 +62,8 @@ internal static class Motion
     {
         var rise = Math.Clamp(Height(now) - Height(before), -.15f, .15f);
         var turn = Vector3.Clamp(now[Joints.Chest, Channel.Turn] - before[Joints.Chest, Channel.Turn], new(-25), new(25));
-        return now.Ears(turn.X, rise * 130).Tail(-rise * 110, turn.Y * -.6).Cape(MathF.Abs(turn.X) * .6 + MathF.Max(0, -rise) * 110, turn.Y * .4);
+        return now.Ears(turn.X, rise * 130).Tail(-rise * 110, turn.Y * -.6)
+            .Cape(MathF.Abs(turn.X) * .6 + MathF.Max(0, -rise) * 110, turn.Y * .4);
 
         static float Height(Pose pose) => pose[Joints.Hips, Channel.Move].Y + pose[Joints.Base, Channel.Move].Y;
     }

@@ -62,7 +62,8 @@ internal sealed record Pose(ImmutableDictionary<(string Joint, Channel Channel),
 
     public Pose Both(Func<Pose, Side, Pose> change) => Joints.Sides.Aggregate(this, change);
 
-    public Pose Add(string joint, Channel channel, Xyz offset) => new(Offsets.SetItem((joint, channel), this[joint, channel] + offset.Vector));
+    public Pose Add(string joint, Channel channel, Xyz offset) =>
+        new(Offsets.SetItem((joint, channel), this[joint, channel] + offset.Vector));
 
     /// <summary>Turns the places of the feet into the angles of the legs.</summary>
     public Pose Planted() => Both((pose, side) => pose.Planted(side));
@@ -78,6 +79,7 @@ internal sealed record Pose(ImmutableDictionary<(string Joint, Channel Channel),
         var bend = MathF.Acos(MathF.Min(1, leg.Length())) * Scalar.ToDegrees;
         var swing = MathF.Atan2(leg.Z, -leg.Y) * Scalar.ToDegrees;
         var splay = MathF.Asin(Math.Clamp(leg.X / leg.LengthSquared(), -1, 1)) * Scalar.ToDegrees;
-        return new Pose(Offsets.Remove((foot, Channel.Move))).Leg(side, swing + bend, 2 * bend, splay * (int)side).Turn(foot, swing - bend, 0, -splay);
+        return new Pose(Offsets.Remove((foot, Channel.Move))).Leg(side, swing + bend, 2 * bend, splay * (int)side)
+            .Turn(foot, swing - bend, 0, -splay);
     }
 }

@@ -10,9 +10,11 @@ public static class QuadrupedClips
     private static readonly Pose Crouch = Stand.Hips(-.23, -.08).Arms(-35, 0, 78).Legs(42, 78).Head(6);
     private static readonly Pose Stretch = Stand.Arms(65, 0, -10).Legs(-55, 15).Tail(-10);
     private static readonly Pose Gathered = Stand.Arms(40, 0, -75).Legs(35, 60);
-    private static readonly Pose Fallen = Stand.Topple(0, -90).Lift(0, 0, -1).Head(0, -16).Squint(1).Jaw(16).Arm(Left, 25).Leg(Left, -20).Tail(-25);
+    private static readonly Pose Fallen = Stand.Topple(0, -90).Lift(0, 0, -1).Head(0, -16).Squint(1).Jaw(16)
+        .Arm(Left, 25).Leg(Left, -20).Tail(-25);
 
-    public static readonly Clip Idle = Cycle("idle", 3.6, t => Stand.Squash(.014 * Wave(3 * t)).Head(2 * Wave(3 * t - .2), 13 * Wave(t), 4 * Wave(t + .2))
+    public static readonly Clip Idle =
+        Cycle("idle", 3.6, t => Stand.Squash(.014 * Wave(3 * t)).Head(2 * Wave(3 * t - .2), 13 * Wave(t), 4 * Wave(t + .2))
         .Jaw(3 + 3 * Wave(6 * t)).Tail(0, 20 * Wave(3 * t)).Squint(Bump(t, .7f, .76f)));
 
     public static readonly Clip Walk = Walking(swing: 27, sink: .035);
@@ -24,7 +26,8 @@ public static class QuadrupedClips
     public static readonly Clip Jump = Keys("jump",
         (0, Crouch), (.14, Gathered.Legs(-90, -50).Spin(-26).Head(14).Squash(-.06)), (.45, Stretch.Spin(-5)));
 
-    public static readonly Clip Fall = Cycle("fall", .5, t => Stretch.Spin(12).Head(-12).Arms(-20 + 6 * Wave(t)).Legs(12 - 6 * Wave(t)).Tail(35, 8 * Wave(t)));
+    public static readonly Clip Fall =
+        Cycle("fall", .5, t => Stretch.Spin(12).Head(-12).Arms(-20 + 6 * Wave(t)).Legs(12 - 6 * Wave(t)).Tail(35, 8 * Wave(t)));
 
     public static readonly Clip Land = Keys("land", (0, Stand.Spin(9).Arms(20)), (.08, Crouch.Squash(.1)), (.24, Stand)).Cue(0, Cues.Step);
 

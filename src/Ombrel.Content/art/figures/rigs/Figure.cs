@@ -60,5 +60,6 @@ public abstract class Figure
     });
 
     private protected void Animate(FigureModel model, StateGraph graph, params Reacher[] limbs) =>
-        Root.Attach(new Animator(graph) { MoveScale = (float)model.Leg, HoldsJoints = true, Reachers = [.. limbs, Gaze] }).On(Cues.Hurt, Flash);
+        Root.Attach(new Animator(graph) { MoveScale = (float)model.Leg, HoldsJoints = true, Reachers = [.. limbs, Gaze] })
+            .On(Cues.Hurt, Flash);
 }

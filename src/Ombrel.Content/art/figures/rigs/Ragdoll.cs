@@ -27,7 +27,8 @@ public static class Ragdoll
     {
         joint.Add(
             new Body { Mass = mass, Kinematic = true, AngularDamping = 2 }.As(out var body),
-            new CapsuleCollider { Centre = new(0, length / 2, 0), Radius = radius, Height = MathF.Abs(length) + 2 * radius, Enabled = false },
+            new CapsuleCollider { Centre = new(0, length / 2, 0), Radius = radius, Height = MathF.Abs(length) + 2 * radius,
+                Enabled = false },
             parent is null ? null : new BallJoint { Connected = parent, Axis = Vector3.Up * MathF.Sign(length), Swing = swing });
         return body;
     }
