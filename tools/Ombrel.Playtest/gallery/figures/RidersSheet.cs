@@ -5,8 +5,11 @@ namespace Ombrel.Playtest.Gallery.Figures;
 /// <summary>The superheroes and their parachute.</summary>
 public sealed class RidersSheet : FigureSheet
 {
-    public override IEnumerable<Cell> Cells() => [.. Riders.All.SelectMany(rider =>
-        Model(rider.Name, () => Still(rider.Create(), ActingClips.Proud))), .. Model("Parachute", Parachutist)];
+    public override IEnumerable<Cell> Cells() =>
+    [
+        .. Riders.All.SelectMany(rider => Model(rider.Name, () => Still(rider.Create(), ActingClips.Proud))),
+        .. Model("Parachute", Parachutist),
+    ];
 
     private static SceneObject Parachutist()
     {

@@ -8,13 +8,10 @@ internal static class Beast
     /// <summary>Gives a model a trunk, a neck, legs as thick as <paramref name="limb"/> and a round head with eyes.</summary>
     public static QuadrupedModel Furred(this QuadrupedModel model, Color coat, Color belly, Color feet, double limb, Color? eyes = null)
     {
-        var (half, girth, end) = (model.Leg / 2, model.Girth, model.Length / 2);
+        var (half, girth) = (model.Leg / 2, model.Girth);
         return model with
         {
-            Trunk = m => m.Paint((_, normal, color) => normal.Y < -.6f ? belly : color,
-                trunk => trunk.At((0, girth * .12, 0), (90, 0, 0), (1, 1, 1.08), barrel => barrel
-                .Lathe(0, coat, [.. Outline.Arc(0, -end, girth * .46, -90, 0, 3), (girth * .47, 0),
-                    .. Outline.Arc(0, end * .85, girth * .54, 0, 90, 3)], 10))),
+            Trunk = m => m.Paint((_, normal, color) => normal.Y < -.6f ? belly : color, trunk => Barrel(trunk, model, coat)),
             Neck = m => m.Capsule(0, model.Carriage, girth * .36, coat, 8, Math.Min(girth, model.HeadSize.X) * .3),
             Head = m => m.Ball(0, 1, coat, 12),
             Eyes = m => m.Mirror(side => side.OnHead(29, 14, eye => eye.Eye(.24, .29, eyes ?? Bark, 9), .465)),
@@ -26,15 +23,15 @@ internal static class Beast
     }
 
     /// <summary>A snout with a nose, and the jaw under it.</summary>
-    public static QuadrupedModel Snouted(this QuadrupedModel model, double length, double width, Color color, Color? nose = null) =>
-        model with
-    {
-        Head = model.Head + (m => m
-            .Capsule((0, -.13, .25), (0, -.16, .3 + length), width * .58, color, 8, width * .42)
-            .Ball((0, -.16 + width * .18, .3 + length + width * .34), (width * .44, width * .32, width * .3), nose ?? Ink, 6)),
-        Jaw = m => m.Ball((0, -.2 - width * .3, .25 + length / 2), (width * .8, width * .45, length + width * .8), color)
-            .Ball((0, -.2 - width * .14, .27 + length / 2), (width * .55, width * .25, length + width * .45), Candy, 6),
-    };
+    public static QuadrupedModel Snouted(this QuadrupedModel model,
+        double length, double width, Color color, Color? nose = null) => model with
+        {
+            Head = model.Head + (m => m
+                .Capsule((0, -.13, .25), (0, -.16, .3 + length), width * .58, color, 8, width * .42)
+                .Ball((0, -.16 + width * .18, .3 + length + width * .34), (width * .44, width * .32, width * .3), nose ?? Ink, 6)),
+            Jaw = m => m.Ball((0, -.2 - width * .3, .25 + length / 2), (width * .8, width * .45, length + width * .8), color)
+                .Ball((0, -.2 - width * .14, .27 + length / 2), (width * .55, width * .25, length + width * .45), Candy, 6),
+        };
 
     /// <summary>Adds features to both sides of the head.</summary>
     public static QuadrupedModel Paired(this QuadrupedModel model, Action<MeshKit> features) =>
@@ -55,4 +52,11 @@ internal static class Beast
         .Tube([(0, 0, .05), (0, 0, -length * .35), (0, -length * .25, -length * .6), (0, -length * .45, -length * .75)],
             length * .06, coat, 5)
         .Blade((0, -length * .4, -length * .72), (length * .28, length * .45, length * .28), tuft, (-125, 0, 0));
+
+    private static void Barrel(MeshKit m, QuadrupedModel model, Color coat)
+    {
+        var rump = Outline.Arc(0, -model.Length / 2, model.Girth * .46, -90, 0, 3);
+        var chest = Outline.Arc(0, model.Length * .425, model.Girth * .54, 0, 90, 3);
+        m.At((0, model.Girth * .12, 0), (90, 0, 0), (1, 1, 1.08), k => k.Lathe(0, coat, [.. rump, (model.Girth * .47, 0), .. chest]));
+    }
 }

@@ -20,11 +20,11 @@ public static class Eyewear
 
     private static Accessory Pair(string name, Color frame, Color lens, (double X, double Y)[] outline, double depth = .04) =>
         new(name, MeshKit.Make(m => m
-        .Box((0, .04, .03), (.12, .04, .035), frame)
-        .Mirror(side => side
-            .Tube([(.36, .05, -.02), (.49, .05, -.2), (.52, .03, -.5)], .02, frame, 4)
-            .At((.2, 0, .01), (0, 11, 0), eye => eye
-                .Plate(0, depth, frame, outline, .008)
-                .At((0, 0, depth / 2 + .003), 0, .8, glass => glass.Decal(0, lens, outline))
-                .Quad((.04, .04, depth / 2 + .006), .025, .1, Color.White.Glowing(), (0, 0, -35))))));
+            .Box((0, .04, .03), (.12, .04, .035), frame)
+            .Mirror(side => side
+                .Tube([(.36, .05, -.02), (.49, .05, -.2), (.52, .03, -.5)], .02, frame, 4)
+                .At((.2, 0, .01), (0, 11, 0), eye => eye
+                    .Plate(0, depth, frame, outline, .008)
+                    .At((0, 0, depth / 2 + .003), 0, .8, glass => glass.Decal(0, lens, outline))
+                    .Quad((.04, .04, depth / 2 + .006), .025, .1, Color.White.Glowing(), (0, 0, -35))))));
 }

@@ -49,9 +49,11 @@ internal static class GorillaModel
             .Ball((.5, 0, 0), (.14, .22, .18), Hide));
 
     private static void Chest(MeshKit m) => m
-        .Patched((0, .3, .03), (.84, .86, .8), Fur, Hide, bands: 2, sides: 12)
-        .Patched((0, .64, -.03), (1.14, .88, .9), Fur, Steel.Toward(Grape, .35), bands: 2, sides: 14, (18, 180, 0))
-        .Mirror(side => side.Box((.19, .67, .31), (.36, .36, .22), Hide, .08, (-4, 17, 0), 1.15));
+        .Patched((0, .3, .03), (.84, .86, .8), Fur, Hide, bands: 2, sides: 12, (-8, 0, 0))
+        .Patched((0, .64, -.01), (1.14, .88, .9), Fur, Hide, bands: 2, sides: 14, (6, 0, 0))
+        .Patched((0, .6, -.1), (1, .88, .8), Fur, Steel.Toward(Grape, .35), bands: 2, sides: 14, (14, 180, 0))
+        .Mirror(side => side
+            .Tube([(0, .8, .405), (0, .64, .44), (.06, .5, .41), (.2, .46, .37), (.32, .52, .345)], .014, Hide.Darker(.3), 3));
 
     private static void Forearm(MeshKit m) => m
         .Bone(.34, .17, .21, Fur, 10)

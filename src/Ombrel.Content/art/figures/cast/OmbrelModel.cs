@@ -80,6 +80,6 @@ internal static class OmbrelModel
 
     private static Vector3 Pear(Vector3 point) => point * new Vector3(1.1f - point.Y * .55f, 1, 1.1f - point.Y * .55f);
 
-    private static void Tail(MeshKit m) => m.Curled(-14, 118, tail => tail.Lathe(0, (band, _) => band is 1 or 3 or > 4 ? Cream : Deep,
-        [(.06, -.08), (.095, .2), (.115, .3), (.135, .42), (.145, .52), (.14, .65), (.11, .77), (.06, .86), (0, .91)], 10));
+    private static void Tail(MeshKit m) => m.Curled(-10, 130, tail => tail.Lathe(0, (band, _) => band is 1 or 3 or 5 ? Cream : Deep,
+        [(.06, -.08), (.1, .22), (.12, .32), (.138, .44), (.145, .54), (.138, .66), (.11, .77), (.06, .86), (0, .91)], 10));
 }

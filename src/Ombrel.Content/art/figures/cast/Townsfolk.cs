@@ -33,8 +33,8 @@ public static class Townsfolk
 
     public static readonly BipedModel Mechanic =
         Person.Body("Mechanic", new(Person.Brown, Cream, Orange, Bark) { Forearms = Person.Brown }, belly: 1.1).Wearing(
-        head: m => m.Scalp(Teal, 10, 24).Dome((0, .16, .48), (.66, .08, .56), Teal.Darker(.2), 6),
-        chest: m => m.Box((0, .14, 0), (.26, .28, .37), Orange).Mirror(side => side.Box((.09, .35, 0), (.045, .24, .345), Orange)));
+            head: m => m.Scalp(Teal, 10, 24).Dome((0, .16, .48), (.66, .08, .56), Teal.Darker(.2), 6),
+            chest: m => m.Box((0, .14, 0), (.26, .28, .37), Orange).Mirror(side => side.Box((.09, .35, 0), (.045, .24, .345), Orange)));
 
     /// <summary>Passers-by.</summary>
     public static readonly IReadOnlyList<BipedModel> Crowd =

@@ -11,8 +11,8 @@ public static class ActingClips
     /// <summary>Chest out and fists on hips, for a showroom.</summary>
     public static readonly Clip Proud =
         Cycle("proud", 3.6, t => Stances.Loose.Hips(-.03).Feet(0, outward: .17).Squash(-.012 * Motion.Wave(2 * t))
-        .Chest(-6).Head(-3, 12 * Motion.Wave(t + .25)).Arms(-42, 0, 88, 82)
-        .Cape(20 + 7 * Motion.Wave(4 * t), 6 * Motion.Wave(3 * t)).Tail(0, 16 * Motion.Wave(2 * t)).Squint(Bump(t, .7f, .76f)));
+            .Chest(-6).Head(-3, 12 * Motion.Wave(t + .25)).Arms(-42, 0, 88, 82)
+            .Cape(20 + 7 * Motion.Wave(4 * t), 6 * Motion.Wave(3 * t)).Tail(0, 16 * Motion.Wave(2 * t)).Squint(Bump(t, .7f, .76f)));
 
     public static readonly Clip Dance = Loop("dance", 2,
         (0, Dip(Right)), (.25, Point(Right)), (.5, Dip(Left)), (.75, Point(Left)),
@@ -43,8 +43,8 @@ public static class ActingClips
     /// <summary>Head first through the air, one fist out in front.</summary>
     public static readonly Clip Fly =
         Cycle("fly", 1.2, t => Stances.Loose.Lift(.06 * Motion.Wave(t)).Spin(72, 0, 3 * Motion.Wave(t + .2)).Head(-52)
-        .Arm(Right, 160, 18).Arm(Left, -12, 12, 15).Feet(0, 0, 55).Foot(Left, -.1, .25).Cape(14 + 7 * Motion.Wave(4 * t))
-        .Tail(-55).Ears(30));
+            .Arm(Right, 160, 18).Arm(Left, -12, 12, 15).Feet(0, 0, 55).Foot(Left, -.1, .25).Cape(14 + 7 * Motion.Wave(4 * t))
+            .Tail(-55).Ears(30));
 
     private static Pose Dip(Side side) =>
         Stances.Stand.Hips(-.2).Feet(0, outward: .1).Chest(12, 14 * (int)side).Head(6).Arms(20, 20, 90).Squash(.05);
@@ -54,7 +54,7 @@ public static class ActingClips
 
     private static Pose Kick(Side side) =>
         Stances.Stand.Lift(.12).Spin(0, 25 * (int)side).Foot(side, .55, .45, -10).Chest(-10).Head(0, 0, 10 * (int)side)
-        .Arm(Other(side), 85, 15, 50).Arm(side, -45, 35, 30).Tail(0, 35 * (int)side);
+            .Arm(Other(side), 85, 15, 50).Arm(side, -45, 35, 30).Tail(0, 35 * (int)side);
 
     private static Side Other(Side side) => side == Left ? Right : Left;
 }

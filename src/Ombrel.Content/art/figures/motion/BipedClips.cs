@@ -25,7 +25,7 @@ public static class BipedClips
         .Hips(-.1 - .08 * Wave(2 * t - .28), .1).Squash(.035 * Wave(2 * t - .28))
         .Chest(17 + 3 * Wave(2 * t - .35), 14 * Wave(t + .08)).Head(-14, -11 * Wave(t + .08))
         .Both((pose, side) => pose.Arm(side, 5 - 58 * Wave(Stagger(t, side) + .08), 8, 78 - 18 * Wave(Stagger(t, side))))
-        .Tail(-12, 14 * Wave(t - .2)).Cape(42 + 9 * Wave(2 * t), 8 * Wave(t)).Ears(22)));
+        .Tail(-6, 24 * Wave(t - .2)).Cape(42 + 9 * Wave(2 * t), 8 * Wave(t)).Ears(22)));
 
     public static readonly Clip Jump = Keys("jump",
         (0, Stances.Crouch.Arms(-40, 10)),
@@ -34,8 +34,8 @@ public static class BipedClips
 
     public static readonly Clip Fall =
         Cycle("fall", .6, t => Stances.Loose.Squash(-.04).Chest(4).Head(8).Ears(0, -18).Tail(25).Cape(95 + 12 * Wave(2 * t))
-        .Both((pose, side) => pose.Arm(side, 14 * Wave(Stagger(t, side)), 72 + 10 * Wave(2 * t), 25)
-            .Foot(side, .16 * Wave(Stagger(t, side)), .2 + .08 * Wave(Stagger(t, side) - .2), 25, .08)));
+            .Both((pose, side) => pose.Arm(side, 14 * Wave(Stagger(t, side)), 72 + 10 * Wave(2 * t), 25)
+                .Foot(side, .16 * Wave(Stagger(t, side)), .2 + .08 * Wave(Stagger(t, side) - .2), 25, .08)));
 
     public static readonly Clip Land = Keys("land",
         (0, Stances.Stand.Arms(10, 55)),

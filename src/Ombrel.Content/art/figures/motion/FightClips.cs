@@ -10,7 +10,7 @@ public static class FightClips
         .Arm(Right, 102, -12, 4, -32).Arm(Left, -30, 15, 95);
     private static readonly Pose Slam = Stances.Stand.Hips(-.4).Feet(0, outward: .12).Chest(42).Head(-25).Arms(85, -14, 8, 6);
     private static readonly Pose Sighting = Stances.Braced.Chest(2, -14).Head(0, 14).Arm(Right, 84, -9, 8, -14).Arm(Left, 48, 0, 60, 25);
-    private static readonly Pose Sprawl = Stances.Loose.Arms(5, 52, 20).Feet(.02, .02, 15, .18).Head(22, 28)
+    private static readonly Pose Sprawl = Stances.Loose.Lift(0, 1).Arms(5, 52, 20).Feet(.02, .02, 15, .18).Head(22, 28)
         .Squint(1).Ears(0, 30).Tail(0, 88).Cape(-6);
 
     public static readonly Clip Punch = Keys("punch",
@@ -69,7 +69,7 @@ public static class FightClips
         (0, Stances.Stand),
         (.1, Stances.Stand.Hips(-.04, -.12).Chest(-22).Head(-18).Arms(55, 35, 20).Squint(1)),
         (.38, Stances.Stand.Hips(-.16).Chest(14, 14, 8).Head(20, 0, 14).Arms(10, 8).Squint(.7)),
-        (.62, Stances.Loose.Topple(-42).Lift(.12).Chest(10).Head(14).Arms(80, 35, 20).Feet(.15, .1).Squint(1)),
+        (.62, Stances.Loose.Topple(-42).Lift(.12, .55).Chest(10).Head(14).Arms(80, 35, 20).Feet(.15, .1).Squint(1)),
         (.78, sprawl.Topple(-90).Feet(.4, .15).Arms(35)),
         (.92, sprawl.Topple(-85).Lift(.1).Feet(.55, .25).Head(12)),
         (1.12, sprawl.Topple(-90)),

@@ -15,7 +15,7 @@ public static class QuadrupedClips
 
     public static readonly Clip Idle =
         Cycle("idle", 3.6, t => Stand.Squash(.014 * Wave(3 * t)).Head(2 * Wave(3 * t - .2), 13 * Wave(t), 4 * Wave(t + .2))
-        .Jaw(3 + 3 * Wave(6 * t)).Tail(0, 20 * Wave(3 * t)).Squint(Bump(t, .7f, .76f)));
+            .Jaw(3 + 3 * Wave(6 * t)).Tail(0, 20 * Wave(3 * t)).Squint(Bump(t, .7f, .76f)));
 
     public static readonly Clip Walk = Walking(swing: 27, sink: .035);
 

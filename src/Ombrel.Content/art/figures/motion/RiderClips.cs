@@ -41,8 +41,8 @@ public static class RiderClips
     /// <summary>Hanging from the lines of <see cref="Figures.Parachute"/>.</summary>
     public static readonly Clip Parachute =
         Cycle("parachute", 2.4, t => Stances.Loose.Spin(3 * Wave(t), 0, 3 * Wave(t + .25)).Head(10, 14 * Wave(t))
-        .Arms(125, 42, 50).Cape(35 + 10 * Wave(5 * t))
-        .Both((pose, side) => pose.Foot(side, .08 + .16 * Wave(2 * Stagger(t, side, .25f)), .1, 35, .04)));
+            .Arms(125, 42, 50).Cape(35 + 10 * Wave(5 * t))
+            .Both((pose, side) => pose.Foot(side, .08 + .16 * Wave(2 * Stagger(t, side, .25f)), .1, 35, .04)));
 
     public static readonly IReadOnlyList<Clip> Stunts = [Plank, Star, Handstand, SideKick];
 

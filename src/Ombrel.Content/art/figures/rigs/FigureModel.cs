@@ -43,13 +43,13 @@ public abstract record FigureModel(string Name)
     private protected IEnumerable<Piece> HeadPieces(string parent, Xyz at, Vector3 centre, Xyz turn = default, Action<MeshKit>? neck = null)
     {
         var eyeLine = HeadSize.Vector * Brow.Vector with { Z = 0 };
+        var hatLift = (HeadSize.Y - HeadSize.X) / 2 + HatLift * HeadSize.Y;
         yield return new(Joints.Head, parent, at, neck + InHeadUnits(centre, Head)) { Turn = turn };
         yield return new(Joints.Eyes, Joints.Head, centre + eyeLine, InHeadUnits(-eyeLine, Eyes));
-        yield return new(Joints.Hat, Joints.Head,
-            centre + Vector3.Up * ((HeadSize.Y - HeadSize.X) / 2 + HatLift * HeadSize.Y)) { Scale = HeadSize.X };
+        yield return new(Joints.Hat, Joints.Head, centre + Vector3.Up * hatLift) { Scale = HeadSize.X };
         yield return new(Joints.Glasses, Joints.Head, centre + HeadSize.Vector * Brow.Vector) { Scale = HeadSize.X };
     }
 
-    private protected Action<MeshKit>? InHeadUnits(Xyz centre, Action<MeshKit>? shape) => shape is null ? null : m =>
-        m.At(centre, 0, HeadSize, shape);
+    private protected Action<MeshKit>? InHeadUnits(Xyz centre, Action<MeshKit>? shape) =>
+        shape is null ? null : m => m.At(centre, 0, HeadSize, shape);
 }

@@ -25,10 +25,10 @@ public static class Ragdoll
     /// <summary>A rod from a joint along its Y axis: upward for a positive length.</summary>
     private static Body Bone(SceneObject joint, Body? parent, float mass, float length, float radius, float swing = 0)
     {
+        var height = MathF.Abs(length) + 2 * radius;
         joint.Add(
             new Body { Mass = mass, Kinematic = true, AngularDamping = 2 }.As(out var body),
-            new CapsuleCollider { Centre = new(0, length / 2, 0), Radius = radius, Height = MathF.Abs(length) + 2 * radius,
-                Enabled = false },
+            new CapsuleCollider { Centre = new(0, length / 2, 0), Radius = radius, Height = height, Enabled = false },
             parent is null ? null : new BallJoint { Connected = parent, Axis = Vector3.Up * MathF.Sign(length), Swing = swing });
         return body;
     }
