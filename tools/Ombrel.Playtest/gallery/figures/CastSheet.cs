@@ -24,7 +24,8 @@ public sealed class CastSheet : Sheet
             (Heroes.Ombrel, (0, 0, -1.5)), (Heroes.Gorilla, (-1.9, 0, .4)), (Heroes.Robot, (1.6, 0, .6)), (Heroes.Tiger, (3.8, 0, .6)),
             (Wolves.Skins[1], (-3.2, 0, -.6)), (Riders.All[0], (-5, 0, 1.6)),
         ];
-        return new SceneObject("Parade", StreetCorner.Build(traffic: false))
+        return new SceneObject("Parade", StreetCorner.Build(traffic: false),
+            new BoxCollider { Centre = new(0, -1, 0), Size = new(50, 2, 50) })
             .Add(stars.Select(star => Moving(star.Model, speed).At(star.At).Turned(yaw)))
             .Add(Townsfolk.All.Select((person, i) => Moving(person, 1.3f).At(i * 1.7f - 10, 0, 6 + i % 3 * 3).Turned(i * 70)));
     }
