@@ -42,7 +42,7 @@ public static class StartupScene
             Ui.Button("OK", controller.Okbutton).Primary().WithIcon(Icons.Check).On(Key.Enter));
 
     private static SceneObject Splash() => Ui.Layer("Splash",
-        Ui.Text("OMBREL", 128).Tinted(Palette.Sun).Pin(Anchor.Top, 0, 50).PopsIn(),
+        Ui.Text("OMBREL", 128).Tinted(Palette.Sun).Pin(Anchor.Top, 0, 60).PopsIn(),
         Ui.Bar(Palette.Sun, 520, 26, value: 0).Link(out Slider bar).Pin(Anchor.Bottom, 0, 36),
         Ui.Text("").Wide(520).Link(out Label status).Pin(Anchor.Bottom, 0, 68),
         new Readout(game => bar.Value += game.Time.Delta / SplashSeconds),
@@ -50,10 +50,10 @@ public static class StartupScene
 
     private static SceneObject Meadow() => new("Meadow",
         new Atmosphere(Skies.Dawn),
-        new SceneObject("Camera", new Camera { FieldOfView = 42, ShadowReach = 40 }).At(0, 1.4f, 8).Turned(-3, 180, 0),
-        Performer(Heroes.Ombrel, ActingClips.Dance).At(0, 0, 2.6f),
-        Performer(Heroes.Robot, ActingClips.Wave).At(3, 0, -1).Turned(-18),
-        Performer(Heroes.Gorilla, ActingClips.Cheer).At(-2.8f, 0, 0).Turned(22),
+        new SceneObject("Camera", new Camera { FieldOfView = 42, ShadowReach = 40 }).At(0, 1.3f, 8).Turned(-0.5f, 180, 0),
+        Performer(Heroes.Ombrel, ActingClips.Dance).At(0, 0, 1.9f),
+        Performer(Heroes.Robot, ActingClips.Wave).At(3.6f, 0, -1.5f).Turned(-18),
+        Performer(Heroes.Gorilla, ActingClips.Cheer).At(-3.7f, 0, -1.5f).Turned(22),
         new SceneObject("Scenery", Horizons.Ground(Palette.Leaf).Place(), Horizons.Skyline.Place()).Add(Plants()).Static());
 
     private static SceneObject Performer(BipedModel model, Clip act) => model.Create(StateGraph.Of(act)).Root;
