@@ -18,7 +18,8 @@ public sealed class CityPlan(params string[] rows)
     /// <summary>All the blocks and the ring road, on one seamless solid floor at height 0.</summary>
     public SceneObject Build()
     {
-        var floor = new Vector3(Columns * Roads.Pitch + 20, 2, Rows * Roads.Pitch + 20);
+        const float Rim = (Roads.HalfWidth + Roads.Verge) * 2;
+        var floor = new Vector3(Columns * Roads.Pitch + Rim, 2, Rows * Roads.Pitch + Rim);
         var city = new SceneObject("City", new BoxCollider { Size = floor, Centre = -Vector3.UnitY });
         for (var row = 0; row < Rows; row++)
             for (var column = 0; column < Columns; column++)

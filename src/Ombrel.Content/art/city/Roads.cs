@@ -22,6 +22,9 @@ public static class Roads
     /// <summary>From a block's middle to the inner edge of its pavement.</summary>
     public const float Plot = 28.75f;
 
+    /// <summary>The width of the level footpath round the edge of town.</summary>
+    public const float Verge = 3;
+
     private const double Paint = .02;
     private const double CornerRadius = Kerb - Plot;
     private const int BendSteps = 6;
@@ -46,13 +49,13 @@ public static class Roads
     /// <summary>The outer half of a street at the edge of town, for a block that lies toward -Z.</summary>
     public static Prop Edge => Prop.Of(m => m
         .At((0, 0, Pitch), (0, 180, 0), k => k.Do(Tarmac).Do(Markings))
-        .Box((0, 0, Pitch / 2 + HalfWidth + 1.5), (Pitch, KerbHeight * 2, 3), Paving));
+        .Tile((0, Paint, Pitch / 2 + HalfWidth + Verge / 2), Pitch, Verge, Paving));
 
     /// <summary>Fills the corner between two edges, toward +X and +Z of its block.</summary>
     public static Prop EdgeCorner => Prop.Of(m => m.At((Pitch / 2, 0, Pitch / 2), k => k
         .Tile((HalfWidth / 2, 0, HalfWidth / 2), HalfWidth + Lap, HalfWidth + Lap, Grey)
-        .Slab(0, KerbHeight * 2, Paving, [(0, HalfWidth), (HalfWidth, HalfWidth), (HalfWidth, 0), (HalfWidth + 3, 0),
-            (HalfWidth + 3, HalfWidth + 3), (0, HalfWidth + 3)])));
+        .Tile(((HalfWidth + Verge) / 2, Paint, HalfWidth + Verge / 2), HalfWidth + Verge, Verge, Paving)
+        .Tile((HalfWidth + Verge / 2, Paint, HalfWidth / 2), Verge, HalfWidth, Paving)));
 
     private static void HalfStreet(MeshKit m) => m
         .Do(Tarmac)

@@ -34,6 +34,6 @@ public static class Space
 
     public static Prop Crystals(Color color) => Prop.Of(color, m => m
         .Repeat(4, i => m.At(0, (i == 0 ? 4 : 30, i * 120, 0), i == 0 ? 1 : .62, k => k
-        .Flat(f => f.Lathe(0, (_, side) => color.Toward(side % 2 == 0 ? Snow : Grape, side * .12).Glowing(),
-            [(.35, -.2), (.6, 2.8), (0, 3.8)], 5))))).Post(1.2, 3);
+            .Flat(f => f.Lathe(0, (_, side) => color.Toward(side % 2 == 0 ? Snow : Grape, side * .12).Glowing(),
+                [(.35, -.2), (.6, 2.8), (0, 3.8)], 5))))).Post(1.2, 3);
 }

@@ -37,7 +37,7 @@ internal static class Axles
         new(z, halfTrack, radius, MeshKit.Shared((radius, width, light), m => Tyre(m, radius, width, .72, 16)
             .Cylinder((-width * .47, 0, 0), (width * .47, 0, 0), radius * .74, light.Glowing(), 16)
             .Flanks(width * .47 + .008, Ink, Outline.Circle(radius * .58, 16))
-            .Flanks(width * .47 + .016, Snow, Outline.Star(radius * .54, 3, .32))));
+            .Flanks(width * .47 + .016, Snow, Outline.Star(radius * .52, 6, .5))));
 
     private static MeshKit Tyre(MeshKit m, double radius, double width, double bore, int sides)
     {

@@ -3,12 +3,14 @@ namespace Ombrel.Content.Art.Vehicles;
 /// <summary>A vehicle's scene objects, without physics. The root is on the ground between the axles and faces +Z.</summary>
 public class VehicleModel
 {
+    private const float ShortestShadow = 1.15f;
+
     private readonly Mesh hull;
 
     internal VehicleModel(VehicleDesign design)
     {
         hull = design.Hull;
-        Root = new SceneObject(design.Name);
+        Root = new SceneObject(design.Name, new BlobShadow(Bounds.Size.X * .6f, Math.Max(Bounds.Size.Z * .55f, ShortestShadow)));
         Body = Root.Attach("Body", 0, hull);
         Exhausts = [.. design.Exhausts.Select(at => Body.Attach("Exhaust", at, turn: (0, 180, 0)))];
         Muzzles = [.. design.Muzzles.Select(at => Body.Attach("Muzzle", at))];
