@@ -9,6 +9,7 @@ namespace Ombrel.Playtest.Gallery;
 public sealed class StreetSheet : Sheet
 {
     public override (int Width, int Height) CellSize => (1280, 720);
+    public override int Quality => 0;
 
     public override IEnumerable<Cell> Cells() => [Scene("Street corner", () => Seen(Peopled(), StreetCorner.Eye, StreetCorner.Target))];
 

@@ -19,12 +19,13 @@ public static class StreetCorner
         Block(District.Shops, 5, .5f, .5f), Block(District.Houses, 4, -.5f, .5f), Block(District.Fair, 3, -.5f, 1.5f),
         Block(District.Towers, 1, .5f, 1.5f), Block(District.Square, 2, 0, 2.5f),
         Block(District.Empty, 2, .5f, -.5f), Block(District.Empty, 1, -.5f, -.5f),
+        new BoxCollider { Size = new(Horizons.Radius, 2, Horizons.Radius), Centre = Vector3.Down },
         Horizons.Ground(Leaf).Place((0, -.1, 0)), Horizons.Hills.Place(), Dressing(), traffic ? Cars() : null).Static();
 
     private static Prop Island => Prop.Of(m => m
         .Flat(k => k.Lathe(0, (_, side) => side % 2 == 0 ? Cream : Coral, [(1.5, -.2), (1.44, -.03), (1.25, -.01)], 20))
         .Disc((0, -.005, 0), 1.25, Sand, 20, MeshKit.FaceUp)
-        .Decal(0, Cream, Outline.Star(1.1, 10, .7), MeshKit.FaceUp));
+        .Decal(0, Cream, Outline.Star(1.1, 10, .7), MeshKit.FaceUp)).Solid(2, .2, 2, (0, -.2, 0));
 
     private static SceneObject Block(District district, int seed, float x, float z) =>
         new CityBlock(district, seed).Build().At(x * Roads.Pitch, 0, z * Roads.Pitch);
