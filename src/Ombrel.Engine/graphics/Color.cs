@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Ombrel.Engine.Graphics;
 
 /// <summary>An sRGB colour with straight alpha; every channel runs from 0 to 1.</summary>
@@ -8,7 +10,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>Four bytes, red in the lowest.</summary>
-    public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
+    public uint Packed
+    {
+        get
+        {
+            var scaled = Vector4.ClampNative(new(R, G, B, A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            return (uint)Vector128.Sum(Vector128.ConvertToInt32Native(scaled.AsVector128()) * Vector128.Create(1, 1 << 8, 1 << 16, 1 << 24));
+        }
+    }
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
@@ -20,6 +29,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         Scalar.Mix(from.B, to.B, amount), Scalar.Mix(from.A, to.A, amount));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
-
-    private static uint Byte(float channel) => (uint)(Scalar.Saturate(channel) * 255 + 0.5f);
 }

@@ -5,6 +5,9 @@ public sealed class GraphicsState(Runtime runtime)
 {
     public const string MainCameraTag = "MainCamera";
 
+    /// <summary>Raised when a mesh view is shown or hidden, or its look is changed.</summary>
+    public event Action<MeshView>? ViewChanged;
+
     public Sky Sky { get; set; } = new();
     public bool Fog { get; set; } = true;
 
@@ -28,6 +31,8 @@ public sealed class GraphicsState(Runtime runtime)
 
     /// <summary>Chance for particles alone, so that an added effect never changes how a game plays out.</summary>
     internal Chance Scatter { get; } = new(1);
+
+    internal void Announce(MeshView view) => ViewChanged?.Invoke(view);
 
     internal void Advance(float seconds)
     {

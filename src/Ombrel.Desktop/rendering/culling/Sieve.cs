@@ -63,7 +63,8 @@ public sealed class Sieve(Sight sight)
         }
     }
 
-    private void Sift(Facets facets, in Matrix4x4 pose, bool twoSided, int firstVertex, List<int> kept)
+    /// <summary>Adds the indices of the triangles of one mesh that can show, counting its vertices from a number.</summary>
+    public void Sift(Facets facets, in Matrix4x4 pose, bool twoSided, int firstVertex, List<int> kept)
     {
         var placed = pose with { Translation = pose.Translation - sight.Eye };
         Matrix4x4.Invert(placed, out var inverse);

@@ -7,6 +7,8 @@ namespace Ombrel.Desktop.Rendering.Geometry;
 /// <summary>Collects meshes to draw, and orders them into runs of instances: solid ones near to far, then blended ones far to near.</summary>
 public sealed class DrawList(GL gl)
 {
+    private const float Behind = 1e4f;
+
     private readonly uint buffer = gl.GenBuffer();
     private readonly List<(Batch Batch, Instance Instance)> items = [];
     private readonly List<long> order = [];
@@ -27,7 +29,7 @@ public sealed class DrawList(GL gl)
     public void Add(GpuMesh mesh, Chunk chunk, float distance, bool shadowed, IndexRange? chosen = null)
     {
         // What is vast lies behind or below everything else.
-        var rank = chunk.IsVast ? float.MaxValue : distance;
+        var rank = chunk.IsVast ? Behind : distance;
         Add(new(mesh, chunk.Key.Material, false, shadowed, chosen), Matrix4x4.CreateTranslation(chunk.Origin), Vector4.One, default, rank);
     }
 
@@ -37,6 +39,9 @@ public sealed class DrawList(GL gl)
         var rank = view.Material.Blend == Blend.Opaque ? MathF.ScaleB(1, MathF.ILogB(distance + 8) - 1) : distance;
         Add(new(mesh, view.Material, pose.IsMirrored, shadowed), pose, view.Tint.Rgba, new(view.Flash.Rgb, 1), rank);
     }
+
+    public void Add(Crowd crowd, bool shadowed) =>
+        Add(new(crowd.Mesh, Material.Standard, false, shadowed), Matrix4x4.CreateTranslation(Eye), Vector4.One, Vector4.UnitW, Behind);
 
     /// <summary>Forms the runs and hands the instances to the driver.</summary>
     public void Finish()

@@ -9,7 +9,7 @@ namespace Ombrel.Desktop.Rendering.Geometry;
 public sealed class MeshSimplifier
 {
     // Shares of a cell, which is a few pixels on the screen.
-    private const float Speck = 0.4f;
+    private const float Speck = 0.45f;
     private const float Hair = 0.1f;
 
     /// <summary>Parts this many cells long keep their open edges, which may meet those of another mesh.</summary>
@@ -17,23 +17,27 @@ public sealed class MeshSimplifier
 
     private readonly MeshData mesh;
     private readonly MeshParts parts;
-    private readonly float cell;
     private readonly List<PointCluster> clusters = [];
     private readonly int[] clusterOf;
+    private readonly Dictionary<(int, Vector3), int> clusterNumbers = [];
+    private readonly Dictionary<(int, uint, Vector3, Vector2), int> vertexNumbers = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private float cell;
 
-    private MeshSimplifier(MeshData mesh, float cell)
+    public MeshSimplifier(MeshData mesh)
     {
-        (this.mesh, this.cell) = (mesh, cell);
+        this.mesh = mesh;
         parts = new(mesh);
         clusterOf = new int[parts.Points.Count];
     }
 
-    public static MeshData Simplify(MeshData mesh, float cell)
+    public MeshData Simplify(float cellSize)
     {
-        var simplifier = new MeshSimplifier(mesh, cell);
-        simplifier.Gather();
-        simplifier.Weigh();
-        return simplifier.Rebuild();
+        cell = cellSize;
+        Gather();
+        Weigh();
+        return Rebuild();
     }
 
     private static (float Least, float Middle, float Most) Sorted(Vector3 size)
@@ -44,7 +48,8 @@ public sealed class MeshSimplifier
 
     private void Gather()
     {
-        var numbers = new Dictionary<(int, Vector3), int>();
+        clusterNumbers.Clear();
+        clusters.Clear();
         for (var point = 0; point < clusterOf.Length; point++)
         {
             var (part, position) = (parts.PartOf(point), parts.Points[point]);
@@ -52,8 +57,8 @@ public sealed class MeshSimplifier
             var cells = Vector3.Max(new(2), Vector3.Round(box.Size / cell));
             var slot = Vector3.Truncate((position - box.Min) / (box.Size * 1.001f + new Vector3(1e-4f)) * cells);
             var key = parts.IsOnRim[point] && Sorted(box.Size).Most > cell * Sheet ? (~point, default) : (part, slot);
-            if (numbers.TryAdd(key, clusters.Count)) clusters.Add(new());
-            CollectionsMarshal.AsSpan(clusters)[clusterOf[point] = numbers[key]].AddPoint(position);
+            if (clusterNumbers.TryAdd(key, clusters.Count)) clusters.Add(new());
+            CollectionsMarshal.AsSpan(clusters)[clusterOf[point] = clusterNumbers[key]].AddPoint(position);
         }
     }
 
@@ -70,8 +75,9 @@ public sealed class MeshSimplifier
     private MeshData Rebuild()
     {
         var places = clusters.ConvertAll(cluster => cluster.Place());
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        var numbers = new Dictionary<(int, uint, Vector3, Vector2), int>();
+        vertexNumbers.Clear();
+        vertices.Clear();
+        indices.Clear();
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
             if (!Shows(first, places[ClusterAt(first)], places[ClusterAt(first + 1)], places[ClusterAt(first + 2)])) continue;
@@ -81,8 +87,8 @@ public sealed class MeshSimplifier
                 // Corners that look much alike are shared.
                 var vertex = mesh.Vertices[mesh.Indices[i]];
                 var key = (ClusterAt(i), vertex.Color.Packed & 0xF0F0F0F0, Vector3.Round(vertex.Normal * 1.4f) + Vector3.Zero, vertex.Uv);
-                if (numbers.TryAdd(key, vertices.Count)) vertices.Add(vertex with { Position = places[ClusterAt(i)] });
-                indices.Add(numbers[key]);
+                if (vertexNumbers.TryAdd(key, vertices.Count)) vertices.Add(vertex with { Position = places[ClusterAt(i)] });
+                indices.Add(vertexNumbers[key]);
             }
         }
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ombrel.Desktop.Rendering.Geometry;
 
-/// <summary>A mesh with its coarser versions, each made when it is first needed. Level 0 is the mesh itself.</summary>
+/// <summary>A mesh with its coarser versions. Level 0 is the mesh itself.</summary>
 public sealed class Shape(MeshData whole)
 {
     public const int Levels = 8;
@@ -12,7 +12,10 @@ public sealed class Shape(MeshData whole)
 
     private static readonly ConditionalWeakTable<Mesh, Shape> Known = [];
 
-    private readonly Facets?[] levels = new Facets?[Levels];
+    private readonly Lock making = new();
+    private Facets? full;
+    private volatile Facets[]? levels;
+    private bool isQueued;
     private Shape[]? pieces;
 
     public Bounds Bounds { get; } = whole.Bounds;
@@ -27,12 +30,32 @@ public sealed class Shape(MeshData whole)
 
     public static float DetailOf(int level) => level == 0 ? 0 : MathF.ScaleB(FinestCell * 1.001f, level - 1);
 
-    public Facets At(int level) => levels[level] ??= level == 0 ? new(whole) : Simplify(level);
+    public Facets At(int level) => level == 0 ? full ??= new(whole) : (levels ?? MakeLevels())[level];
 
-    private Facets Simplify(int level)
+    /// <summary>Has the levels made on another thread, so that no picture need wait for them when they come into sight.</summary>
+    public void PrepareInBackground()
     {
-        var simpler = whole.TriangleCount > FewTriangles ? MeshSimplifier.Simplify(whole, DetailOf(level)) : whole;
-        return simpler.TriangleCount < whole.TriangleCount * WorthKeeping ? new(simpler) : At(0);
+        if (!isQueued) ThreadPool.QueueUserWorkItem(static shape => shape.MakeLevels(), this, preferLocal: false);
+        isQueued = true;
+    }
+
+    private Facets[] MakeLevels()
+    {
+        lock (making)
+        {
+            if (levels != null) return levels;
+
+            var made = new Facets[Levels];
+            var simplifier = whole.TriangleCount > FewTriangles ? new MeshSimplifier(whole) : null;
+            made[0] = At(0);
+            for (var level = 1; level < Levels; level++)
+            {
+                var (finer, simpler) = (made[level - 1], made[level - 1].Planes.Length > 0 ? simplifier?.Simplify(DetailOf(level)) : null);
+                made[level] = simpler?.TriangleCount < finer.Planes.Length * WorthKeeping ? new(simpler) : finer;
+            }
+
+            return levels = made;
+        }
     }
 
     private Shape[] Cut() => [.. Enumerable.Range(0, whole.TriangleCount).GroupBy(CellOf).Select(Extract)];

@@ -1,7 +1,7 @@
 namespace Ombrel.Desktop.Rendering.Geometry;
 
-/// <summary>How a mesh view stood when the renderer last looked.</summary>
-public sealed class ViewNotes(MeshView view)
+/// <summary>How a mesh view stood when the renderer last looked. While it is filed in chunks, it reports being moved.</summary>
+public sealed class ViewNotes(MeshView view, Action<MeshView> moved)
 {
     private Mesh? mesh;
     private Material? material;
@@ -11,18 +11,27 @@ public sealed class ViewNotes(MeshView view)
     public Shape Shape { get; private set; } = null!;
     public Matrix4x4 Pose { get; private set; }
     public Color Tint { get; private set; }
+    public bool IsStatic { get; set; } = view.Owner.FindAbove<Mobility>() is { IsStatic: true };
 
-    public bool IsStatic { get; set; }
-    public bool IsFiled { get; set; }
+    public bool IsFiled
+    {
+        get;
+        set
+        {
+            field = value;
+            Filing++;
+            if (value) view.Owner.Moved += OnMoved;
+            else view.Owner.Moved -= OnMoved;
+        }
+    }
 
-    /// <summary>Counts the times it was taken out of its chunks.</summary>
-    public int Filing { get; set; }
+    /// <summary>Changes whenever it is put into chunks or taken out.</summary>
+    public int Filing { get; private set; }
 
-    public int SeenAt { get; set; } = int.MinValue;
+    /// <summary>The picture in which it last changed while filed.</summary>
     public int ChangedAt { get; set; } = int.MinValue;
 
-    public bool IsCurrent =>
-        Pose == view.Owner.ToWorld && mesh == view.Mesh && material == view.Material && Tint == view.Tint && layer == view.Owner.Layer;
+    public bool IsCurrent => Pose == view.Owner.ToWorld && mesh == view.Mesh && material == view.Material && Tint == view.Tint && CanMerge;
 
     public bool CanMerge => view.Material.Blend == Blend.Opaque && view.Flash == Color.Black;
 
@@ -31,6 +40,9 @@ public sealed class ViewNotes(MeshView view)
     public void Update()
     {
         if (mesh != view.Mesh) Shape = Shape.Of(mesh = view.Mesh);
+        if (!IsStatic) Shape.PrepareInBackground();
         (Pose, material, Tint, layer) = (view.Owner.ToWorld, view.Material, view.Tint, view.Owner.Layer);
     }
+
+    private void OnMoved() => moved(view);
 }

@@ -1,64 +1,97 @@
 namespace Ombrel.Desktop.Rendering.Geometry;
 
-/// <summary>Sorts the shown meshes into chunks of static scenery and a list of things that move, and keeps up with changes.</summary>
+/// <summary>Sorts the shown meshes into chunks of static scenery and a set of things that move, and keeps up with changes.</summary>
 public sealed class WorldIndex
 {
     /// <summary>Scenery that changes twice within so many pictures is treated as moving until it is next shown.</summary>
     private const int Restless = 4;
 
+    /// <summary>So many changes at once mean a new scene, whose meshes are worth making on all cores.</summary>
+    private const int Flood = 200;
+
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
-    private readonly HashSet<Chunk> changed = [];
-    private readonly List<ViewNotes> filed = [];
+    private readonly Dictionary<MeshView, ViewNotes> known = [];
+    private readonly HashSet<MeshView> pending = [];
+    private readonly HashSet<Chunk> touched = [];
+    private Runtime? watched;
     private int picture;
 
     /// <summary>Raised for a chunk whose contents changed, with the box that held it before or holds it now.</summary>
     public event Action<Chunk, Bounds>? ChunkChanged;
 
     public Dictionary<ChunkKey, Chunk>.ValueCollection Chunks => chunks.Values;
-    public List<ViewNotes> Movers { get; } = [];
+    public HashSet<ViewNotes> Movers { get; } = [];
 
     public void Update(Runtime runtime)
     {
         picture++;
-        Movers.Clear();
-        var standing = 0;
-        foreach (var view in runtime.Active<MeshView>())
-        {
-            var notes = (ViewNotes)(view.RenderNotes ??= new ViewNotes(view));
-            Review(notes);
-            if (notes.IsFiled) standing++;
-            else Movers.Add(notes);
-        }
-
-        if (standing != filed.Count) DropDeparted();
-        foreach (var chunk in changed) Settle(chunk);
-        changed.Clear();
+        if (runtime != watched) Watch(runtime);
+        if (pending.Count > Flood) MakeMeshes();
+        foreach (var view in pending) Review(view);
+        foreach (var mover in Movers) mover.Update();
+        foreach (var chunk in touched) Settle(chunk);
+        pending.Clear();
+        touched.Clear();
     }
 
-    private void Review(ViewNotes notes)
+    private void Watch(Runtime runtime)
     {
-        if (notes.SeenAt != picture - 1) notes.IsStatic = notes.View.Owner.FindAbove<Mobility>() is { IsStatic: true };
-        notes.SeenAt = picture;
-        if (notes.IsFiled)
-        {
-            if (notes.IsCurrent && notes.CanMerge) return;
+        watched?.Graphics.ViewChanged -= Note;
+        watched = runtime;
+        runtime.Graphics.ViewChanged += Note;
+        foreach (var notes in known.Values) Forget(notes);
+        pending.Clear();
+        pending.UnionWith(runtime.Active<MeshView>());
+    }
 
-            Withdraw(notes);
-            filed.Remove(notes);
-            notes.IsStatic = notes.ChangedAt < picture - Restless;
-            notes.ChangedAt = picture;
+    private void Note(MeshView view)
+    {
+        if (view.IsRunning || known.ContainsKey(view)) pending.Add(view);
+        else pending.Remove(view);
+    }
+
+    private void MakeMeshes() =>
+        Parallel.ForEach(pending.Where(view => view.IsRunning).Select(view => view.Mesh).Distinct(), mesh => _ = mesh.Data);
+
+    private void Review(MeshView view)
+    {
+        var notes = known.GetValueOrDefault(view);
+        if (!view.IsRunning)
+        {
+            if (notes != null) Forget(notes);
+            return;
         }
+
+        if (notes == null) known[view] = notes = new(view, Note);
+        else if (notes.IsFiled && notes.IsCurrent) return;
+        else if (notes.IsFiled) Unsettle(notes);
 
         notes.Update();
         if (notes.IsStatic && notes.CanMerge) File(notes);
+        else Movers.Add(notes);
+    }
+
+    private void Unsettle(ViewNotes notes)
+    {
+        Withdraw(notes);
+        notes.IsStatic = notes.ChangedAt < picture - Restless;
+        notes.ChangedAt = picture;
+    }
+
+    private void Forget(ViewNotes notes)
+    {
+        if (notes.IsFiled) Withdraw(notes);
+        Movers.Remove(notes);
+        known.Remove(notes.View);
     }
 
     private void File(ViewNotes notes)
     {
+        Movers.Remove(notes);
         notes.IsFiled = true;
-        filed.Add(notes);
         foreach (var piece in notes.Shape.Pieces)
         {
+            piece.PrepareInBackground();
             Touch(notes, piece).Pieces.Add(new(piece, notes, notes.Filing, piece.Bounds.Transformed(notes.Pose), notes.Pose.LargestScale));
         }
     }
@@ -66,7 +99,6 @@ public sealed class WorldIndex
     private void Withdraw(ViewNotes notes)
     {
         notes.IsFiled = false;
-        notes.Filing++;
         foreach (var piece in notes.Shape.Pieces) Touch(notes, piece);
     }
 
@@ -74,18 +106,8 @@ public sealed class WorldIndex
     {
         var key = notes.KeyFor(piece.Bounds.Transformed(notes.Pose));
         if (!chunks.TryGetValue(key, out var chunk)) chunks[key] = chunk = new(key);
-        changed.Add(chunk);
+        touched.Add(chunk);
         return chunk;
-    }
-
-    private void DropDeparted()
-    {
-        foreach (var notes in filed)
-        {
-            if (notes.SeenAt != picture) Withdraw(notes);
-        }
-
-        filed.RemoveAll(notes => !notes.IsFiled);
     }
 
     private void Settle(Chunk chunk)

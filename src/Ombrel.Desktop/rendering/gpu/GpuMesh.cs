@@ -18,12 +18,8 @@ public sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
     {
         this.gl = gl;
-        IndexCount = indices.Length;
-        gl.BindVertexArray(layout = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        Fill(vertices, indices, BufferUsageARB.StaticDraw);
         gl.Attribute<GpuVertex>(0, 3, VertexAttribPointerType.Float, 0);
         gl.Attribute<GpuVertex>(1, 3, VertexAttribPointerType.Float, 12);
         gl.Attribute<GpuVertex>(2, 4, VertexAttribPointerType.UnsignedByte, 24);
@@ -34,7 +30,17 @@ public sealed unsafe class GpuMesh : IDisposable
     /// <summary>Tells meshes apart when draws are sorted.</summary>
     public int Number { get; } = Interlocked.Increment(ref made);
 
-    public int IndexCount { get; }
+    public int IndexCount { get; private set; }
+
+    public void Fill(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
+        IndexCount = indices.Length;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+    }
 
     public void Draw()
     {

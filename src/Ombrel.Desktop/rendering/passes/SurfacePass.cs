@@ -11,11 +11,19 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
 {
     private const float SmallestPixels = 0.8f;
 
+    /// <summary>Moving pieces up to this radius are merged into the crowd; bigger ones are drawn as instances.</summary>
+    private const float CrowdPixels = 60;
+
+    /// <summary>After so many triangles the driver is told to start filling them, while the next ones are prepared.</summary>
+    private const int FlushTriangles = 5000;
+
     /// <summary>Scenery beyond the fog still shows against the sky while it rises this much for each metre of distance.</summary>
     private const float SkylineSlope = 0.035f;
 
     private readonly DrawList list = new(gl);
     private readonly Sieve sieve = new(sight);
+    private readonly Crowd crowd = new(gl);
+    private readonly List<int> chosen = [];
     private readonly List<Chunk> chunks = [];
     private readonly List<int> sifted = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
@@ -55,14 +63,18 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         var box = shape.Bounds.Transformed(pose);
         if (sieve.Hides(box)) return;
 
-        var mesh = meshes.Get(shape.At(Shape.LevelFor(sight.DetailAt(distance) / scale)));
-        list.Add(mesh, view, pose, distance, shadows?.Reach(box) == true);
+        var facets = shape.At(Shape.LevelFor(DetailAt(distance) / scale));
+        var isPlain = view.Material == Material.Standard && view.Flash == Color.Black;
+        if (isPlain && radius < sight.PixelAt(distance) * CrowdPixels) AddToCrowd(facets, pose, view.Tint);
+        else list.Add(meshes.Get(facets), view, pose, distance, shadows?.Reach(box) == true);
     }
 
     public void DrawSolid()
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, siftedBuffer);
         gl.BufferData<int>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(sifted), BufferUsageARB.StreamDraw);
+        crowd.Finish();
+        list.Add(crowd, shadowed: shadows != null);
         list.Finish();
         Draw(blended: false);
     }
@@ -86,12 +98,22 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         if (sieve.Hides(chunk.Bounds)) return;
 
         var (distance, first) = (sight.DistanceTo(chunk.Bounds), sifted.Count);
-        var level = Shape.LevelFor(sight.DetailAt(distance));
+        var level = Shape.LevelFor(DetailAt(distance));
         sieve.Sift(chunk, level, sifted);
         if (sifted.Count == first) return;
 
         list.Add(meshes.Get(chunk, level), chunk, distance, shadows?.Reach(chunk.Bounds) == true, new(siftedBuffer, first, sifted.Count - first));
     }
+
+    private void AddToCrowd(Facets facets, in Matrix4x4 pose, Color tint)
+    {
+        chosen.Clear();
+        sieve.Sift(facets, pose, twoSided: false, 0, chosen);
+        crowd.Add(facets.Mesh, CollectionsMarshal.AsSpan(chosen), pose with { Translation = pose.Translation - sight.Eye }, tint.WithAlpha(1));
+    }
+
+    /// <summary>Fog hides detail, so more is spared there.</summary>
+    private float DetailAt(float distance) => sight.DetailAt(distance) * (2 - lighting.Clarity(distance));
 
     private bool IsLostInFog(Material material, float depth) =>
         depth > lighting.FogEnd && material.Fogging >= 1 && !sight.Viewpoint.IsOrthographic;
@@ -100,7 +122,7 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
     {
         gl.Blending(blended);
         list.Bind();
-        var last = default(Batch);
+        var (last, flushed) = (default(Batch), Triangles);
         foreach (var (batch, first, count) in list.Runs)
         {
             if (batch.Material.Blend != Blend.Opaque != blended) continue;
@@ -108,6 +130,10 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
             if (batch with { Mesh = last.Mesh, Chosen = last.Chosen } != last) Prepare(last = batch);
             batch.Mesh.Draw(first, count, batch.Chosen);
             Triangles += (batch.Chosen?.Count ?? batch.Mesh.IndexCount) / 3 * count;
+            if (Triangles - flushed < FlushTriangles) continue;
+
+            gl.Flush();
+            flushed = Triangles;
         }
     }
 

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+using Ombrel.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Ombrel.Desktop.Rendering.Geometry;
+
+/// <summary>One mesh, made afresh for each picture, of all the small moving pieces: a street of figures is then a single draw.</summary>
+public sealed class Crowd(GL gl)
+{
+    private readonly List<GpuVertex> vertices = [];
+    private readonly List<int> indices = [];
+    private int[] numbers = [];
+
+    public GpuMesh Mesh { get; } = new(gl, [], []);
+
+    /// <summary>Adds some triangles of a mesh, given by their indices, at a pose relative to the eye.</summary>
+    public void Add(MeshData data, ReadOnlySpan<int> chosen, in Matrix4x4 pose, Color tint)
+    {
+        if (numbers.Length < data.Vertices.Length) numbers = new int[data.Vertices.Length * 2];
+        numbers.AsSpan(0, data.Vertices.Length).Fill(-1);
+        foreach (var index in chosen)
+        {
+            if (numbers[index] < 0)
+            {
+                ref readonly var vertex = ref data.Vertices[index];
+                numbers[index] = vertices.Count;
+                vertices.Add(new(
+                    Vector3.Transform(vertex.Position, pose), Vector3.TransformNormal(vertex.Normal, pose), (vertex.Color * tint).Packed, default));
+            }
+
+            indices.Add(numbers[index]);
+        }
+    }
+
+    /// <summary>Hands what was added to the driver, and starts anew.</summary>
+    public void Finish()
+    {
+        Mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        vertices.Clear();
+        indices.Clear();
+    }
+}
