@@ -18,6 +18,7 @@ public sealed unsafe class InputEvents
         (this.window, this.runtime) = (window, runtime);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         pads = new(runtime.Input);
+        runtime.Screen.Dpi = Screen.PlainDpi * SDL_GetWindowDisplayScale(window.Handle);
     }
 
     public void Handle(in SDL_Event happened)

@@ -3,10 +3,15 @@ namespace Ombrel.Engine.Graphics;
 /// <summary>The window and the game's view in it, in pixels.</summary>
 public sealed class Screen
 {
+    public const float PlainDpi = 96;
+
     private const float PortraitAspect = 9f / 16;
 
     public int WindowWidth { get; private set; } = 1280;
     public int WindowHeight { get; private set; } = 720;
+
+    /// <summary>Pixels to the inch.</summary>
+    public float Dpi { get; set; } = PlainDpi;
 
     /// <summary>Whether the view is an upright strip in the middle of the window.</summary>
     public bool Portrait { get; set; }

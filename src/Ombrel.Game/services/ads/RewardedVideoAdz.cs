@@ -7,17 +7,17 @@ public sealed partial class RewardedVideoAdz : Behaviour
 
     public static RewardedVideoAdz? ins => Live.Of<RewardedVideoAdz>();
 
-    public void watchWin() => InterstitialThen(() => watchfunction());
+    public void watchWin() => InterstitialThen(watchfunction);
 
-    public void Coinwin() => InterstitialThen(() => Coinfunction());
+    public void Coinwin() => InterstitialThen(Coinfunction);
 
-    public void Cashwin() => InterstitialThen(() => Cashfunction());
+    public void Cashwin() => InterstitialThen(Cashfunction);
 
     public void SkipIntroVideo() => Adverts.Interstitial();
 
     public void NosWatch() => InterstitialThen(() => NosWatchGive());
 
-    public void WatchBikeCounter() => InterstitialThen(() => WatchBikeGive());
+    public void WatchBikeCounter() => InterstitialThen(WatchBikeGive);
 
     public void OpenWorldWatchcash() => InterstitialThen(() => OpenWorldWatchcashGive());
 
@@ -27,9 +27,9 @@ public sealed partial class RewardedVideoAdz : Behaviour
 
     public void SkipLevel() => InterstitialThen(() => SkipGive());
 
-    public void LevelUnlockReward() => InterstitialThen(() => GiveLevelUnlockReward());
+    public void LevelUnlockReward() => InterstitialThen(GiveLevelUnlockReward);
 
-    public void ModeUnlockReward() => InterstitialThen(() => GiveModeUnlockReward());
+    public void ModeUnlockReward() => InterstitialThen(GiveModeUnlockReward);
 
     public void VehicleChange()
     {
@@ -37,7 +37,7 @@ public sealed partial class RewardedVideoAdz : Behaviour
         else Adverts.Online?.ShowRewardedVideo(() => GiveVehicle());
     }
 
-    public void thousandcoin() => Adverts.Online?.ShowRewardedVideo(() => GiveThousandCoin());
+    public void thousandcoin() => Adverts.Online?.ShowRewardedVideo(GiveThousandCoin);
 
     protected override void OnCreate() => Live.Publish(this);
 
@@ -47,20 +47,6 @@ public sealed partial class RewardedVideoAdz : Behaviour
         Adverts.Interstitial();
         grant();
     }
-
-    partial void watchfunction();
-
-    partial void Coinfunction();
-
-    partial void Cashfunction();
-
-    partial void WatchBikeGive();
-
-    partial void GiveLevelUnlockReward();
-
-    partial void GiveModeUnlockReward();
-
-    partial void GiveThousandCoin();
 
     partial void NosWatchGive();
 
