@@ -5,8 +5,8 @@ public static class ParticleStyles
 {
     public static readonly ParticleStyle DustCloud = new()
     {
-        Life = (0.45f, 0.8f), Speed = (0.5f, 1.4f), Spread = 65, Size = (0.1f, 0.18f), Growth = 2.4f, Drag = 2, Gravity = -0.5f, Fade = 0.6f,
-        Volume = new(0.25f, 0, 0.25f), Colors = [Palette.Cream.WithAlpha(0.8f), Palette.Sand.Lighter(.5).WithAlpha(0.8f)],
+        Life = (0.45f, 0.8f), Speed = (0.5f, 1.4f), Spread = 65, Size = (0.1f, 0.18f), Growth = 2.4f, Drag = 2, Gravity = -0.5f,
+        Fade = 0.6f, Volume = new(0.25f, 0, 0.25f), Colors = [Palette.Cream.WithAlpha(0.8f), Palette.Sand.Lighter(.5).WithAlpha(0.8f)],
     };
 
     public static readonly ParticleStyle SmokeCloud = new()
@@ -28,8 +28,9 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Jet = new()
     {
-        Shape = ParticleShape.Streak, Space = ParticleSpace.Emitter, Direction = Vector3.Back, Spread = 5, Speed = (5, 6.5f), Stretch = 0.03f,
-        Life = (0.16f, 0.26f), Size = (0.13f, 0.17f), Growth = 0.4f, Glow = 0.2f, Colors = [Palette.Aqua, Palette.Sky], EndColor = Palette.Grape,
+        Shape = ParticleShape.Streak, Space = ParticleSpace.Emitter, Direction = Vector3.Back, Spread = 5, Speed = (5, 6.5f),
+        Stretch = 0.03f, Life = (0.16f, 0.26f), Size = (0.13f, 0.17f), Growth = 0.4f, Glow = 0.2f, Colors = [Palette.Aqua, Palette.Sky],
+        EndColor = Palette.Grape,
     };
 
     public static readonly ParticleStyle Spark = new()
@@ -40,8 +41,8 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Flash = new()
     {
-        Shape = ParticleShape.Soft, Burst = 1, Life = (0.16f, 0.16f), Speed = (0, 0), Size = (0.6f, 0.6f), Growth = 1.8f, Fade = 0.9f, Glow = 0.6f,
-        Colors = [Palette.Sun.Lighter(.5)],
+        Shape = ParticleShape.Soft, Burst = 1, Life = (0.16f, 0.16f), Speed = (0, 0), Size = (0.6f, 0.6f), Growth = 1.8f, Fade = 0.9f,
+        Glow = 0.6f, Colors = [Palette.Sun.Lighter(.5)],
     };
 
     public static readonly ParticleStyle Pulse = Flash with
@@ -74,9 +75,9 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Raindrop = new()
     {
-        Shape = ParticleShape.Streak, Space = ParticleSpace.AroundCamera, Volume = new(22, 14, 22), Burst = 1000, Rate = 600, Life = (1, 2.4f),
-        Direction = new(0.15f, -1, 0), Spread = 2, Speed = (14, 18), Size = (0.014f, 0.022f), Stretch = 0.022f, Fade = 0.1f, Glow = 0.06f,
-        Colors = [Palette.Sky.Lighter(.75).WithAlpha(0.55f)],
+        Shape = ParticleShape.Streak, Space = ParticleSpace.AroundCamera, Volume = new(22, 14, 22), Burst = 1000, Rate = 600,
+        Life = (1, 2.4f), Direction = new(0.15f, -1, 0), Spread = 2, Speed = (14, 18), Size = (0.014f, 0.022f), Stretch = 0.022f,
+        Fade = 0.1f, Glow = 0.06f, Colors = [Palette.Sky.Lighter(.75).WithAlpha(0.55f)],
     };
 
     public static readonly ParticleStyle Snowflake = Raindrop with
@@ -87,8 +88,8 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle Slipstream = new()
     {
-        Shape = ParticleShape.Streak, Space = ParticleSpace.Emitter, Volume = new(12, 7, 4), Rate = 180, Life = (0.3f, 0.3f), Direction = Vector3.Back,
-        Spread = 0, Speed = (36, 44), Size = (0.02f, 0.04f), Stretch = 0.03f, Glow = 0.4f,
+        Shape = ParticleShape.Streak, Space = ParticleSpace.Emitter, Volume = new(12, 7, 4), Rate = 180, Life = (0.3f, 0.3f),
+        Direction = Vector3.Back, Spread = 0, Speed = (36, 44), Size = (0.02f, 0.04f), Stretch = 0.03f, Glow = 0.4f,
         Colors = [Color.White.WithAlpha(0)], EndColor = Color.White, Fade = 0.1f,
     };
 }

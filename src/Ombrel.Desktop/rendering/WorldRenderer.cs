@@ -25,8 +25,9 @@ public sealed class WorldRenderer
         this.gl = gl;
         meshes = new(gl);
         shadows = new(gl, meshes, world);
-        surfaces = new(gl, meshes, textures, sight, lighting);
-        skies = new(gl, meshes);
+        var sieve = new Sieve(sight);
+        surfaces = new(gl, meshes, textures, sight, sieve, lighting);
+        skies = new(gl, meshes, sight, sieve);
         effects = new(new(gl, sight), textures, sight, lighting);
         world.ChunkChanged += (chunk, box) =>
         {
@@ -74,11 +75,7 @@ public sealed class WorldRenderer
         surfaces.DrawBlended();
     }
 
-    public void Sweep()
-    {
-        meshes.Sweep();
-        skies.Sweep();
-    }
+    public void Sweep() => meshes.Sweep();
 
     private static IEnumerable<MeshView> ShownViews(SceneObject item) =>
         item.IsShown ? item.Components.OfType<MeshView>().Where(view => view.Enabled).Concat(item.Children.SelectMany(ShownViews)) : [];
@@ -95,6 +92,6 @@ public sealed class WorldRenderer
         gl.StartSolid(area, background);
         gl.DepthRange(0, SkyPass.Depth);
         surfaces.DrawSolid();
-        if (withSky) skies.Draw(lighting.Sky, sight.Viewpoint, lighting.Tint);
+        if (withSky) skies.Draw(lighting.Sky, lighting.Tint);
     }
 }

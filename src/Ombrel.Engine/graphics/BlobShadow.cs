@@ -12,8 +12,9 @@ public sealed class BlobShadow(float radius, float? halfLength = null) : Compone
     public float HalfLength { get; set; } = halfLength ?? radius;
 
     /// <summary>The place below on the scenery's colliders, with its normal.</summary>
-    public Ray? FindGround() =>
-        Runtime.Physics.Cast(Owner.Position + Vector3.Up * Headroom, Vector3.Down, Reach, out var hit, Sought.Scenery with { Except = Owner })
-            ? new(hit.Point, hit.Normal)
-            : null;
+    public Ray? FindGround()
+    {
+        var down = new Ray(Owner.Position + Vector3.Up * Headroom, Vector3.Down);
+        return Runtime.Physics.Cast(down, Reach, out var hit, Sought.Scenery with { Except = Owner }) ? new(hit.Point, hit.Normal) : null;
+    }
 }

@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         get
         {
             var scaled = Vector4.ClampNative(new(R, G, B, A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-            return (uint)Vector128.Sum(Vector128.ConvertToInt32Native(scaled.AsVector128()) * Vector128.Create(1, 1 << 8, 1 << 16, 1 << 24));
+            var bytes = Vector128.ConvertToInt32Native(scaled.AsVector128());
+            return (uint)Vector128.Sum(bytes * Vector128.Create(1, 1 << 8, 1 << 16, 1 << 24));
         }
     }
 

@@ -5,6 +5,8 @@ namespace Ombrel.Playtest.Gallery;
 /// <summary>Every particle effect: the bursts at several moments, the flows once they are under way.</summary>
 public sealed class EffectsSheet : Sheet
 {
+    private static readonly Mesh Road = MeshKit.Make(m => m.Tile(0, 900, 900, Palette.Leaf).Tile((0, .02, 0), 5, 900, Palette.Asphalt));
+
     public override int Columns => 7;
     public override (int Width, int Height) CellSize => (270, 240);
 
@@ -26,15 +28,17 @@ public sealed class EffectsSheet : Sheet
         .. Moments(Effects.ConfettiShower, distance: 6, 1),
         .. Moments(Effects.Rain, distance: 6, 1),
         .. Moments(Effects.Snow, distance: 6, 1),
-        Scene("Speed lines, motion blur", () => Stage(null, 6, new SceneObject("Lens", new Camera { MotionBlur = true, Order = 1 }, Effects.SpeedLines())), 1),
+        Scene("Speed lines, motion blur", () => Stage(null, 6, Speeding()), 1),
     ];
 
-    private static IEnumerable<Cell> Moments(Template effect, float distance, params float[] moments) =>
-        moments.Select(seconds => Scene($"{effect().Name}, {seconds} s", () => Stage(effect().At(0, 0.6f, 0).Turned(90), distance), seconds));
+    private static IEnumerable<Cell> Moments(Template effect, float distance, params float[] moments) => moments.Select(seconds =>
+        Scene($"{effect().Name}, {seconds} s", () => Stage(effect().At(0, 0.6f, 0).Turned(90), distance), seconds));
+
+    private static SceneObject Speeding() => new("Lens", new Camera { MotionBlur = true, Order = 1 }, Effects.SpeedLines());
 
     private static SceneObject Stage(SceneObject? effect, float distance, SceneObject? onCamera = null) => new(
         "Stage",
         new SceneObject("Camera", new Camera(), onCamera).At(0, 0.5f + distance * 0.35f, -distance).Turned(10, 0, 0),
-        new SceneObject("Ground", new MeshView(MeshKit.Shared(m => m.Tile(0, 900, 900, Palette.Leaf).Tile((0, .02, 0), 5, 900, Palette.Asphalt)))),
+        new SceneObject("Ground", new MeshView(Road)),
         effect);
 }

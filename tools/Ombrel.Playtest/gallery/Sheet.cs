@@ -1,6 +1,6 @@
 namespace Ombrel.Playtest.Gallery;
 
-/// <summary>A page of labelled pictures. Every subclass is found by itself and named after its class: <c>SkiesSheet</c> is "skies".</summary>
+/// <summary>A page of labelled pictures. Subclasses are found by reflection and named so: <c>SkiesSheet</c> is "skies".</summary>
 public abstract class Sheet
 {
     public virtual string Name => GetType().Name.Replace(nameof(Sheet), "").ToLowerInvariant();

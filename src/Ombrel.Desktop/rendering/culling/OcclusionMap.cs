@@ -44,7 +44,7 @@ public sealed class OcclusionMap
         Fill(Vector3.Cross(q, r) / volume, Vector3.Cross(r, p) / volume, Vector3.Cross(p, q) / volume, CellOf(min), CellOf(max));
     }
 
-    /// <summary>Readies the map for questions. Only cell centres were drawn, so each cell is trusted no further than its neighbours.</summary>
+    /// <summary>Readies it for questions. Only cell centres were drawn, so no cell is trusted further than its neighbours.</summary>
     public void Finish()
     {
         Erode(drawn, scratch, 1);
@@ -55,7 +55,8 @@ public sealed class OcclusionMap
             for (var i = 0; i < coarse.Length; i++)
             {
                 var at = (i & -width) * 4 + (i & width - 1) * 2;
-                coarse[i] = float.MinNative(float.MinNative(fine[at], fine[at + 1]), float.MinNative(fine[at + width * 2], fine[at + width * 2 + 1]));
+                var above = at + width * 2;
+                coarse[i] = float.MinNative(float.MinNative(fine[at], fine[at + 1]), float.MinNative(fine[above], fine[above + 1]));
             }
         }
     }
@@ -118,7 +119,7 @@ public sealed class OcclusionMap
         for (var row = from.Y; row <= to.Y; row++)
         {
             var y = (row + 0.5f) / HalfSize.Y - 1;
-            var (startA, startB, startC) = (new Vector<float>(a.Y * y + a.Z), new Vector<float>(b.Y * y + b.Z), new Vector<float>(c.Y * y + c.Z));
+            var (startA, startB, startC) = (Vector.Create(a.Y * y + a.Z), Vector.Create(b.Y * y + b.Z), Vector.Create(c.Y * y + c.Z));
             for (var column = from.X & -lanes; column <= to.X; column += lanes)
             {
                 var x = (Vector<float>.Indices + new Vector<float>(column + 0.5f - HalfSize.X)) * (1 / HalfSize.X);

@@ -4,7 +4,7 @@ using Ombrel.Desktop.Rendering.Geometry;
 namespace Ombrel.Desktop.Rendering.Culling;
 
 /// <summary>
-/// Picks out the triangles of static scenery that can show: those that face the eye, cover a pixel and stand behind no wall.
+/// Picks out the triangles that can show: those that face the eye, cover a pixel and stand behind no wall.
 /// A software renderer spends ten times as long on a triangle as this does, and in a street nine in ten fail.
 /// </summary>
 public sealed class Sieve(Sight sight)
@@ -66,7 +66,7 @@ public sealed class Sieve(Sight sight)
     /// <summary>Adds the indices of the triangles of one mesh that can show, counting its vertices from a number.</summary>
     public void Sift(Facets facets, in Matrix4x4 pose, bool twoSided, int firstVertex, List<int> kept)
     {
-        var placed = pose with { Translation = pose.Translation - sight.Eye };
+        var placed = pose.From(sight.Eye);
         Matrix4x4.Invert(placed, out var inverse);
         var eye = Vector4.Transform(sight.Viewpoint.IsOrthographic ? new Vector4(-sight.Forward, 0) : Vector4.UnitW, inverse);
         var view = placed * sight.Matrix;
@@ -77,7 +77,8 @@ public sealed class Sieve(Sight sight)
             if (Vector4.Dot(planes[i], eye) <= 0 && !twoSided) continue;
 
             var (a, b, c) = (indices[i * 3], indices[i * 3 + 1 + turn], indices[i * 3 + 2 - turn]);
-            if (!CanShow(Vector4.Transform(corners[a], view), Vector4.Transform(corners[b], view), Vector4.Transform(corners[c], view))) continue;
+            var (p, q, r) = (Vector4.Transform(corners[a], view), Vector4.Transform(corners[b], view), Vector4.Transform(corners[c], view));
+            if (!CanShow(p, q, r)) continue;
 
             kept.Add(firstVertex + a);
             kept.Add(firstVertex + b);
@@ -95,8 +96,8 @@ public sealed class Sieve(Sight sight)
         var (min, max) = (Vector2.MinNative(p, Vector2.MinNative(q, r)), Vector2.MaxNative(p, Vector2.MaxNative(q, r)));
         if (Vector2.GreaterThanAny(min, Vector2.One) || Vector2.LessThanAny(max, -Vector2.One)) return false;
 
-        var half = sight.Pixels / 2;
-        var missesPixels = Vector2.EqualsAny(Vector2.Round(min * half + half - new Vector2(Slack)), Vector2.Round(max * half + half + new Vector2(Slack)));
+        var (half, slack) = (sight.Pixels / 2, new Vector2(Slack));
+        var missesPixels = Vector2.EqualsAny(Vector2.Round(min * half + half - slack), Vector2.Round(max * half + half + slack));
         return (!missesPixels || sight.IsMultisampled) && !map.Hides(min, max, 1 / nearest);
     }
 }

@@ -1,10 +1,11 @@
 namespace Ombrel.Desktop.Rendering.Culling;
 
-/// <summary>What one viewpoint can see, and how finely. Its matrix takes positions relative to the eye, which stay exact anywhere.</summary>
+/// <summary>What one viewpoint can see, and how finely. Its matrix takes positions relative to the eye, to stay exact.</summary>
 public sealed class Sight
 {
     /// <summary>The pixels that a cell of a simplified mesh may cover.</summary>
     private const float DetailPixels = 5;
+    private const float FineDetailPixels = 3;
 
     private readonly Plane[] planes = new Plane[6];
     private float pixelAtEye;
@@ -69,5 +70,5 @@ public sealed class Sight
     public float PixelAt(float distance) => pixelAtEye + pixelGrowth * distance;
 
     /// <summary>The size of the details that can be spared at a distance.</summary>
-    public float DetailAt(float distance) => PixelAt(distance) * DetailPixels;
+    public float DetailAt(float distance) => PixelAt(distance) * (IsMultisampled ? FineDetailPixels : DetailPixels);
 }

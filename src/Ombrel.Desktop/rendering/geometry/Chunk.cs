@@ -6,6 +6,7 @@ public sealed class Chunk(ChunkKey key)
     public const float Size = 40;
     private const float LeastWallArea = 6;
     private static readonly Vector3 Vast = new(0.5f);
+    private static readonly Vector3 Tall = new(1, 4, 1);
 
     private readonly List<Wall> walls = [];
     private bool wallsKnown;
@@ -28,7 +29,7 @@ public sealed class Chunk(ChunkKey key)
 
     /// <summary>The cell for a box. Vast things have one to themselves, lest they keep their neighbours always near and in sight.</summary>
     public static Vector3 CellOf(Bounds box) =>
-        box.Size.Flat.Length() > Size * 3 ? Vast : Vector3.Round(box.Centre / new Vector3(Size, Size * 4, Size)) * new Vector3(1, 4, 1) + Vector3.Zero;
+        box.Size.Flat.Length() > Size * 3 ? Vast : Vector3.Round(box.Centre / (Tall * Size)) * Tall + Vector3.Zero;
 
     /// <summary>Drops the pieces that have left, and measures the rest.</summary>
     public void Tidy()

@@ -24,8 +24,8 @@ public sealed class Crowd(GL gl)
             {
                 ref readonly var vertex = ref data.Vertices[index];
                 numbers[index] = vertices.Count;
-                vertices.Add(new(
-                    Vector3.Transform(vertex.Position, pose), Vector3.TransformNormal(vertex.Normal, pose), (vertex.Color * tint).Packed, default));
+                var (place, normal) = (Vector3.Transform(vertex.Position, pose), Vector3.TransformNormal(vertex.Normal, pose));
+                vertices.Add(new(place, normal, (vertex.Color * tint).Packed, default));
             }
 
             indices.Add(numbers[index]);

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Ombrel.Desktop.Rendering.Geometry;
 
-/// <summary>Collects meshes to draw, and orders them into runs of instances: solid ones near to far, then blended ones far to near.</summary>
+/// <summary>Orders meshes into runs of instances: solid ones near to far, then blended ones far to near.</summary>
 public sealed class DrawList(GL gl)
 {
     private const float Behind = 1e4f;
@@ -57,8 +57,7 @@ public sealed class DrawList(GL gl)
             instances.Add(instance);
         }
 
-        Bind();
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        gl.Stream(buffer, instances);
     }
 
     public void Bind() => gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
@@ -72,7 +71,7 @@ public sealed class DrawList(GL gl)
         var steps = (long)Math.Clamp(distance * 16, 0, Farthest);
         var rank = batch.Material.Blend == Blend.Opaque ? steps : 2 * Farthest + 1 - steps;
         order.Add(rank << 41 | (batch.Mesh.Number & 0xFFFFFL) << 21 | (batch.Shadowed ? 1L << 20 : 0) | (uint)items.Count);
-        var columns = Matrix4x4.Transpose(pose with { Translation = pose.Translation - Eye });
+        var columns = Matrix4x4.Transpose(pose.From(Eye));
         items.Add((batch, new(columns.X, columns.Y, columns.Z, tint, flashAndRim)));
     }
 }

@@ -13,14 +13,17 @@ public sealed class MeshSimplifier
     private const float Hair = 0.1f;
 
     /// <summary>Parts this many cells long keep their open edges, which may meet those of another mesh.</summary>
-    private const float Sheet = 5;
+    private const float Sheet = 2;
+
+    /// <summary>A part left with less than this share of its surface has lost its shape.</summary>
+    private const float Collapsed = 0.4f;
 
     private readonly MeshData mesh;
     private readonly MeshParts parts;
     private readonly List<PointCluster> clusters = [];
     private readonly int[] clusterOf;
     private readonly Dictionary<(int, Vector3), int> clusterNumbers = [];
-    private readonly Dictionary<(int, uint, Vector3, Vector2), int> vertexNumbers = [];
+    private readonly Dictionary<(Vector3, uint, Vector3, Vector2), int> vertexNumbers = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private float cell;
@@ -39,6 +42,8 @@ public sealed class MeshSimplifier
         Weigh();
         return Rebuild();
     }
+
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Length() / 2;
 
     private static (float Least, float Middle, float Most) Sorted(Vector3 size)
     {
@@ -75,35 +80,51 @@ public sealed class MeshSimplifier
     private MeshData Rebuild()
     {
         var places = clusters.ConvertAll(cluster => cluster.Place());
+        var areas = new (float Before, float After)[clusterOf.Length];
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        {
+            areas[PartAt(first)].Before += Area(PositionAt(first), PositionAt(first + 1), PositionAt(first + 2));
+            areas[PartAt(first)].After += Area(places[ClusterAt(first)], places[ClusterAt(first + 1)], places[ClusterAt(first + 2)]);
+        }
+
         vertexNumbers.Clear();
         vertices.Clear();
         indices.Clear();
-        for (var first = 0; first < mesh.Indices.Length; first += 3)
-        {
-            if (!Shows(first, places[ClusterAt(first)], places[ClusterAt(first + 1)], places[ClusterAt(first + 2)])) continue;
-
-            for (var i = first; i < first + 3; i++)
-            {
-                // Corners that look much alike are shared.
-                var vertex = mesh.Vertices[mesh.Indices[i]];
-                var key = (ClusterAt(i), vertex.Color.Packed & 0xF0F0F0F0, Vector3.Round(vertex.Normal * 1.4f) + Vector3.Zero, vertex.Uv);
-                if (vertexNumbers.TryAdd(key, vertices.Count)) vertices.Add(vertex with { Position = places[ClusterAt(i)] });
-                indices.Add(vertexNumbers[key]);
-            }
-        }
-
+        for (var first = 0; first < mesh.Indices.Length; first += 3) Carry(first, places, areas[PartAt(first)]);
         return new([.. vertices], [.. indices]);
     }
 
-    private bool Shows(int first, Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>Takes a triangle over into the new mesh, if it still shows there.</summary>
+    private void Carry(int first, List<Vector3> places, (float Before, float After) area)
     {
-        var (least, middle, most) = Sorted(parts.BoxOfPart[parts.PartOf(parts.PointOf[mesh.Indices[first]])].Size);
-        if (a == b || b == c || a == c || most < cell * Speck || middle < cell * Hair) return false;
+        var (least, middle, most) = Sorted(parts.BoxOfPart[PartAt(first)].Size);
+        if (most < cell * Speck || middle < cell * Hair || area.Before / most < cell * Hair / 2) return;
+
+        // A slanted rod or a letter would collapse, so it stays as it is.
+        var stays = most > cell && area.After < area.Before * Collapsed;
+        if (!stays && !Shows(places[ClusterAt(first)], places[ClusterAt(first + 1)], places[ClusterAt(first + 2)], least)) return;
+
+        for (var i = first; i < first + 3; i++)
+        {
+            // Corners that look much alike are shared.
+            var vertex = mesh.Vertices[mesh.Indices[i]];
+            var place = stays ? vertex.Position : places[ClusterAt(i)];
+            var key = (place, vertex.Color.Packed & 0xF0F0F0F0, Vector3.Round(vertex.Normal * 1.4f) + Vector3.Zero, vertex.Uv);
+            if (vertexNumbers.TryAdd(key, vertices.Count)) vertices.Add(vertex with { Position = place });
+            indices.Add(vertexNumbers[key]);
+        }
+    }
+
+    private bool Shows(Vector3 a, Vector3 b, Vector3 c, float thickness)
+    {
+        if (a == b || b == c || a == c) return false;
 
         // A thin slab needs no sides.
         var longest = MathF.Max((b - a).Length(), MathF.Max((c - a).Length(), (c - b).Length()));
-        return least > cell * Hair || Vector3.Cross(b - a, c - a).Length() / longest > least * 1.1f;
+        return thickness > cell * Hair || Area(a, b, c) * 2 / longest > thickness * 1.1f;
     }
+
+    private int PartAt(int index) => parts.PartOf(parts.PointOf[mesh.Indices[index]]);
 
     private int ClusterAt(int index) => clusterOf[parts.PointOf[mesh.Indices[index]]];
 

@@ -29,7 +29,7 @@ public sealed class MeshStore(GL gl)
 
     public void Sweep() => meshes.Sweep();
 
-    public GpuMesh Upload(MeshData data)
+    private GpuMesh Upload(MeshData data)
     {
         Append(data, Matrix4x4.Identity, Color.White);
         return Finish();
@@ -39,8 +39,7 @@ public sealed class MeshStore(GL gl)
     {
         foreach (var piece in chunk.Pieces)
         {
-            var pose = piece.Notes.Pose with { Translation = piece.Notes.Pose.Translation - chunk.Origin };
-            Append(piece.At(level).Mesh, pose, piece.Notes.Tint.WithAlpha(1));
+            Append(piece.At(level).Mesh, piece.Notes.Pose.From(chunk.Origin), piece.Notes.Tint.WithAlpha(1));
         }
 
         return Finish();

@@ -14,7 +14,8 @@ public sealed class DepthMap
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var texture = gl.NewTexture(wrap);
         gl.TextureOption(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindFramebuffer(GLEnum.Framebuffer, frameBuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Ombrel.Desktop.Rendering.Gpu;
@@ -13,6 +14,14 @@ public static class GlShorthand
         {
             gl.EnableVertexAttribArray(index);
             gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, (uint)Unsafe.SizeOf<T>(), (void*)offset);
+        }
+
+        /// <summary>Fills a buffer for one picture, and leaves it bound as the array buffer.</summary>
+        public void Stream<T>(uint buffer, List<T> items)
+            where T : unmanaged
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+            gl.BufferData<T>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(items), BufferUsageARB.StreamDraw);
         }
 
         public void Switch(EnableCap feature, bool on)

@@ -41,7 +41,8 @@ public sealed unsafe class GlTextures(GL gl)
     }
 
     private void Fill(Texture texture, nint pixels) => gl.TexImage2D(
-        GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+        GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+        GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
 
     private sealed class Upload(GL gl, uint name) : IDisposable
     {

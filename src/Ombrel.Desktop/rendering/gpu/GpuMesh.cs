@@ -42,25 +42,24 @@ public sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
-    public void Draw()
+    public void Draw(IndexRange range, uint instances = 1)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.Buffer);
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)range.Count, GLEnum.UnsignedInt, (void*)(range.First * sizeof(int)), instances);
     }
 
     /// <summary>Draws a run of the instances in the bound array buffer: whole, or only some chosen triangles.</summary>
     public void Draw(int first, int count, IndexRange? chosen = null)
     {
-        var range = chosen ?? new(indexBuffer, 0, IndexCount);
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.Buffer);
         for (var row = 0; row < InstanceRows; row++)
         {
             var offset = first * Unsafe.SizeOf<Instance>() + row * sizeof(Vector4);
             gl.Attribute<Instance>(FirstInstanceAttribute + (uint)row, 4, VertexAttribPointerType.Float, offset);
         }
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.First * sizeof(int)), (uint)count);
+        Draw(chosen ?? new(indexBuffer, 0, IndexCount), (uint)count);
     }
 
     public void Dispose()

@@ -70,7 +70,8 @@ public sealed class EffectsPass(SpriteBatch sprites, GlTextures textures, Sight 
     private void AddHalo(Light lamp)
     {
         var place = lamp.Owner.Position;
-        var color = lamp.Color.WithAlpha(Scalar.Saturate(lamp.Intensity) * 0.8f * lighting.Clarity(sight.DepthOf(place))).Premultiplied(0.7f);
+        var strength = Scalar.Saturate(lamp.Intensity) * lighting.Clarity(sight.DepthOf(place));
+        var color = lamp.Color.WithAlpha(strength * 0.8f).Premultiplied(0.7f);
         sprites.Disc(Vector3.Approach(place, sight.Eye, lamp.Halo / 2), sight.Right * lamp.Halo, sight.Up * lamp.Halo, color, color, 1);
     }
 

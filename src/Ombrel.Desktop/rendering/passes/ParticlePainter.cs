@@ -38,7 +38,8 @@ public sealed class ParticlePainter(SpriteBatch sprites, Sight sight, Lighting l
             // Puffs and stars also dwindle, which suits the chunky look better than fading alone.
             if (style.Shape is ParticleShape.Puff or ParticleShape.Star) radius *= 0.4f + 0.6f * MathF.Sqrt(life);
             color = (color * new Color(light.X, light.Y, light.Z, opacity)).Premultiplied(style.Glow);
-            Paint(style, particle with { Position = place, Velocity = Vector3.TransformNormal(particle.Velocity, pose), Size = radius, Color = color });
+            var velocity = Vector3.TransformNormal(particle.Velocity, pose);
+            Paint(style, particle with { Position = place, Velocity = velocity, Size = radius, Color = color });
         }
     }
 
@@ -60,7 +61,8 @@ public sealed class ParticlePainter(SpriteBatch sprites, Sight sight, Lighting l
         switch (style.Shape)
         {
             case ParticleShape.Puff:
-                sprites.Disc(place, sight.Right * radius, sight.Up * radius, color, color * (style.Glow > 0 ? HotUnderside : Underside), crisp);
+                var below = color * (style.Glow > 0 ? HotUnderside : Underside);
+                sprites.Disc(place, sight.Right * radius, sight.Up * radius, color, below, crisp);
                 break;
             case ParticleShape.Streak:
                 var way = seen.Velocity * style.Stretch;

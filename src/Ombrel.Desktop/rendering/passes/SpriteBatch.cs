@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Gpu;
 using Silk.NET.OpenGL;
@@ -57,8 +56,7 @@ public sealed class SpriteBatch
         gl.Blending(true);
         gl.Faces(both: true);
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.Stream(buffer, corners);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
         corners.Clear();
     }

@@ -57,7 +57,7 @@ public sealed class SunShadows(GL gl, MeshStore meshes, WorldIndex world)
         (eye, IncludesMovers) = (sight.Eye, includeMovers);
         centre = plane.PlaceOf(eye + sight.Forward * (Lead * tileWidth));
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.2f, 300);
+        gl.PolygonOffset(1.1f, 70);
         RefreshTiles();
         if (includeMovers) DrawMovers(plane.PlaceOf(eye + sight.Forward * (MovingWidth * tileWidth * 0.35f)));
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -77,7 +77,7 @@ public sealed class SunShadows(GL gl, MeshStore meshes, WorldIndex world)
 
     private Vector2 CentreOf(Vector2 tile) => (tile + new Vector2(0.5f)) * tileWidth;
 
-    /// <summary>Draws the missing tiles that show, or else one of the margin, which spreads the work of travelling over many pictures.</summary>
+    /// <summary>Draws the missing tiles that show, or else one of the margin, which spreads the work over many pictures.</summary>
     private void RefreshTiles()
     {
         var first = Vector2.Round(centre / tileWidth) - new Vector2(Tiles / 2);
@@ -119,8 +119,8 @@ public sealed class SunShadows(GL gl, MeshStore meshes, WorldIndex world)
         casters.Start(eye);
         foreach (var mover in world.Movers)
         {
-            var (view, pose) = (mover.View, mover.Pose);
-            if (!Casts(view.Material, view.Owner.Layer) || !plane.Overlaps(mover.Shape.Bounds.Transformed(pose), middle, width / 2)) continue;
+            var (view, pose, box) = (mover.View, mover.Pose, mover.Shape.Bounds.Transformed(mover.Pose));
+            if (!Casts(view.Material, view.Owner.Layer) || !plane.Overlaps(box, middle, width / 2)) continue;
 
             casters.Add(meshes.Get(mover.Shape.At(Shape.LevelFor(texel * 2 / pose.LargestScale))), view, pose, 0, shadowed: false);
         }

@@ -7,7 +7,7 @@ using Silk.NET.OpenGL;
 namespace Ombrel.Desktop.Rendering.Passes;
 
 /// <summary>Draws the meshes in sight, each with the smallest shader that its material and its place need.</summary>
-public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Sight sight, Lighting lighting)
+public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Sight sight, Sieve sieve, Lighting lighting)
 {
     private const float SmallestPixels = 0.8f;
 
@@ -21,7 +21,6 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
     private const float SkylineSlope = 0.035f;
 
     private readonly DrawList list = new(gl);
-    private readonly Sieve sieve = new(sight);
     private readonly Crowd crowd = new(gl);
     private readonly List<int> chosen = [];
     private readonly List<Chunk> chunks = [];
@@ -71,8 +70,7 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
 
     public void DrawSolid()
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, siftedBuffer);
-        gl.BufferData<int>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(sifted), BufferUsageARB.StreamDraw);
+        gl.Stream(siftedBuffer, sifted);
         crowd.Finish();
         list.Add(crowd, shadowed: shadows != null);
         list.Finish();
@@ -102,14 +100,15 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         sieve.Sift(chunk, level, sifted);
         if (sifted.Count == first) return;
 
-        list.Add(meshes.Get(chunk, level), chunk, distance, shadows?.Reach(chunk.Bounds) == true, new(siftedBuffer, first, sifted.Count - first));
+        var range = new IndexRange(siftedBuffer, first, sifted.Count - first);
+        list.Add(meshes.Get(chunk, level), chunk, distance, shadows?.Reach(chunk.Bounds) == true, range);
     }
 
     private void AddToCrowd(Facets facets, in Matrix4x4 pose, Color tint)
     {
         chosen.Clear();
         sieve.Sift(facets, pose, twoSided: false, 0, chosen);
-        crowd.Add(facets.Mesh, CollectionsMarshal.AsSpan(chosen), pose with { Translation = pose.Translation - sight.Eye }, tint.WithAlpha(1));
+        crowd.Add(facets.Mesh, CollectionsMarshal.AsSpan(chosen), pose.From(sight.Eye), tint.WithAlpha(1));
     }
 
     /// <summary>Fog hides detail, so more is spared there.</summary>
@@ -167,7 +166,8 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
     {
         if (!programs.TryGetValue(features, out var program))
         {
-            programs[features] = program = ShaderProgram.Load(gl, "surface.vert", "surface.frag", $"{features}".ToUpperInvariant().Split(", "));
+            var defines = $"{features}".ToUpperInvariant().Split(", ");
+            programs[features] = program = ShaderProgram.Load(gl, "surface.vert", "surface.frag", defines);
         }
 
         program.Use();

@@ -64,7 +64,9 @@ void main()
 #else
     float window = step(0.25, color.a) * step(color.a, 0.75) * night;
     float glow = max(max(unlit, step(color.a, 0.25)), window);
-    own = vec4(mix(own.rgb, windowLight * (0.8 + 0.3 * own.g) * tint.rgb * paint.rgb, window), 1.0);
+
+    // Blue glass takes the colour of the room behind it; a warm lamp keeps its own.
+    own = vec4(mix(own.rgb, windowLight * (0.8 + 0.3 * own.g) * tint.rgb * paint.rgb, window * step(color.r, color.b)), 1.0);
 #endif
     shaded = vec4((mix(lit, own.rgb, glow) + emission + flashAndRim.rgb) * viewTint, own.a);
 
@@ -72,7 +74,8 @@ void main()
     texel = uv * tiling.xy + tiling.zw;
 #endif
 #ifdef SHADOWED
-    shadowPlace = vec4((shadowView * vec4(place + facing * shadowLift, 1.0)).xyz, sun * (1.5 - 0.55 * sun) * (1.0 - glow));
+    vec3 lifted = place + facing * (shadowLift * (1.0 - 0.75 * facing.y * facing.y));
+    shadowPlace = vec4((shadowView * vec4(lifted, 1.0)).xyz, sun * (1.5 - 0.55 * sun) * (1.0 - glow));
 #endif
 #ifdef WATER
     fromEye = place;

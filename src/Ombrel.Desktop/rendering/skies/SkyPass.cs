@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Geometry;
 using Ombrel.Desktop.Rendering.Gpu;
@@ -6,37 +7,41 @@ using Silk.NET.OpenGL;
 namespace Ombrel.Desktop.Rendering.Skies;
 
 /// <summary>Draws the sky after the solid world, so that only the pixels left open pay for it.</summary>
-public sealed class SkyPass(GL gl, MeshStore meshes)
+public sealed class SkyPass(GL gl, MeshStore meshes, Sight sight, Sieve sieve)
 {
     /// <summary>The world keeps to the depths before this one, and the layers of the sky to those behind.</summary>
     public const double Depth = 0.99;
 
-    private readonly ShaderProgram program = ShaderProgram.Load(gl, "sky.vert", "sky.frag");
-    private readonly GpuCache<Sky, Layers> skies = new();
+    /// <summary>For culling, the sky's unit sphere is taken to be this large: beyond every wall.</summary>
+    private const float Radius = 10_000;
 
-    public void Draw(Sky sky, Viewpoint viewpoint, Vector3 tint)
+    private readonly ShaderProgram program = ShaderProgram.Load(gl, "sky.vert", "sky.frag");
+    private readonly ConditionalWeakTable<Sky, Layers> skies = [];
+    private readonly uint siftedBuffer = gl.GenBuffer();
+    private readonly List<int> sifted = [];
+
+    public void Draw(Sky sky, Vector3 tint)
     {
-        var layers = skies.Find(sky) ?? skies.Add(sky, new(meshes.Upload(SkyDome.Build(sky)), meshes.Upload(SkyDrift.Build(sky))));
-        var view = Sight.MatrixOf(viewpoint with { Near = 0.1f, Far = 2, HalfHeight = 0 });
+        if (sight.Viewpoint.IsOrthographic) return;
+
+        var layers = skies.GetValue(sky, static key => new(new(SkyDome.Build(key)), new(SkyDrift.Build(key))));
         gl.DepthRange(Depth, 1);
         gl.Faces(both: false);
         program.Use();
         program.Set("viewTint", tint);
-        program.Set("view", Matrix4x4.CreateRotationY(sky.GetFloat(Sky.RotationName) * Scalar.ToRadians) * view);
-        layers.Turning.Draw();
-        program.Set("view", view);
-        layers.Fixed.Draw();
+        Draw(layers.Turning, Matrix4x4.CreateRotationY(sky.GetFloat(Sky.RotationName) * Scalar.ToRadians));
+        Draw(layers.Fixed, Matrix4x4.Identity);
         gl.DepthRange(0, Depth);
     }
 
-    public void Sweep() => skies.Sweep();
-
-    private sealed record Layers(GpuMesh Fixed, GpuMesh Turning) : IDisposable
+    private void Draw(Facets layer, Matrix4x4 turn)
     {
-        public void Dispose()
-        {
-            Fixed.Dispose();
-            Turning.Dispose();
-        }
+        sifted.Clear();
+        sieve.Sift(layer, (turn * Matrix4x4.CreateScale(Radius)) with { Translation = sight.Eye }, twoSided: false, 0, sifted);
+        gl.Stream(siftedBuffer, sifted);
+        program.Set("view", turn * Sight.MatrixOf(sight.Viewpoint with { Near = 0.1f, Far = 2 }));
+        meshes.Get(layer).Draw(new(siftedBuffer, 0, sifted.Count));
     }
+
+    private sealed record Layers(Facets Fixed, Facets Turning);
 }

@@ -69,5 +69,14 @@ public sealed class SceneryTests
         Assert.DoesNotContain(far.Vertices, vertex => vertex.Color == Palette.Sun);
     }
 
+    [Fact]
+    public void A_slanted_rope_stays_for_as_long_as_it_covers_a_pixel()
+    {
+        var rope = new MeshSimplifier(MeshKit.Make(m => m.Cylinder(0, (3, 5, 2), .02, Palette.Cream, sides: 4)).Data);
+
+        Assert.NotEqual(0, rope.Simplify(0.2f).TriangleCount);
+        Assert.Equal(0, rope.Simplify(4).TriangleCount);
+    }
+
     private static SceneObject Block() => new("Block", new MeshView(Cube));
 }

@@ -50,7 +50,8 @@ public sealed class GraphicsTests
         Assert.All(bursts, burst => Assert.NotEqual(0, Particles(burst)));
         Assert.Equal(quiet.Runtime.Chance.Fraction(), game.Runtime.Chance.Fraction());
 
-        static int Particles(SceneObject effect) => effect.AllBelow<ParticleEmitter>().Sum(one => one.Swarms.Sum(swarm => swarm.Particles.Length));
+        static int Particles(SceneObject effect) =>
+            effect.AllBelow<ParticleEmitter>().Sum(one => one.Swarms.Sum(swarm => swarm.Particles.Length));
     }
 
     [Fact]
