@@ -21,12 +21,12 @@ public sealed class Shape(MeshData whole)
     public Bounds Bounds { get; } = whole.Bounds;
 
     /// <summary>The shape cut into pieces no wider than a chunk, so that a whole road or landscape can be culled bit by bit.</summary>
-    public Shape[] Pieces => pieces ??= Bounds.Size.Length() > Chunk.Size * 2 && whole.TriangleCount > FewTriangles ? Cut() : [this];
+    public Shape[] Pieces => pieces ??= Cut();
 
     public static Shape Of(Mesh mesh) => Known.GetValue(mesh, key => new(key.Data));
 
     /// <summary>The coarsest level that keeps details of a size.</summary>
-    public static int LevelFor(float detail) => detail < FinestCell ? 0 : Math.Min(Levels - 1, 1 + MathF.ILogB(detail / FinestCell));
+    public static int LevelFor(float detail) => detail < FinestCell ? 0 : 1 + Math.Min(Levels - 2, MathF.ILogB(detail / FinestCell));
 
     public static float DetailOf(int level) => level == 0 ? 0 : MathF.ScaleB(FinestCell * 1.001f, level - 1);
 
@@ -58,7 +58,13 @@ public sealed class Shape(MeshData whole)
         }
     }
 
-    private Shape[] Cut() => [.. Enumerable.Range(0, whole.TriangleCount).GroupBy(CellOf).Select(Extract)];
+    private Shape[] Cut() => whole.TriangleCount switch
+    {
+        0 => [],
+        > FewTriangles when Bounds.Size.Length() > Chunk.Size * 2 =>
+            [.. Enumerable.Range(0, whole.TriangleCount).GroupBy(CellOf).Select(Extract)],
+        _ => [this],
+    };
 
     private Vector3 CellOf(int triangle)
     {
