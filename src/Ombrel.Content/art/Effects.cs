@@ -37,14 +37,27 @@ public static class Effects
         Shockwave,
         SmokeCloud with
         {
-            Burst = 14, Speed = (4, 9), Spread = 85, Drag = 2.8f, Gravity = -2.5f, Size = (0.5f, 0.8f), Growth = 2, Life = (1, 1.7f),
+            Burst = 14,
+            Speed = (4, 9),
+            Spread = 85,
+            Drag = 2.8f,
+            Gravity = -2.5f,
+            Size = (0.5f, 0.8f),
+            Growth = 2,
+            Life = (1, 1.7f),
         },
         Fireball,
         Fireball with { Burst = 8, Speed = (3, 8), Life = (0.3f, 0.5f), Colors = [Palette.Cream], EndColor = Palette.Sun },
         Spark with { Burst = 26, Speed = (8, 17), Size = (0.05f, 0.09f), Life = (0.5f, 1), Spread = 95 },
         Paper with
         {
-            Burst = 12, Speed = (6, 11), Gravity = 16, Drag = 0.3f, Size = (0.1f, 0.2f), Life = (0.9f, 1.3f), Colors = [Palette.Rubber],
+            Burst = 12,
+            Speed = (6, 11),
+            Gravity = 16,
+            Drag = 0.3f,
+            Size = (0.1f, 0.2f),
+            Life = (0.9f, 1.3f),
+            Colors = [Palette.Rubber],
         },
         Flash with { Size = (2.6f, 2.6f) });
 
@@ -53,7 +66,12 @@ public static class Effects
         Flash with { Size = (0.35f, 0.35f), Life = (0.09f, 0.09f), Space = ParticleSpace.Emitter },
         Jet with
         {
-            Burst = 6, Direction = Vector3.Forward, Speed = (3, 9), Spread = 16, Life = (0.07f, 0.1f), Colors = [Palette.Sun],
+            Burst = 6,
+            Direction = Vector3.Forward,
+            Speed = (3, 9),
+            Spread = 16,
+            Life = (0.07f, 0.1f),
+            Colors = [Palette.Sun],
             EndColor = Palette.Orange,
         },
         Twinkle with { Burst = 1, Size = (0.36f, 0.44f), Speed = (0, 0), Life = (0.09f, 0.09f), Space = ParticleSpace.Emitter });
@@ -64,7 +82,12 @@ public static class Effects
         Jet with { Rate = 50 },
         Jet with
         {
-            Rate = 50, Size = (0.06f, 0.08f), Speed = (3, 4), Life = (0.1f, 0.16f), Colors = [Color.White], EndColor = Palette.Aqua,
+            Rate = 50,
+            Size = (0.06f, 0.08f),
+            Speed = (3, 4),
+            Life = (0.1f, 0.16f),
+            Colors = [Color.White],
+            EndColor = Palette.Aqua,
         },
         Flash with { Burst = 0, Rate = 16, Size = (0.3f, 0.36f), Colors = [Palette.Sky.WithAlpha(0.5f)], Space = ParticleSpace.Emitter });
 
@@ -99,7 +122,11 @@ public static class Effects
             "Core",
             DustCloud with
             {
-                Burst = 22, Speed = (4, 8), Spread = 180, Drag = 5, Size = (0.35f, 0.55f),
+                Burst = 22,
+                Speed = (4, 8),
+                Spread = 180,
+                Drag = 5,
+                Size = (0.35f, 0.55f),
                 Colors = [Color.White, Palette.Aqua, Palette.Sky.Lighter(.5)],
             },
             Pulse with { Size = (0.8f, 0.8f), Colors = [Palette.Aqua] },
@@ -112,7 +139,14 @@ public static class Effects
         Energy with { Rate = 40 },
         Shockwave with
         {
-            Burst = 1, Rate = 3, Speed = (3, 3), Spread = 0, Size = (1.5f, 1.5f), Growth = 0.6f, Life = (1, 1), Colors = [Palette.Aqua],
+            Burst = 1,
+            Rate = 3,
+            Speed = (3, 3),
+            Spread = 0,
+            Size = (1.5f, 1.5f),
+            Growth = 0.6f,
+            Life = (1, 1),
+            Colors = [Palette.Aqua],
         });
 
     private static SceneObject Effect(string name, params ParticleStyle[] styles) => new(name, new ParticleEmitter(styles));

@@ -10,7 +10,10 @@ public sealed class Lighting
     private const float LampReach = 60;
 
     /// <summary>Light from all round, which leans the shade toward violet and keeps it from going dark.</summary>
-    private static readonly Vector3 Fill = new(0.29f, 0.21f, 0.24f);
+    private static readonly Vector3 Fill = new(0.28f, 0.22f, 0.42f);
+
+    /// <summary>The sun makes up what the shade lacks, so that sunlit ground shows its own colour.</summary>
+    private static readonly Vector3 SunShare = new(0.78f, 0.76f, 0.46f);
 
     private readonly Vector4[] lampPlaces = new Vector4[MostLamps];
     private readonly Vector4[] lampColors = new Vector4[MostLamps];
@@ -37,7 +40,7 @@ public sealed class Lighting
         var fill = Fill * (above.X + above.Y + above.Z) / 2;
         skyLight = above * 0.48f + fill * 0.76f;
         bounce = sky.Bounce.Rgb * sky.Bounce.Rgb * 0.42f + fill;
-        sunlight = sun * Vector3.SquareRoot(sun / MathF.Max(0.01f, MathF.Max(sun.X, sun.Z))) * 0.76f * sunIntensity;
+        sunlight = sun * Vector3.SquareRoot(sun / MathF.Max(0.01f, MathF.Max(sun.X, sun.Z))) * SunShare * sunIntensity;
         FogColor = (background is { A: > 0 } plain ? plain : sky.Horizon).Rgb * Tint;
         FogEnd = fog ? sky.FogEnd : float.PositiveInfinity;
     }
