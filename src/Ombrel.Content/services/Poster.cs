@@ -9,7 +9,7 @@ internal sealed record Poster(string Title, string Slogan, Color Color, Func<Sce
 {
     private static readonly Poster[] All =
     [
-        new("SKY STUNTS", "Flip, fly and parachute down 15 tracks above the clouds.", Palette.Sky, () => Bikes.Build(4).Root),
+        new("SKY STUNTS", "Flip, fly and parachute down 15 tracks above the clouds.", Palette.Sky, () => Motorbikes.Build(4).Root),
         new("ROBOT MISSIONS", "Transform, take aim and save the city in 19 battles.", Palette.Coral, () => Heroes.Robot.Create().Root),
         new("WOLF HUNT", "Run with the wild through forest, desert and snow.", Palette.Pine, () => Wolves.Skins[0].Create().Root),
         new("POLICE CHASE", "How long can you stay ahead of the sirens?", Palette.Grape, () => Traffic.Police().Build().Root),

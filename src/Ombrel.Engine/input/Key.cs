@@ -8,7 +8,7 @@ public enum Key
     D1, D2, D3, D4, D5, D6, D7, D8, D9, D0,
     Enter, Escape, Backspace, Tab, Space,
     Right, Left, Down, Up,
-    Shift, Control,
+    Shift, Control, PageUp, PageDown,
 
     /// <summary>The right mouse button; the left one is <see cref="InputState.Pointer"/>.</summary>
     MouseRight,

@@ -8,7 +8,7 @@ public sealed class BikesSheet : Sheet
 {
     public override (int Width, int Height) CellSize => (320, 230);
 
-    public override IEnumerable<Cell> Cells() => Bikes.All.SelectMany(bike => new[]
+    public override IEnumerable<Cell> Cells() => Motorbikes.All.SelectMany(bike => new[]
     {
         View(bike.Name, () => bike.Build().Root, 90, 4), View("", () => bike.Build().Root), View("", () => bike.Build().Root, 205),
     });

@@ -33,7 +33,7 @@ public static class StreetCorner
     private static SceneObject Dressing() => new("Dressing",
         StreetFurniture.Bunting(20).Place((1.6, 5.2, 22.75)), StreetFurniture.Bunting(16).Place((0, 5.2, 45.75)),
         StreetFurniture.Planter.Place((12.8, Roads.KerbHeight, 10.4)), StreetFurniture.CafeTable(Teal).Place((15, Roads.KerbHeight, 8.8)),
-        Car(Bikes.All[1], (10.2, 0, 6.3), 285), Island.Place(HeroSpot),
+        Car(Motorbikes.All[1], (10.2, 0, 6.3), 285), Island.Place(HeroSpot),
         TrackPieces.Balloon(Coral).Place((-4, 44, 95)), TrackPieces.Balloon(Grape).Place((-50, 62, 150)));
 
     private static SceneObject Cars() => new("Traffic",

@@ -51,7 +51,7 @@ public sealed class FigureTests : IDisposable
 
     [Fact]
     public void A_rider_reaches_the_grips_and_pegs_of_every_bike() => Assert.Empty(
-        from bike in Bikes.All
+        from bike in Motorbikes.All
         from clip in RiderClips.All.Where(clip => clip.Loops && clip != RiderClips.Parachute)
         let rider = Riders.All[0].Create().Mount(bike.Build())
         let gap = WidestGap(rider, clip)

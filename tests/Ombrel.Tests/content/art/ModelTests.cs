@@ -14,7 +14,7 @@ public class ModelTests
     {
         IEnumerable<(string Name, Mesh Mesh, int Budget)> models =
         [
-            .. VehiclesSheet.Designs.Concat(Bikes.All).Select(design => (design.Name, design.Parked, 3000)),
+            .. VehiclesSheet.Designs.Concat(Motorbikes.All).Select(design => (design.Name, design.Parked, 3000)),
             .. Traffic.Kinds.Select(kind => kind(Palette.Teal)).Append(Traffic.Taxi()).Select(design => (design.Name, design.Parked, 900)),
             .. new[] { Forest.Oak(0), Forest.Fir, Forest.Birch, Forest.StreetTree(Palette.Leaf), Winter.SnowyFir, Desert.Palm }
                 .Select(tree => (tree.Name, tree.Mesh, 200)),
@@ -29,7 +29,7 @@ public class ModelTests
     [Fact]
     public void Every_bike_stands_on_its_wheels_within_reach_of_its_rider_and_steers()
     {
-        Assert.All(Bikes.All, design =>
+        Assert.All(Motorbikes.All, design =>
         {
             var bike = design.Build();
             Assert.All(bike.Wheels, wheel =>

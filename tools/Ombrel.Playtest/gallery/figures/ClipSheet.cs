@@ -37,7 +37,7 @@ public sealed class RiderClipsSheet() : ClipSheet(Riders.All[0], RiderClips.All.
 
     protected override SceneObject Posed(Clip clip, float share)
     {
-        var (bike, rider) = (Bikes.Build(0), Riders.All[0].Create());
+        var (bike, rider) = (Motorbikes.Build(0), Riders.All[0].Create());
         rider.Mount(bike);
         if (!clip.Loops) Array.ForEach(rider.Animator.Reachers, limb => limb.Goal = null);
         Still(rider, clip, share);

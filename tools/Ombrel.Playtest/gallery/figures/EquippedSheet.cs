@@ -12,7 +12,7 @@ public sealed class EquippedSheet : FigureSheet
 
     public override IEnumerable<Cell> Cells() =>
     [
-        .. Bikes.All.Select((bike, i) =>
+        .. Motorbikes.All.Select((bike, i) =>
             View(bike.Name, () => Ridden(bike.Build(), Riders.All[i % Riders.All.Count]), yaw: 40 + i % 3 * 50)),
         View("Aiming", () => Holding(Heroes.Robot, FightClips.Aim, robot => robot.GunGrip.Add(Weapons.Guns[1].Build().Root.Scaled(1.5f))),
             yaw: 60),

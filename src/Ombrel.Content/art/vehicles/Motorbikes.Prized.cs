@@ -3,7 +3,7 @@ namespace Ombrel.Content.Art.Vehicles;
 using static Palette;
 
 // The five dearer bikes.
-public static partial class Bikes
+public static partial class Motorbikes
 {
     private static BikeDesign Racer()
     {

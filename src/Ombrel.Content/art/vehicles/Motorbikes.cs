@@ -3,7 +3,7 @@ namespace Ombrel.Content.Art.Vehicles;
 using static Palette;
 
 /// <summary>The ten motorbikes, from the humblest to the wildest.</summary>
-public static partial class Bikes
+public static partial class Motorbikes
 {
     private static readonly Xyz Head = (0, .95, .44);
     private static readonly Xyz Grip = (.32, 1.05, .35);
