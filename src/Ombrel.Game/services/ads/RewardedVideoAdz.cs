@@ -15,7 +15,7 @@ public sealed partial class RewardedVideoAdz : Behaviour
 
     public void SkipIntroVideo() => Adverts.Interstitial();
 
-    public void NosWatch() => InterstitialThen(() => NosWatchGive());
+    public void NosWatch() => InterstitialThen(NosWatchGive);
 
     public void WatchBikeCounter() => InterstitialThen(WatchBikeGive);
 
@@ -47,8 +47,6 @@ public sealed partial class RewardedVideoAdz : Behaviour
         Adverts.Interstitial();
         grant();
     }
-
-    partial void NosWatchGive();
 
     partial void OpenWorldWatchcashGive();
 

@@ -1,0 +1,7 @@
+namespace Ombrel.Game.Bikes.Tracks;
+
+/// <summary>Carries a switch that nothing acts on.</summary>
+public sealed class checkDistance : Behaviour
+{
+    public bool DoCalculate;
+}

@@ -1,0 +1,59 @@
+namespace Ombrel.Game.Bikes.Tracks;
+
+/// <summary>Collects the coins and notes that the bike rides through.</summary>
+public sealed partial class newpick : Behaviour
+{
+    private const int Worth = 10;
+
+    public SceneObject? coinimg;
+
+    public static newpick? ins => Live.Of<newpick>();
+
+    public void CoinPlay()
+    {
+        Store.AddInt(Keys.Cash, Worth);
+        OffRoadUIHandler.ins?.Audio.Play();
+        IBikeLevel.Current?.Hud.ShowBalances(Store);
+        if (TrailLevelHandler.Current is not null) ShowNotice();
+    }
+
+    protected override void OnEnable() => Live.Publish(this);
+
+    protected override void OnDisable() => CancelTimedCalls();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.HasTag(Tags.Coin) && !other.HasTag(BikeTags.Rupees)) return;
+
+        if (TrailLevelHandler.Current is { } handler) PickOnTrail(other.Owner, handler);
+        else if (Store.GetInt(Keys.Mode) == Modes.Highway) PickOnHighway(other.Owner);
+    }
+
+    partial void PickOnHighway(SceneObject pickUp);
+
+    private void PickOnTrail(SceneObject pickUp, TrailLevelHandler handler)
+    {
+        var isCoin = pickUp.HasTag(Tags.Coin);
+        Store.AddInt(isCoin ? Keys.Cash : Keys.TotalRupees, Worth);
+        handler.CoinAdd();
+        pickUp.Hide();
+        if (isCoin) ShowNotice();
+        else Again(handler.cashimage);
+    }
+
+    private void ShowNotice()
+    {
+        if (coinimg is null) return;
+
+        Again(coinimg);
+        CancelTimedCalls();
+        After(1, coinimg.Hide);
+    }
+
+    /// <summary>A notice sounds when it is shown, so one that is up is taken down first.</summary>
+    private static void Again(SceneObject notice)
+    {
+        notice.Hide();
+        notice.Show();
+    }
+}
