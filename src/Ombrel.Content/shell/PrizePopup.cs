@@ -1,0 +1,23 @@
+using Larkmoor;
+using Ombrel.Content.Audio;
+using Ombrel.Content.Widgets;
+
+namespace Ombrel.Content.Shell;
+
+/// <summary>Holds up a prize over the whole screen. It is built hidden.</summary>
+public sealed class PrizePopup
+{
+    private static readonly Clip Burst = new Clip(PrizeWindow.PrizeState, 1).Scale("Prize", (0, .2f), (.3f, 1.15f), (.5f, 1));
+
+    public readonly SceneObject Root;
+    public readonly Image Icon;
+    public readonly Label Amount;
+
+    public PrizePopup(Picture? icon = null, SceneObject? button = null, bool chimes = true)
+    {
+        var prize = Ui.Prize(Ui.Icon(icon, 190).Link(out Icon), 280).Named("Prize");
+        var column = Ui.Column(Ui.Title("YOU GOT"), prize, Ui.Title("").Wide(1100).Tinted(Art.Palette.Sun).Link(out Amount), button);
+        Root = Ui.Veil("Prize popup", column, new Animator(Burst), chimes ? SoundSource.OnShow(Sounds.Reward) : null)
+            .Tinted(Art.Palette.Ink.WithAlpha(0.88f)).Hidden();
+    }
+}

@@ -1,0 +1,17 @@
+using Ombrel.Content.Shell.Menu;
+using Ombrel.Content.Shell.Showrooms;
+using Ombrel.Game;
+
+namespace Ombrel.Content.Shell;
+
+/// <summary>The scenes between the start-up and the modes.</summary>
+public static class ShellScenes
+{
+    public static void AddTo(BuildList build) => build
+        .AddScene(SceneNames.MainMenu, MainMenuScene.Build, SceneNames.MainMenuIndex, SceneNames.MainMenuAlias)
+        .AddScene(SceneNames.Weather, WeatherScene.Build)
+        .AddScene(SceneNames.HeroPicker, HeroPickerScene.Build)
+        .AddScene(SceneNames.AnimalShowroom, CollectionScene.Build)
+        .AddScene(SceneNames.StuntList, StuntListScene.Build)
+        .AddScene(SceneNames.RunnerLoading, LoadingScreens.RunnerScene);
+}

@@ -1,0 +1,29 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Widgets;
+
+namespace Ombrel.Content.Shell;
+
+/// <summary>Pieces that the shops and reward windows share.</summary>
+public static class Wares
+{
+    private static readonly Clip Throb = new Clip("throb", 1.1f).Scale(Clip.Self, (0, 1), (.55f, 1.07f), (1.1f, 1)).Looped();
+
+    /// <summary>Makes a button throb for as long as this is enabled.</summary>
+    public static Animator Throbbing(bool enabled) => new(Throb) { Enabled = enabled };
+
+    public static SceneObject Purse(Picture icon, string key, out Label label) => Hud.Pill(icon).Link(out label).Add(new Balance(key, label));
+
+    public static SceneObject LowCash() => Ui.Toast("Not enough coins", Icons.Coin).Add(SoundSource.OnShow(Audio.Sounds.Denied)).Hidden();
+
+    /// <summary>A tile with a heading, a prize and its amount.</summary>
+    public static SceneObject Fill(this SceneObject tile, string heading, Picture? icon, string amount) => tile.Add(
+        Ui.Text(heading, Ui.SmallSize).Wide(104).Pin(Anchor.Top, 0, 12),
+        Ui.Icon(icon, 76).Named("Prize").Pin(Anchor.Centre, 0, 4),
+        Ui.Text(amount).Named("Amount").Wide(104).Pin(Anchor.Bottom, 0, 16));
+
+    public static SceneObject Tick() => Ui.Icon(Icons.Check, 54).Tinted(Palette.Leaf).Astride(Anchor.TopRight, -14, -12);
+
+    /// <summary>Lights a thumbnail's or tab's highlight for as long as something holds.</summary>
+    public static SceneObject LitWhile(this SceneObject button, Func<Runtime, bool> holds) =>
+        button.Add(new Readout(game => button.Children[0].IsShown = holds(game)));
+}

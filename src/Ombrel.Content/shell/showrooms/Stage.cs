@@ -1,0 +1,81 @@
+using Ombrel.Content.Art;
+using Ombrel.Game.Shell.Ui;
+
+namespace Ombrel.Content.Shell.Showrooms;
+
+/// <summary>The showrooms' hall: a lit turntable before a curved wall, with its own camera and light. Models face +Z on it.</summary>
+public sealed class Stage
+{
+    /// <summary>Degrees in each physics step, for the turntable and whatever stands on it.</summary>
+    private const float TurnRate = 0.45f;
+
+    private const double Top = .24, WallRadius = 8.5;
+    private const int Bays = 24;
+
+    public readonly SceneObject Root;
+    public readonly SceneObject Camera = new SceneObject("Camera", new Camera { FieldOfView = 36, ShadowReach = 24 }).At(0, 1.9f, 7).Turned(6.5f, 180, 0);
+
+    /// <summary>The middle of the turntable's top.</summary>
+    public readonly SceneObject Spot = new SceneObject("Spot").At(0, (float)Top, 0);
+
+    public readonly SceneObject Turntable = new("Turntable", new MeshView(MeshKit.Shared(Table)));
+    public readonly SceneObject Sparkle = Effects.Glitter().At(0, 1.2f, -0.8f).Scaled(2);
+
+    /// <summary>Colours the hall's lamps.</summary>
+    public readonly Material Lamps = new() { Shading = Shading.Unlit, CastsShadow = false };
+
+    public Stage() => Root = new("Stage",
+        new Atmosphere(new Sky { SunYaw = -30, SunHeight = 48, Clouds = 0 }),
+        Camera,
+        new SceneObject("Hall", new MeshView(MeshKit.Shared(Hall)), new BoxCollider { Size = new(4, 2 * (float)Top, 4) }).Static(),
+        new SceneObject("Lamps", new MeshView(MeshKit.Shared(Lights), Lamps)),
+        Turning(Turntable), Sparkle, Spot);
+
+    /// <summary>Lets a model turn with the turntable.</summary>
+    public static SceneObject Turning(SceneObject model) => model.Add(new RotateAlways { yRotation = true, speed = TurnRate });
+
+    /// <summary>Stands a page's models on the turntable for as long as the page shows.</summary>
+    public SceneObject Presenting(params IEnumerable<IPiece> models)
+    {
+        var group = new SceneObject("Models", models).Hidden();
+        Spot.Add(group);
+        return new("Presenter", new Presenter(group));
+    }
+
+    private static void Table(MeshKit m) => m
+        .Flat(k => k.Lathe(0, (band, side) => band == 1 && side % 2 == 0 ? Palette.Sun.Glowing() : Palette.Snow,
+            [(1.75, 0), (1.75, .08), (1.7, .16), (1.6, Top)], 36))
+        .Disc((0, Top + .004, 0), 1.5, Palette.Sky.Lighter(.45), 36, MeshKit.FaceUp)
+        .Decal((0, Top + .008, 0), Palette.Snow, Outline.Star(1.4, 12, .72), MeshKit.FaceUp);
+
+    private static void Hall(MeshKit m)
+    {
+        var (wall, floor) = (Palette.Cobalt.Toward(Palette.Grape, .5), Palette.Cobalt.Darker(.45));
+        m.Disc(0, 14, floor, Bays, MeshKit.FaceUp);
+        for (var ring = 0; ring < 4; ring++) m.Disc((0, .004 * (ring + 1), 0), 6 - ring * 1.1, floor.Toward(Palette.Sky, .1 * (ring + 1)), 48, MeshKit.FaceUp);
+        InEachBay(m, (bay, i) => bay
+            .Quad((0, 5, -WallRadius), 2.4, 10, wall.Darker(i % 2 == 0 ? .3 : .42).Glowing())
+            .Box((0, .3, .2 - WallRadius), (2.3, .6, .4), wall, .06)
+            .Box((1.12, 5, .1 - WallRadius), (.3, 10, .3), wall.Darker(.2), .05));
+    }
+
+    private static void Lights(MeshKit m)
+    {
+        m.Torus((0, .03, 0), 2, .035, Color.White, 48, tubeSides: 4).Torus((0, .03, 0), 6.1, .04, Color.White, 64, tubeSides: 4);
+        m.Torus((0, 1.7, 1 - WallRadius), 2.9, .07, Color.White, 48, (90, 0, 0), 4);
+        InEachBay(m, (bay, i) => bay
+            .Quad((1.12, 2.6, .27 - WallRadius), .07, 3.4, Color.White)
+            .Decal((0, 2.2 + i % 2 * 1.2, .05 - WallRadius), Color.White.Darker(.35), Outline.Star(.26)));
+    }
+
+    /// <summary>Only the far half of the round hall is built: the camera never sees the rest, and the light comes in there.</summary>
+    private static void InEachBay(MeshKit m, Action<MeshKit, int> build) =>
+        m.Repeat(Bays / 2 + 3, i => m.At(0, (0, (i - Bays / 4 - 1) * 360.0 / Bays, 0), bay => build(bay, i)));
+
+    private sealed class Presenter(SceneObject models) : Component
+    {
+        protected override void OnEnable() => models.Show();
+
+        protected override void OnDisable() => models.Hide();
+    }
+}
