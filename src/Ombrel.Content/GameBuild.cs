@@ -10,6 +10,7 @@ public static class GameBuild
     {
         var build = new BuildList();
         build.AddScene(SceneNames.Startup, StartupScene.Build, SceneNames.StartupIndex);
+        ShellScenes.AddTo(build);
         return build;
     }
 }

@@ -27,7 +27,7 @@ public static class Diorama
 
     public static SceneObject Ridden(int bike, int rider, Clip? pose = null, float time = 0)
     {
-        var model = Bikes.Build(bike);
+        var model = Motorbikes.Build(bike);
         Posed(Riders.All[rider].Create(RiderClips.Graph).Mount(model), pose ?? RiderClips.Ride, time);
         return model.Root;
     }

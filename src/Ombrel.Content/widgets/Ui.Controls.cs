@@ -71,11 +71,14 @@ public static partial class Ui
     }
 
     /// <summary>A picture card with its name beneath.</summary>
-    public static SceneObject Card(string name, Picture picture, Color color, float width, float height, params Action[] actions) =>
+    public static SceneObject Card(string name, Picture? picture, Color color, float width, float height, params Action[] actions) =>
         Pressable(name, Faces.Button(color), width, height, actions).Add(
-            Backdrop(Faces.Well).Inset(9, 9, 9, 48),
-            Backdrop(picture).Inset(12, 12, 12, 51),
+            Framed(picture, width - 20, height - 59).Pin(Anchor.Top, 0, 10),
             Text(name, 21).Named("Caption").Wide(width - 20).Pin(Anchor.Bottom, 0, 15));
+
+    /// <summary>A picture in a rounded frame, on a dark ground.</summary>
+    public static SceneObject Framed(Picture? picture, float width, float height) =>
+        Box(width, height, Backdrop(Faces.Well), Backdrop(picture).Named("Framed").Stretched(2.5f, 2.5f), Backdrop(Faces.Mount));
 
     /// <summary>A small square button with a picture, whose child 0 is its highlight, hidden at first.</summary>
     public static SceneObject Thumbnail(string name, Picture picture, float side, params Action[] actions) =>

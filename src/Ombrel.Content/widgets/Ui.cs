@@ -60,7 +60,7 @@ public static partial class Ui
     public static SceneObject Icon(Picture? icon, float side = 48) => Picture(icon, side, side);
 
     /// <summary>A picture that fills its parent.</summary>
-    public static SceneObject Backdrop(Picture picture) => Picture(picture, 0, 0).Stretched();
+    public static SceneObject Backdrop(Picture? picture) => Picture(picture, 0, 0).Stretched();
 
     /// <summary>A picture before slowly turning rays.</summary>
     public static SceneObject Prize(SceneObject picture, float side = 170) =>

@@ -22,4 +22,7 @@ public sealed class Sound(string name, float length, Action<float[]> synthesise)
 
     /// <summary>Asking starts the synthesis, on a worker.</summary>
     public Task<float[]> Samples => samples.Value;
+
+    /// <summary>The same sound under another name.</summary>
+    public Sound Named(string other) => new(other, length, synthesise) { IsMusic = IsMusic };
 }

@@ -24,6 +24,13 @@ public sealed class Focus
         control.Scroller?.Reveal(control.Widget);
     }
 
+    /// <summary>Selects a control and draws the focus on it, to show the player the way.</summary>
+    public void PointOut(Control control)
+    {
+        Select(control);
+        IsShown = true;
+    }
+
     /// <summary>Keeps the focus on the latest choice that can still be pressed, or else on the screen's main control.</summary>
     internal void Update()
     {

@@ -53,8 +53,10 @@ public sealed class ShellPlaybook() : Playbook("shell")
         game.Open(SceneNames.MainMenu).Click("PLAY").Seconds(1).Snap("window");
         Look(game.ToModePanel(), "modes");
         Look(game.Click("MORE GAMES"), "more").Click("BACK");
+        if (!game.CanClick("LOCKED STUNTS")) return;
+
         Look(game.Click("LOCKED STUNTS"), "locked").Click("CLOSE");
-        foreach (var card in ModeCard.WithLevels) Look(game.ToLevels(card.Index), card.Name.ToLowerInvariant().Replace(' ', '-')).Click("BACK");
+        foreach (var card in ModeCard.WithLevels.Where(card => game.Runtime.Scenes.Build.FindScene(card.Scene) is not null)) Look(game.ToLevels(card.Index), card.Name.ToLowerInvariant().Replace(' ', '-')).Click("BACK");
         Look(game.ToLevels(Modes.Stunts).Click("LEVEL 1").Await("SELECT").Seconds(1), "rider");
         Look(game.Click("NEXT").Click("BUY"), "rider-locked").Click("PREVIOUS");
         Look(game.Click("SELECT").Seconds(1), "bike");

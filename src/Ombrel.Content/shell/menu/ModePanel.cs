@@ -28,9 +28,10 @@ internal sealed class ModePanel
         More = Ui.Page("MORE GAMES", () => TurnPage(toMore: false), Ui.Grid(4, extras).Pin(Anchor.Centre, 0, -20).PopsIn(), loader).Hidden();
 
         Locked = Ui.Dialog("LOCKED", Palette.Grape,
-            Ui.Framed(null, 260, 220).Link(out lockedPicture),
+            Ui.Framed(null, 260, 220).As(out var frame),
             Ui.Paragraph("One short advertisement opens this game for good.", 340),
             Ui.Button("UNLOCK", Unlock).ForAd().Primary());
+        lockedPicture = frame.FindChild("Framed")!.Get<Image>();
         Locked.Closable(Locked.Hide).Hidden();
     }
 

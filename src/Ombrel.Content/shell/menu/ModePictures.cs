@@ -77,7 +77,7 @@ internal static class ModePictures
 
     public static readonly Picture Garage = Diorama.Of(Skies.Dusk, Palette.Stone, 3, () =>
     [
-        Bikes.Build(4).Root.At(-0.3f, 0, 0.3f).Turned(65), Diorama.Posed(Townsfolk.Mechanic.Create(), ActingClips.Wave).At(1, 0, -1).Turned(-15),
+        Motorbikes.Build(4).Root.At(-0.3f, 0, 0.3f).Turned(65), Diorama.Posed(Townsfolk.Mechanic.Create(), ActingClips.Wave).At(1, 0, -1).Turned(-15),
         Obstacles.TyreStack.Place((-1.8, 0, -2)), Village.Barn.Place((0, 0, -14)),
     ]);
 

@@ -4,6 +4,7 @@ using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
 using Ombrel.Content.Widgets;
+using Ombrel.Game.Shell;
 
 namespace Ombrel.Content.Shell.Menu;
 
@@ -19,7 +20,6 @@ public static class WeatherScene
 
     private static readonly Choice[] Times =
     [
-        new("DAWN", Icons.Sunset, Palette.Candy, Skies.Dawn, Palette.Leaf, Palette.Leaf),
         new("NOON", Icons.Sunshine, Palette.Sky, Skies.Day, Palette.Leaf, Palette.Leaf),
         new("DUSK", Icons.Sunset, Palette.Coral, Skies.Dusk, Palette.Leaf, Palette.Leaf),
         new("NIGHT", Icons.Moon, Palette.Grape, Skies.Night, Palette.Leaf, Palette.Leaf),
@@ -44,17 +44,18 @@ public static class WeatherScene
             SeasonPanel = Ui.Layer("Season").Hidden(),
         };
         var screen = Ui.Screen(
-            weather.WeatherPanel.Add(Page("WEATHER", 1, Weathers, weather.WeatherOff, weather.BackToMode)),
-            weather.TimePanel.Add(Page("TIME OF DAY", 2, Times, weather.TimePanelOff, weather.BackToMode)),
-            weather.SeasonPanel.Add(Page("SEASON", 3, Seasons, weather.SeasonPanelOff, weather.BackToMode)),
+            weather.WeatherPanel.Add(Page("WEATHER", 1, Weathers, pick => Forecast.Weather = pick, weather.WeatherOff, weather.BackToMode)),
+            weather.TimePanel.Add(Page("TIME OF DAY", 2, Times, pick => Forecast.Time = pick, weather.TimePanelOff, weather.BackToMode)),
+            weather.SeasonPanel.Add(Page("SEASON", 3, Seasons, pick => Forecast.Season = pick, weather.SeasonPanelOff, weather.BackToMode)),
             balance, weather.Loading, weather);
         return new("Weather", MenuStreet.Build(), Tunes.Player(Tunes.Menu), screen, ServiceObjects.NetworkCheck());
     }
 
-    private static SceneObject Page(string title, int step, Choice[] choices, Action choose, Action back)
+    private static SceneObject Page(string title, int step, Choice[] choices, Action<int> note, Action choose, Action back)
     {
-        var cards = choices.Select(choice =>
-            Ui.Card(choice.Name, choice.Picture, choice.Color, 256, 259, choose).Add(Ui.Icon(choice.Icon, 76).Astride(Anchor.TopLeft, 26, -22)));
+        var cards = choices.Select((choice, i) =>
+            Ui.Card(choice.Name, choice.Picture, choice.Color, 256, 259, () => note(i), choose)
+                .Add(Ui.Icon(choice.Icon, 76).Astride(Anchor.TopLeft, 26, -22)));
         var panel = Ui.Panel(Ui.Text($"Pick your favourite  ·  {step} of 3", 26), Ui.Box(1, 1), Ui.Row(cards).Spaced(22));
         return Ui.Page(title, back, panel.PopsIn());
     }

@@ -16,7 +16,7 @@ public static class BikeShowroom
         [(4, 5, 1), (6, 2, 2), (6, 4, 3), (5, 7, 4), (8, 9, 5), (8, 8, 6), (7, 5, 7), (7, 10, 8), (9, 6, 9), (10, 3, 10)];
 
     private static readonly (string, Picture)[] Thumbnails =
-        [.. Bikes.All.Select(bike => (bike.Name, Portraits.Whole(() => bike.Build().Root, yaw: 60)))];
+        [.. Motorbikes.All.Select(bike => (bike.Name, Portraits.Whole(() => bike.Build().Root, yaw: 60)))];
 
     private static readonly Material[] FlagMaterials =
         [.. FlagPicker.Cloths.Select(cloth => new Material { Texture = cloth, TwoSided = true, Shading = Shading.Unlit }.Share())];
@@ -32,7 +32,7 @@ public static class BikeShowroom
         SceneObject[] flags = [Flag(-2.6f, -3), Flag(3.9f, -3), Flag(0.65f, -5.5f)];
         var showroom = new pelko_Robot_Selection
         {
-            BikesModel = [.. Bikes.All.Select(bike => (Template)(() => Stage.Turning(bike.Build().Root.Scaled(1.4f))))],
+            BikesModel = [.. Motorbikes.All.Select(bike => (Template)(() => Stage.Turning(bike.Build().Root.Scaled(1.4f))))],
             BikeHover = screen.Hovers,
             BikeSpecification = [.. Marks.Select(m => ShowroomScreen.Stats(("Style", m.Style / 10f), ("Roar", m.Noise / 10f), ("Rarity", m.Rarity / 10f)))],
             BikesPrice = Prices,

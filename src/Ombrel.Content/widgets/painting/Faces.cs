@@ -27,6 +27,13 @@ public static class Faces
         canvas.Fill(Box(6, 6, 84, 144, 22), Palette.Ink.Toward(Palette.Cobalt, .36), Palette.Ink.Toward(Palette.Grape, .1));
     });
 
+    /// <summary>An ink frame that rounds off the corners of a picture.</summary>
+    public static readonly Picture Mount = Stretchy(40, 40, 16, canvas =>
+    {
+        canvas.Stroke(Box(2, 2, 36, 36, 6.5f), Palette.Ink, 4);
+        canvas.Stroke(Box(2.5f, 2.5f, 35, 35, 10), Palette.Ink, 4);
+    });
+
     /// <summary>A darker hollow in a panel.</summary>
     public static readonly Picture Well = Stretchy(48, 48, 20, canvas =>
     {
