@@ -1,0 +1,81 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Art.Items;
+using Ombrel.Game.Missions.Combat;
+using static Ombrel.Content.Art.ParticleStyles;
+
+namespace Ombrel.Content.Missions.Combat;
+
+/// <summary>A kind of projectile; <see cref="Build"/> is its template.</summary>
+/// <param name="Speed">In metres a second.</param>
+public abstract record Round(int Damage, float Speed)
+{
+    /// <summary>The radius of its blast; at 0 it hurts only what it hits.</summary>
+    public float Blast { get; init; }
+
+    /// <summary>The radius within which it hits.</summary>
+    public float Girth { get; init; } = 0.3f;
+
+    public Template? Burst { get; init; }
+
+    public SceneObject Build()
+    {
+        var warhead = new Damage
+        {
+            Damage = Damage,
+            Explosive = Blast > 0,
+            ExplosionRadius = Blast,
+            Effect = Burst ?? (Blast > 0 ? Blasts.Small : Blasts.Hit),
+            LifeTimeEffect = Blast > 0 ? 2 : 0.5f,
+        };
+        var shell = new SceneObject("Round", new Body { UsesGravity = false }, new SphereCollider { Radius = Girth, IsTrigger = true });
+        return shell.Add(warhead).Add(Parts(warhead)).Tagged(CombatTags.Bullet);
+    }
+
+    protected abstract IEnumerable<IPiece> Parts(Damage warhead);
+}
+
+/// <summary>A glowing shot that flies straight. The player's are long and quick; the enemy's round, red and slow.</summary>
+public sealed record Bolt(int Damage, float Speed, Color Color, float Width = 0.26f, float Length = 1.5f) : Round(Damage, Speed)
+{
+    private const float Reach = 75;
+
+    private static readonly Mesh Core = MeshKit.Make(m => m.Ball(0, 1, Color.White));
+
+    protected override IEnumerable<IPiece> Parts(Damage warhead) =>
+    [
+        new MoverBullet { Speed = Speed, SpeedMax = Speed, Lifetime = (int)MathF.Ceiling(Reach / Speed) },
+        new SceneObject("Core", new MeshView(Core, Material.Unlit) { Tint = Color.Lighter(.15) }).Scaled(Width, Width, Length),
+        new Trail { StartWidth = Width * 0.9f, StartColor = Color, EndColor = Color.WithAlpha(0), Seconds = 4 / Speed, Glow = 0.25f },
+    ];
+}
+
+/// <summary>A rocket with a trail of smoke, which steers toward a target as sharply as its <paramref name="Homing"/> says.</summary>
+public sealed record Rocket(int Damage, float Speed, float Homing) : Round(Damage, Speed)
+{
+    protected override IEnumerable<IPiece> Parts(Damage warhead)
+    {
+        var exhaust = new ParticleEmitter(
+            DustCloud with { Rate = 70, Speed = (0.1f, 0.6f), Spread = 180, Size = (0.16f, 0.24f), Colors = [Palette.Snow.WithAlpha(0.8f)] },
+            Flame with { Rate = 90, Life = (0.08f, 0.16f), Volume = default });
+        (warhead.DestroyAfterObject, warhead.DestryAfterDuration) = (new SceneObject("Exhaust", exhaust).At(0, 0, -0.8f), 1);
+        return
+        [
+            new MoverMissile { Speed = Speed / 2, SpeedMax = Speed, SpeedMult = Speed, Damping = Homing, Seeker = Homing > 0, Noise = new(1.5f) },
+            new SceneObject("Rocket", new MeshView(Weapons.Rocket.Mesh)).Scaled(1.8f),
+            warhead.DestroyAfterObject,
+        ];
+    }
+}
+
+/// <summary>Something heavy, hurled so hard that it flies straight.</summary>
+public sealed record Hurled(int Damage, float Speed, Mesh Mesh) : Round(Damage, Speed)
+{
+    private static readonly Clip Tumble = new Clip("tumble", 0.5f).Straight().Turn(Clip.Self, (0, 0, 0, 0), (0.5f, 360, 0, 0)).Looped();
+
+    protected override IEnumerable<IPiece> Parts(Damage warhead) =>
+    [
+        new MoverBullet { Speed = Speed, SpeedMax = Speed },
+        new SceneObject("Lump", new MeshView(Mesh), new Animator(Tumble)),
+        new Trail { StartWidth = Girth, StartColor = Palette.Cream.WithAlpha(0.7f), Seconds = 0.15f },
+    ];
+}

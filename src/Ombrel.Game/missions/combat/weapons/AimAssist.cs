@@ -1,0 +1,56 @@
+namespace Ombrel.Game.Missions.Combat;
+
+/// <summary>Points a shooter's launchers at the best target in sight, and straight ahead when there is none.</summary>
+public sealed class AimAssist : Behaviour
+{
+    private const float LookInterval = 0.15f;
+    private const float Loyalty = 0.7f;
+
+    public float Range = 55;
+
+    /// <summary>How many degrees off its object's heading it can aim.</summary>
+    public float Arc = 180;
+
+    /// <summary>The speed of the shots, to aim ahead of a moving target by; at 0 it aims where the target is, and can be dodged.</summary>
+    public float ShotSpeed;
+
+    private float nextLook;
+
+    public AimMark? Target { get => field is { IsRunning: true } ? field : null; private set; }
+
+    private WeaponController Weapons => field ??= Owner.Get<WeaponController>();
+
+    protected override void OnAfterFrame()
+    {
+        if (Weapons.WeaponLists.Length == 0) return;
+
+        if (Time.Now >= nextLook || Target is null) Choose(Weapons.WeaponLists[0].Owner.Position);
+        foreach (var launcher in Weapons.WeaponLists)
+        {
+            if (Target is { } target) launcher.Owner.Face(Ahead(target, launcher.Owner.Position));
+            else launcher.Owner.Rotation = Owner.Rotation;
+        }
+    }
+
+    private Vector3 Ahead(AimMark target, Vector3 gun) =>
+        ShotSpeed > 0 ? target.Point + target.Velocity * Vector3.Distance(gun, target.Point) / ShotSpeed : target.Point;
+
+    /// <summary>Near targets come first, then those before the camera; the present one is not dropped lightly.</summary>
+    private void Choose(Vector3 gun)
+    {
+        nextLook = Time.Now + LookInterval;
+        var (view, present, least) = (Runtime.Graphics.MainCamera?.Owner.Forward ?? Owner.Forward, Target, float.MaxValue);
+        Target = null;
+        foreach (var mark in Runtime.Active<AimMark>())
+        {
+            var way = mark.Point - gun;
+            if (!mark.IsAmong(Weapons.TargetTag) || way.Length() > Range || Vector3.Angle(way, Owner.Forward) > Arc) continue;
+
+            var cost = way.Length() * (2 - Vector3.Dot(way.Unit, view)) * (mark == present ? Loyalty : 1);
+            if (cost < least && IsInSight(mark, gun)) (Target, least) = (mark, cost);
+        }
+    }
+
+    private bool IsInSight(AimMark mark, Vector3 gun) =>
+        !Physics.Cast(gun, mark.Point - gun, Vector3.Distance(gun, mark.Point), out _, Sought.Scenery with { Except = mark.Owner });
+}
