@@ -1,3 +1,4 @@
+using Ombrel.Content.Bikes;
 using Ombrel.Content.Shell;
 using Ombrel.Game;
 
@@ -11,6 +12,7 @@ public static class GameBuild
         var build = new BuildList();
         build.AddScene(SceneNames.Startup, StartupScene.Build, SceneNames.StartupIndex);
         ShellScenes.AddTo(build);
+        BikeScenes.AddTo(build);
         return build;
     }
 }

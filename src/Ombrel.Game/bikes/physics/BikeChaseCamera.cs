@@ -66,8 +66,9 @@ public abstract class BikeChaseCamera : Behaviour
         gearst = bike.currentGear;
         thisAngle = Math.Clamp(bike.motorRPM / 20 - 175, -180, 180);
         Owner.Get<Camera>().FieldOfView = Math.Clamp(60 + bike.speed / 10, 60, 90);
-        Owner.Get<CameraSmoothFollow>().Enabled = bike.crash || Switch == 0;
-        if (bike.crash && BikerMan?.Find<BikeAnimation>() is { } rider) Owner.Face(rider.player.Position + Vector3.Back * 5);
+        var chase = Owner.Get<CameraSmoothFollow>();
+        chase.Enabled = bike.crash || Switch == 0;
+        chase.Watched = bike.crash ? BikerMan?.Find<BikeAnimation>()?.Hips : null;
     }
 
     protected override void OnAfterFrame()

@@ -9,6 +9,8 @@ public sealed class CameraSmoothFollow : Behaviour
     public const string TargetTag = "CAMERAtARGET";
 
     private const float ChangeSeconds = 2;
+    private const float WatchDistance = 7;
+    private const float WatchRate = 6;
 
     /// <summary>A target that has come farther than this in a frame was put there, and the camera goes with it.</summary>
     private const float Teleport = 8;
@@ -30,6 +32,9 @@ public sealed class CameraSmoothFollow : Behaviour
     public enum eCameraMode { MoveCamera, CP1, CP2 }
 
     public static CameraSmoothFollow? _instance => Live.Of<CameraSmoothFollow>();
+
+    /// <summary>A thrown rider to watch from farther back, without turning with the tumbling bike.</summary>
+    public SceneObject? Watched { get; set; }
 
     public void UpdateCameraDistanceVal(float newDis) => Owner.TweenValue(distance, newDis, ChangeSeconds, ChangeDistance).Eased(Ease.Linear);
 
@@ -63,6 +68,12 @@ public sealed class CameraSmoothFollow : Behaviour
         var at = target.Position;
         var snaps = lastTarget is not { } last || Vector3.Distance(last, at) > Teleport;
         lastTarget = at;
+        if (Watched is not null)
+        {
+            Watch(Watched.Position, at);
+            return;
+        }
+
         if (mMode == eCameraMode.CP1)
         {
             Owner.Position = place = at + target.Up * 1.5f;
@@ -73,6 +84,14 @@ public sealed class CameraSmoothFollow : Behaviour
         place = mMode == eCameraMode.MoveCamera ? Chase(at, target.Angles.Y, snaps) : Hover(at, target.Angles.Y, snaps);
         Owner.Position = boom.Reach(at, place, Time.Delta);
         Owner.Face(at);
+    }
+
+    private void Watch(Vector3 rider, Vector3 bike)
+    {
+        var middle = Vector3.Approach(rider, bike, MathF.Min(3, Vector3.Distance(rider, bike) / 2));
+        var ease = Scalar.Decay(WatchRate, Time.Delta);
+        place = Vector3.Mix(place, middle + (place - middle).Flat.Unit * WatchDistance + Vector3.Up * WatchDistance / 2, ease);
+        Owner.MoveTo(place, Quaternion.Mix(Owner.Rotation, Quaternion.Facing(middle - place), 2 * ease));
     }
 
     private Vector3 Chase(Vector3 at, float heading, bool snaps)

@@ -34,6 +34,9 @@ public sealed class BikeAnimation : Rider
     /// <summary>The last crash calls for a respawn, not a remount.</summary>
     public bool Fallen { get; private set; }
 
+    /// <summary>Where the rider is, once thrown.</summary>
+    public SceneObject? Hips => ragdoll?.Middle;
+
     public void race() => BikeControl.instanceee?.accelFwd = 1;
 
     public void ResetBike() => Respawn(fades: true);

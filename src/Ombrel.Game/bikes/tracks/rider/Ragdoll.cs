@@ -12,13 +12,15 @@ public sealed class Ragdoll(SceneObject figure)
     private readonly Body[] bodies = [.. figure.AllBelow<Body>().Where(body => body.Owner != figure)];
     private readonly Collider[] colliders = [.. figure.AllBelow<Collider>().Where(collider => collider.Owner != figure)];
 
+    public SceneObject Middle => bodies[0].Owner;
+
     public void Throw(Vector3 velocity)
     {
         SetLimp(true);
         var spin = figure.Right * Tumble;
         foreach (var body in bodies)
         {
-            var swing = Vector3.Cross(spin, body.Owner.Position - bodies[0].Owner.Position);
+            var swing = Vector3.Cross(spin, body.Owner.Position - Middle.Position);
             body.Velocity = velocity.Flat * KeptSpeed + Vector3.Up * (velocity.Y + Toss) + swing;
             body.AngularVelocity = spin;
         }

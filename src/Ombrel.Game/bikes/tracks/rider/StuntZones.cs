@@ -8,14 +8,14 @@ public abstract class StuntZones : Behaviour
     private const float GripAgainAfter = 2;
     private const float DescentSpeed = 20;
 
-    public required Animator PlayerAnim;
-    public required SceneObject CamHolder;
-    public required SceneObject Cam;
-    public required BikeControl BikeScript;
-    public required BikeAnimation BA;
-    public required SoundSource Aud;
-    public required SceneObject MainCamera;
-    public required SceneObject Parashutee;
+    public Animator PlayerAnim = null!;
+    public SceneObject CamHolder = null!;
+    public SceneObject Cam = null!;
+    public BikeControl BikeScript = null!;
+    public BikeAnimation BA = null!;
+    public SoundSource Aud = null!;
+    public SceneObject MainCamera = null!;
+    public SceneObject Parashutee = null!;
     public Sound? Flp;
     public Sound? smallStunt;
     public Sound? smallStunt1;

@@ -1,0 +1,41 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Art.Scenery;
+using Ombrel.Content.Audio;
+using Ombrel.Game;
+
+namespace Ombrel.Content.Bikes;
+
+/// <summary>The triggers and gates that every kind of course has.</summary>
+public static class Zones
+{
+    private const int StuntMarks = 13;
+
+    /// <summary>A trigger that starts at a mark and runs on for some metres, wider and higher than any way past it.</summary>
+    public static SceneObject Across(Mark mark, string name, float length = 3, float width = 32) =>
+        new SceneObject(name, new BoxCollider { IsTrigger = true, Size = new(width, 22, length), Centre = new(0, 5, length / 2) })
+            .At(mark.Position).Turned(mark.Yaw);
+
+    public static SceneObject Gate(Mark mark, string word, Color color) => mark.Put(TrackPieces.Gate(word, mark.Width + 1, color).Ghost().Place());
+
+    /// <summary>The checkpoints, and the zones over the jumps.</summary>
+    public static IEnumerable<SceneObject> Along(Course course)
+    {
+        foreach (var (leg, from, _) in course.Stretches)
+        {
+            if (leg.Zone is not null) yield return Across(course[from], "Stunt", StuntMarks * Course.Spacing, course[from].Width + 2).Tagged(leg.Zone);
+            if (!leg.Has(Extras.Checkpoint)) continue;
+
+            yield return Gate(course[from + 2], "CHECKPOINT", Palette.Leaf);
+            yield return Across(course[from + 2], "Checkpoint").Tagged(Tags.CheckPoint).Add(new SoundSource(Sounds.Checkpoint));
+        }
+    }
+
+    /// <summary>Boards of chevrons round the outside of the bends.</summary>
+    public static IEnumerable<SceneObject> BendSigns(Course course, float beyondEdge) =>
+        from stretch in course.Stretches
+        where stretch.Leg.Turn != 0
+        from index in Enumerable.Range(stretch.From, stretch.To - stretch.From)
+        where (index - stretch.From) % 7 == 2
+        let side = -MathF.Sign(stretch.Leg.Turn)
+        select course[index].Put(Obstacles.BendSign(side < 0).Place(scale: 1.3), side * (course[index].Width / 2 + beyondEdge), -0.3f);
+}

@@ -1,0 +1,56 @@
+using Ombrel.Content.Bikes;
+using Ombrel.Game.Bikes.Physics;
+
+namespace Ombrel.Playtest.Bots;
+
+/// <summary>Rides a course with the keys: it steers for a point ahead in the clear lane, and lifts off before a bend that is too tight.</summary>
+public sealed class BikeBot(Driver game, Course course)
+{
+    private const float LookSeconds = 0.55f;
+    private const float Cornering = 15;
+
+    /// <summary>The number of the mark that the bike is at.</summary>
+    public int Mark { get; private set; }
+
+    public BikeControl? Bike => game.Find<BikeControl>();
+
+    /// <summary>The sideways offset to keep in place of the clear lane, for riding into trouble on purpose.</summary>
+    public Func<Mark, float> Line { get; set; } = mark => mark.Lane;
+
+    public BikeBot RideUntil(Func<bool> arrived, float seconds = 150)
+    {
+        game.Until(arrived, seconds, Steer, "the bike arrives");
+        return this;
+    }
+
+    public BikeBot RideTo(int mark) => RideUntil(() => Mark >= mark);
+
+    public void Steer()
+    {
+        if (Bike is not { } bike) return;
+
+        var (place, velocity) = (bike.Owner.Position, bike.Body.Velocity.Flat);
+        Locate(place);
+        var reach = MathF.Max(9, velocity.Length() * LookSeconds);
+        var ahead = Mark + reach / Course.Spacing;
+        var aim = course.Point(ahead, Line(course[(int)ahead])) - place;
+        var heading = velocity.Length() > 5 ? Vector3.Lerp(velocity.Unit, bike.Owner.Forward, 0.6f).Yaw : bike.Owner.Forward.Yaw;
+        var wanted = Math.Clamp(Scalar.Turn(heading, aim.Yaw) / 9, -1, 1);
+        game.Lean(Key.A, Key.D, MathF.Abs(wanted) > MathF.Abs(bike.steer) || wanted * bike.steer < 0 ? wanted : 0, 0.06f);
+        game.Hold(Key.W, velocity.Length() < SafeSpeed());
+    }
+
+    private void Locate(Vector3 place)
+    {
+        float Distance(int mark) => (course[mark].Position - place).Flat.LengthSquared();
+
+        if (Distance(Mark) > 30 * 30) Mark = Enumerable.Range(0, course.Marks.Count).MinBy(Distance);
+        while (Distance(Mark + 1) < Distance(Mark)) Mark++;
+    }
+
+    private float SafeSpeed()
+    {
+        var bend = course[Mark + 6].Leg;
+        return bend.Turn == 0 ? float.MaxValue : MathF.Sqrt(Cornering * bend.Length / MathF.Abs(bend.Turn * Scalar.ToRadians));
+    }
+}

@@ -1,0 +1,89 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Bikes;
+using Ombrel.Game;
+using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Playtest.Playbooks;
+
+/// <summary>The fifteen stunt tracks.</summary>
+public sealed class StuntPlaybook() : Playbook("stunts")
+{
+    public override IEnumerable<Trial> Levels =>
+        Enumerable.Range(0, GameHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level)));
+
+    public override IEnumerable<Trial> Tour => [new("first", First), new("crash", Crash), new("skies", Skies)];
+
+    public override IEnumerable<Trial> Bench => [new(SceneNames.Stunts, game =>
+    {
+        var bot = Start(game, 9).RideTo(60);
+        game.Measure();
+        bot.RideTo(220);
+    })];
+
+    /// <summary>Opens a track, on a bike of its own, and waits for the start.</summary>
+    public static BikeBot Start(Driver game, int level)
+    {
+        Open(game, level).Click("SKIP").Until(() => game.CanClick("GAS"));
+        return new(game, Tracks.All[level].Lay());
+    }
+
+    private static Driver Open(Driver game, int level)
+    {
+        game.Store.SetInt(Keys.Mode, Modes.Stunts);
+        game.Store.SetInt(Keys.ImpossibleLevel, level);
+        game.Store.SetInt(Keys.ImpossibleLock, level);
+        game.Store.SetInt(Keys.DirtSelection, level % 10);
+        return game.Open(SceneNames.Stunts);
+    }
+
+    private static void Win(Driver game, int level)
+    {
+        var bot = Start(game, level);
+        var start = game.Runtime.Time.Now;
+        bot.RideUntil(() => game.CanClick("NEXT"));
+        var seconds = game.Runtime.Time.Now - start;
+        game.Require(seconds is >= 45 and <= 120, $"the track takes 45 to 120 s, not {seconds:0}")
+            .Require(game.Store.GetInt(Keys.Cash) == 100)
+            .Require(game.Store.GetInt(Keys.ImpossibleLock) == Math.Min(level + 1, GameHandler.LevelCount - 1))
+            .Require(GameManager.Instance is { Flips: > 0, Stunts: > 0 });
+    }
+
+    private static void First(Driver game)
+    {
+        Open(game, 0).Seconds(2).Snap("intro").Seconds(5.5f).Snap("count");
+        var bot = new BikeBot(game, Tracks.All[0].Lay()).RideTo(45);
+        game.Snap("riding");
+        RideOn(game, bot.RideUntil(() => GameManager.Instance.Stunts > 0), 0.7f).Snap("stunt");
+        RideOn(game, bot.RideUntil(() => game.Sees("NITRO!")), 1.6f).Snap("nitro");
+        RideOn(game, bot.RideUntil(() => GameManager.Instance.Flips > 0), 1.1f).Snap("flip");
+        bot.RideUntil(() => !game.Get<BikeAnimation>().Enabled);
+        game.Seconds(2).Snap("dive").Seconds(5.5f).Snap("parachute").Until(() => GameManager.Instance.GameCompleted);
+        game.Seconds(0.8f).Snap("dance").Seconds(2).Snap("won");
+    }
+
+    private static void Crash(Driver game)
+    {
+        var bot = Start(game, 2);
+        bot.Line = mark => -mark.Lane;
+        bot.RideUntil(() => bot.Bike!.crash);
+        game.ReleaseAll().Seconds(0.35f).Snap("crash").Seconds(1).Snap("down").Seconds(1).Press(Key.Q).Seconds(0.6f).Snap("respawn");
+        game.Press(Key.Escape).Seconds(1).Snap("pause").Click("GIVE UP").Seconds(1).Snap("failed");
+    }
+
+    private static void Skies(Driver game)
+    {
+        foreach (var level in (int[])[3, 5, 9, 14])
+        {
+            Start(game.ReleaseAll(), level).RideTo(Tracks.All[level].Lay().Blockages[0].Mark - 6);
+            game.Snap($"track-{level + 1}");
+        }
+    }
+
+    private static Driver RideOn(Driver game, BikeBot bot, float seconds)
+    {
+        var end = game.Runtime.Time.RealNow + seconds;
+        bot.RideUntil(() => game.Runtime.Time.RealNow >= end);
+        return game;
+    }
+}
