@@ -10,6 +10,8 @@ public static class Keys
     public const string Coins = "Coins";
     public const string TotalCash = "TotalCash";
     public const string Money = "Money";
+    public const string SoundVolume = "SoundVolume";
+    public const string MusicVolume = "MusicVolume";
 
     public const string CandyLevel = "CandyLevel";
     public const string CandyLock = "CandyLock";
