@@ -108,6 +108,7 @@ public sealed class Runtime : IDisposable
 
         Physics.Show(Time.PhysicsBlend);
         Interface.Update();
+        if (Input.Pointer.WasPressed && Graphics.MainCamera is { } camera) Physics.Press(camera.RayThrough(Input.Pointer.Position), camera.Far);
         Callbacks.Run(Hook.Frame);
         Scheduler.RunTimedCalls();
         Scheduler.Resume(WaitPhase.Frame);

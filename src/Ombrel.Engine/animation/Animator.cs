@@ -81,6 +81,8 @@ public sealed partial class Animator(StateGraph graph) : Component
         else Log.Warning($"{Owner.Name} has no animation state \"{name}\"");
     }
 
+    public void SkipToEnd() => (phase, fade) = (1, 1);
+
     /// <summary>Strikes one pose of a clip at once, for a still picture.</summary>
     public void Strike(Clip clip, float time = 0)
     {

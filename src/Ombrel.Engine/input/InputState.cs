@@ -74,6 +74,11 @@ public sealed class InputState(Screen screen)
 
     public bool WasReleased(Key key) => released[(int)key];
 
+    /// <summary>Reads one of the named <see cref="Buttons"/>.</summary>
+    public bool IsHeld(string button) => button == Buttons.Fire ? Pointer.IsHeld : Buttons.AnyOf(button, held);
+
+    public bool WasPressed(string button) => button == Buttons.Fire ? Pointer.WasPressed : Buttons.AnyOf(button, pressed);
+
     /// <summary>Reads one of the <see cref="Axes"/>.</summary>
     public float Axis(string name) => name switch
     {

@@ -15,6 +15,12 @@ public sealed partial class PhysicsWorld
 
     public bool Cast(Ray ray, float reach, out Hit hit, Sought sought = default) => Cast(ray, reach, out hit, sought, null);
 
+    /// <summary>Tells the first thing on a ray that it was pressed.</summary>
+    internal void Press(Ray ray, float reach)
+    {
+        if (Cast(ray, reach, out var hit)) Notices.Send(hit.Collider, Notices.Press, hit.Collider);
+    }
+
     /// <summary>Finds the first thing that a moving ball would touch, passing by any that it touches from the start.</summary>
     public bool Sweep(Vector3 origin, float radius, Vector3 direction, float reach, out Hit hit, Sought sought = default)
     {

@@ -66,6 +66,11 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>The pointer went down on a collider of this object or of its body, whether or not the interface lay over it.</summary>
+    protected internal virtual void OnPress(Collider pressed)
+    {
+    }
+
     /// <summary>The game went to the back (it counts as paused there) or came to the front.</summary>
     protected internal virtual void OnFocus(bool focused)
     {

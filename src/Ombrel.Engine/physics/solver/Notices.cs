@@ -7,6 +7,7 @@ internal static class Notices
     public static readonly Action<Behaviour, Collider> Enter = static (behaviour, other) => behaviour.OnTriggerEnter(other);
     public static readonly Action<Behaviour, Collider> Stay = static (behaviour, other) => behaviour.OnTriggerStay(other);
     public static readonly Action<Behaviour, Collider> Exit = static (behaviour, other) => behaviour.OnTriggerExit(other);
+    public static readonly Action<Behaviour, Collider> Press = static (behaviour, pressed) => behaviour.OnPress(pressed);
 
     public static void Send<T>(Collider collider, Action<Behaviour, T> notice, T argument)
     {

@@ -31,6 +31,14 @@ public sealed partial class MainMenuHandler : Behaviour
     /// <summary>Set by a mode before it loads the menu, to have it open on the mode panel.</summary>
     public static ref bool Panel => ref ReturnFlag.Value;
 
+    /// <summary>Leaves a mode for the menu, which opens on its mode panel.</summary>
+    public static void Return()
+    {
+        Runtime.Current.Time.Scale = 1;
+        Runtime.Current.Scenes.Load(SceneNames.MainMenuIndex);
+        Panel = true;
+    }
+
     public void CheckCoin()
     {
         foreach (var text in CoinsText) text.Set(Store.GetInt(Keys.Cash));

@@ -21,6 +21,6 @@ public sealed class Emoji : Behaviour
         Live.Publish(this);
         Floor = Chance.Whole(0, Floors);
         FloorM.Texture = FloorT[Floor];
-        FloorM.Set("_DetailAlbedoMap", FloorT[Floor]);
+        FloorM.SetTexture("_DetailAlbedoMap", FloorT[Floor]);
     }
 }
