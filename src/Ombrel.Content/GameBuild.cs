@@ -1,5 +1,8 @@
 using Ombrel.Content.Bikes;
 using Ombrel.Content.Shell;
+using Ombrel.Content.Sidemodes.Chase;
+using Ombrel.Content.Sidemodes.Parking;
+using Ombrel.Content.Sidemodes.Zigzag;
 using Ombrel.Game;
 
 namespace Ombrel.Content;
@@ -13,6 +16,9 @@ public static class GameBuild
         build.AddScene(SceneNames.Startup, StartupScene.Build, SceneNames.StartupIndex);
         ShellScenes.AddTo(build);
         BikeScenes.AddTo(build);
+        ParkingScene.AddTo(build);
+        build.AddScene(SceneNames.PoliceChase, ChaseScene.Build);
+        build.AddScene(SceneNames.Zigzag, ZigzagScene.Build, SceneNames.ZigzagIndex);
         return build;
     }
 }
