@@ -23,7 +23,7 @@ internal static class ChaseArena
         new(Leaf, [Forest.Oak(0), Forest.Fir, Village.HayBale, Forest.Rock(1)], [Forest.Flowers(Candy), Forest.Tuft, Forest.Flowers(Sun)]),
         new(Sand, [Desert.Cactus, Desert.Palm, Obstacles.Barrel, Forest.Rock(2, Brick)], [Forest.Tuft, Forest.Flowers(Coral), Forest.Tuft]),
         new(Snow.Darker(.06), [Winter.SnowyFir, Winter.Snowman, Winter.IceSpikes, Winter.SnowyRock], [Winter.Drift, Forest.Tuft]),
-        new(Candy.Lighter(.45), [CandyLand.Lollipop(Grape), CandyLand.Cupcake(Mint), CandyLand.CandyCane], [Forest.Flowers(Cream), Forest.Flowers(Sky)]),
+        new(Candy.Lighter(.45), [CandyLand.Lollipop(Grape), CandyLand.Cupcake(Mint), CandyLand.CandyCane], [Forest.Flowers(Cream), Forest.Flowers(Teal)]),
         new(Lime.Toward(Orange, .4), [Forest.StreetTree(Orange), Forest.StreetTree(Red), Obstacles.Crate], [Forest.Toadstool, Forest.Tuft]),
     ];
 
@@ -59,12 +59,21 @@ internal static class ChaseArena
             var middle = new Vector3(i % Rows - Rows / 2, 0, i / Rows - Rows / 2) * Pitch;
             var place = middle + chance.OnDisc(Pitch * 0.4f);
             if (place.Length() > StartClearing) yield return Obstacle(chance.Pick(land.Obstacles)).At(place);
+            if (i % 2 == 0) yield return Patch(land.Floor, i % 3).At(middle + Vector3.Up * 0.02f * (1 + i % 3)).Turned(chance.Between(0, 360));
             for (var plant = 0; plant < 3; plant++)
             {
                 yield return chance.Pick(land.Plants).Ghost().Place(middle + chance.OnDisc(Pitch * 0.6f), chance.Between(0, 360), 1.5);
             }
         }
     }
+
+    /// <summary>A stretch of ground in another shade, edged with pebbles.</summary>
+    private static SceneObject Patch(Color floor, int kind) => new("Patch", new MeshView(MeshKit.Shared((floor, kind), m =>
+    {
+        var color = new[] { floor.Darker(.1), floor.Lighter(.22), floor.Toward(Wood, .4) }[kind];
+        m.Disc(0, 5, color, 11, MeshKit.FaceUp).Disc((4.5, 0, 2), 3.6, color, 9, MeshKit.FaceUp).Disc((-3, 0, 4), 2.6, color, 8, MeshKit.FaceUp)
+            .Around(3, k => k.Lump((4.6, 0, -1.5), (.7, .5, .6), Stone, 4));
+    })));
 
     private static SceneObject Obstacle(Prop prop)
     {

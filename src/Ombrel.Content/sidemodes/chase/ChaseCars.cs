@@ -19,7 +19,7 @@ internal static class ChaseCars
         new("Comet", 4500, SportsCars.Racer(Palette.Red), Speed: 21, Turning: 230, Health: 11, Damage: 2),
     ];
 
-    private static readonly Stats Patrol = new("Police", 0, Traffic.Police(), Speed: 15, Turning: 105, Health: 2, Damage: 1);
+    private static readonly Stats Patrol = new("Police", 0, Traffic.Police(), Speed: 15, Turning: 105, Health: 3, Damage: 1);
 
     private static readonly StateGraph Driving = StateGraph.Of(Smoking("Move", 0), Smoking("Skid", 36));
 
@@ -76,9 +76,9 @@ internal static class ChaseCars
 
     private static SceneObject Track(float side, float length) => new SceneObject("Tyre track", new Trail
     {
-        Width = 0.32f,
+        StartWidth = 0.32f,
         EndWidth = 0.32f,
-        Color = Palette.Ink.WithAlpha(0.3f),
+        StartColor = Palette.Ink.WithAlpha(0.3f),
         EndColor = Palette.Ink.WithAlpha(0),
         Seconds = 1.1f,
         Spacing = 0.8f,

@@ -44,8 +44,8 @@ public static class ChaseScene
     {
         spawnGroups =
         [
-            new() { spawnObjects = [ChaseCars.Police], spawnRate = 3.5f, spawnRateCount = 1, spawnObjectDistance = new(48, 56) },
-            new() { spawnObjects = [ChaseCars.Police], spawnRate = 6, spawnRateCount = 40, spawnObjectDistance = new(48, 56) },
+            new() { spawnObjects = [ChaseCars.Police], spawnRate = 2.6f, spawnObjectDistance = new(40, 46) },
+            new() { spawnObjects = [ChaseCars.Police], spawnRate = 4, spawnRateCount = 40, spawnObjectDistance = new(40, 46) },
             new() { spawnObjects = [ChaseArena.Cash, ChaseArena.Cash, ChaseArena.Cash, ChaseArena.Gem], spawnRate = 1.6f, spawnObjectDistance = new(22, 45) },
             new() { spawnObjects = [ChaseArena.Repair], spawnRate = 14, spawnRateCount = 10, spawnObjectDistance = new(22, 40) },
         ],
@@ -53,7 +53,7 @@ public static class ChaseScene
 
     private static SceneObject CameraRig()
     {
-        var eye = new SceneObject("Camera", new Camera { FieldOfView = 42, Near = 5 }).At(0, 39, -28).Turned(53, 0, 0).Tagged(Tags.MainCamera);
+        var eye = new SceneObject("Camera", new Camera { FieldOfView = 42, Near = 5 }).At(0, 32, -26).Turned(50, 0, 0).Tagged(Tags.MainCamera);
         return new("Camera holder", new SceneObject("Shaker", new Animator(StateGraph.Waiting(Shake)), eye));
     }
 

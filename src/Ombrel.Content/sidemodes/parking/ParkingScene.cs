@@ -50,7 +50,7 @@ public static class ParkingScene
         Ui.BackButton(game.Home),
         Ui.Column(
             Ui.Text("PARKING JAM", 32).Tinted(Palette.Sun),
-            Ui.Paragraph("Drag a car with the mouse to drive it forward or back. Clear the whole car park!", 320, 3, Ui.SmallSize),
+            Ui.Paragraph("Drag each car with the mouse to drive it out, forward or back.", 320, 2, Ui.SmallSize),
             Ui.Button("START", game.Activate).Primary().WithIcon(Icons.Play).On(Key.Enter))
             .Spaced(6).Backed(Faces.Panel, 24, 20).Pin(Anchor.Bottom, 0, 12).PopsIn())
         .With(WidgetTraits.Menu | WidgetTraits.Modal);
@@ -65,7 +65,7 @@ public static class ParkingScene
         })));
 
     private static SceneObject Hint() => Ui.Layer("Hint",
-        Ui.Icon(Icons.Hand, 64).Pin(Anchor.Centre, 8, -142).Add(new Animator(
+        Ui.Icon(Icons.Hand, 64).Pin(Anchor.Centre, -4, -124).Add(new Animator(
             new Clip("drag", 1.3f).Move(Clip.Self, (0, 0, 0, 0), (0.3f, 0, 0, 0), (1, 120, 0, 0), (1.3f, 120, 0, 0)).Looped())),
         Ui.Text("Drag a car along its length", 22).Wide(360).Pin(Anchor.Bottom, 0, 80));
 

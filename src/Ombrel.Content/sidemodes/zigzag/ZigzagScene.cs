@@ -36,6 +36,7 @@ public static class ZigzagScene
             cameraObject = CameraRig(),
             groundObject = ZigzagWorld.Sea(),
             groundDetails = ZigzagWorld.Islets,
+            detailsOffset = 6,
             nextRoadSection = runUp[^1],
             roadStraight = ZigzagWorld.Straight,
             roadTurn = ZigzagWorld.Turn,
@@ -78,7 +79,7 @@ public static class ZigzagScene
             new SphereCollider { Radius = 0.3f, Centre = new(0, 0.3f, 0), Friction = 0 },
             new Animator(StateGraph.Waiting(Celebrate)),
             new SceneObject("Look", model.Root.Scaled(ToySize)),
-            new SceneObject("Wake", new Trail { Width = 0.45f, Color = Palette.Cream.WithAlpha(0.5f), Spacing = 0.15f }).At(0, 0.06f, 0))
+            new SceneObject("Wake", new Trail { StartWidth = 0.45f, StartColor = Palette.Cream.WithAlpha(0.5f), Spacing = 0.15f }).At(0, 0.06f, 0))
             .Tagged(Tags.Player).Hidden();
     }
 

@@ -22,7 +22,7 @@ internal static class ZigzagWorld
     {
         using var pen = new SKPaint { IsAntialias = true, StrokeWidth = 3.5f, StrokeCap = SKStrokeCap.Round, IsStroke = true, Color = new(0xFF6FD2F2) };
         canvas.Clear(new SKColor(0xFF3DB8EA));
-        canvas.DrawPath(SKPath.ParseSvgPathData("M18 22Q30 26 32 36Q44 38 46 50M80 76Q90 80 92 88Q102 90 104 100"), pen);
+        canvas.DrawPath(SKPath.ParseSvgPathData("M14 52Q28 52 30 36Q46 36 46 20M80 108Q92 108 92 96Q104 96 104 84"), pen);
     })
     { Tiles = true };
 
@@ -35,7 +35,7 @@ internal static class ZigzagWorld
         () => Islet("mill", Leaf, m => m.Add(Village.Windmill.Mesh, (0, .3, 0), 0, .2).Add(Village.HayBale.Mesh, (1, .3, .6), 0, .3)),
         () => Islet("wood", Leaf, m => m.Around(3, k => k.Add(Forest.Fir.Mesh, (.7, .3, 0), 0, .3)).Add(Forest.Toadstool.Mesh, (-1, .3, 0), 0, .6)),
         () => Islet("blossom", Lime, m => m.Add(Forest.StreetTree(Candy).Mesh, (0, .3, 0), 0, .45).Add(Village.Tent.Mesh, (.9, .3, .5), 0, .3)),
-        () => Piece("Boat", MeshKit.Shared(m => m.Add(Art.City.Waterfront.Sailboat.Mesh, 0, 0, .4))).Add(new VaskRandomizeTransform
+        () => Piece("Boat", MeshKit.Shared(m => m.Add(Art.City.Waterfront.Sailboat(Coral).Mesh, 0, 0, .25))).Add(new VaskRandomizeTransform
         {
             rotationRangeX = default,
             rotationRangeZ = new(-6, 6),
