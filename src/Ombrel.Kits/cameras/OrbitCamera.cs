@@ -15,6 +15,9 @@ public abstract class OrbitCamera : Behaviour
     public SceneObject? Target { get; set; }
     public float Distance { get; set; } = 6;
 
+    /// <summary>The metres to a unit of <see cref="Distance"/>, for rules that set it with larger models in mind.</summary>
+    public float DistanceUnit { get; init; } = 1;
+
     /// <summary>How far above the target's origin it looks.</summary>
     public float LookHeight { get; set; } = 1.5f;
 
@@ -35,7 +38,7 @@ public abstract class OrbitCamera : Behaviour
         Track(Target);
         Aim(Target);
         var view = Quaternion.Euler(Tilt, Yaw, 0);
-        Owner.MoveTo(boom.Reach(pivot, pivot + view * Vector3.Back * Distance, Time.Delta), view);
+        Owner.MoveTo(boom.Reach(pivot, pivot + view * Vector3.Back * Distance * DistanceUnit, Time.Delta), view);
     }
 
     /// <summary>Sets this frame's <see cref="Yaw"/> and <see cref="Tilt"/>.</summary>

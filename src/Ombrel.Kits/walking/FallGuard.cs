@@ -15,6 +15,8 @@ public sealed class FallGuard : Behaviour
 
     protected override void OnFirstFrame() => recent = earlier = Owner.Position;
 
+    protected override void OnEnable() => recent = earlier = Owner.Position;
+
     protected override void OnFrame()
     {
         sinceNoted += Time.Delta;

@@ -48,10 +48,6 @@ public sealed partial class RewardedVideoAdz : Behaviour
         grant();
     }
 
-    partial void OpenWorldWatchcashGive();
-
-    partial void GiveVehicle();
-
     partial void GivePunchVarity();
 
     partial void GiveDoubleCoin();

@@ -1,7 +1,9 @@
+using Ombrel.Game.Missions.Level;
+
 namespace Ombrel.Game.Shell.Menu;
 
 /// <summary>The cash pop-up, which pays after its advertisement and then closes itself.</summary>
-public sealed partial class DAILY : Behaviour
+public sealed class DAILY : Behaviour
 {
     public const string ClaimedFlag = "Go";
 
@@ -30,5 +32,8 @@ public sealed partial class DAILY : Behaviour
     protected override void OnDisable() => PauseMission();
 
     /// <summary>Stops time while there is a missions HUD, to whose paused panel the pop-up returns.</summary>
-    partial void PauseMission();
+    private void PauseMission()
+    {
+        if (QuorvaShootingManager.ins is not null && !Scenes.IsUnloading) Time.Scale = 0;
+    }
 }

@@ -1,9 +1,10 @@
+using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Services.Ads;
 
 namespace Ombrel.Game.Shell.Showrooms;
 
 /// <summary>The hero picker. It also shows the rewarded videos for the customization panel of the hero on show.</summary>
-public sealed partial class OmbrelSelection : Behaviour
+public sealed class OmbrelSelection : Behaviour
 {
     private const int Kinds = 3;
     private const float LowCashShownFor = 3, LoadingTime = 3;
@@ -125,5 +126,5 @@ public sealed partial class OmbrelSelection : Behaviour
     }
 
     /// <summary>Swaps the picker's panel for the mission's minimap.</summary>
-    partial void ReturnToMission();
+    private static void ReturnToMission() => QuorvaShootingManager.ins?.ClosePickers();
 }

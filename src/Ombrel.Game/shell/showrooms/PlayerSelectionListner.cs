@@ -1,3 +1,4 @@
+using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Services.Ads;
 
 namespace Ombrel.Game.Shell.Showrooms;
@@ -154,5 +155,9 @@ public sealed partial class PlayerSelectionListner : Behaviour
     private void SelectionScene() => Scenes.Load(SceneNames.AnimalShowroom);
 
     /// <summary>Swaps the picker for the mission's minimap, pause button and hero controls, and dresses the hero anew.</summary>
-    partial void ReturnToMission();
+    private static void ReturnToMission()
+    {
+        QuorvaShootingManager.ins?.ClosePickers();
+        QuorvaShootingLevelManager.instance?.players[Slots.Hero].Get<Customization>().set_StatusCustomization();
+    }
 }

@@ -1,10 +1,11 @@
+using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Services.Analytics;
 
 namespace Ombrel.Game.Shell.Showrooms;
 
 /// <summary>The bike showroom, whose choice starts the stored mode.</summary>
-public sealed partial class pelko_Robot_Selection() : Showroom("Dirt", keyedModels: 9, Keys.DirtSelection)
+public sealed class pelko_Robot_Selection() : Showroom("Dirt", keyedModels: 9, Keys.DirtSelection)
 {
     private const float LoadingTime = 3;
 
@@ -120,5 +121,9 @@ public sealed partial class pelko_Robot_Selection() : Showroom("Dirt", keyedMode
     }
 
     /// <summary>Turns the robot into the chosen bike, and swaps this showroom for the mission's minimap and controls.</summary>
-    partial void ReturnToMission();
+    private static void ReturnToMission()
+    {
+        QuorvaShootingLevelManager.instance?.RobotoBike();
+        QuorvaShootingManager.ins?.ClosePickers();
+    }
 }

@@ -1,0 +1,10 @@
+namespace Ombrel.Game.Missions.Extras;
+
+/// <summary>A prop that is gone when shot.</summary>
+public sealed class DestroyBuilding : Behaviour
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(WorldTags.Bullet)) Owner.Hide();
+    }
+}

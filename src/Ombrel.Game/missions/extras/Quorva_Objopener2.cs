@@ -1,0 +1,55 @@
+using Ombrel.Game.Missions.Level;
+using Ombrel.Kits.Paths;
+
+namespace Ombrel.Game.Missions.Extras;
+
+/// <summary>Keeps traffic and civilians switched on only near the player.</summary>
+public sealed partial class Quorva_Objopener2 : Behaviour
+{
+    private const float FirstCheck = 2, Interval = 3;
+    private const float CarsWithin = 80, CiviliansWithin = 50, OffBeyond = 120;
+
+    public required IReadOnlyList<SceneObject> cars, paths, civilians, civilianpath;
+
+    public SceneObject? player { get; private set; }
+
+    public void trafficchecker()
+    {
+        player = Owner.Get<QuorvaShootingLevelManager>().currentplayer;
+        for (var i = 0; i < paths.Count; i++)
+        {
+            if (!cars[i].Exists()) continue;
+
+            var isWrecked = false;
+            AwaitsRespawn(cars[i], ref isWrecked);
+            Switch(cars[i], !isWrecked && player.DistanceTo(paths[i]) < CarsWithin);
+        }
+
+        for (var i = 0; i < civilianpath.Count; i++)
+        {
+            if (!civilians[i].Exists()) continue;
+
+            var isNear = player.DistanceTo(civilianpath[i]) < CiviliansWithin;
+            Switch(civilians[i], isNear);
+            if (isNear) Log.Info("CivilianOn");
+        }
+    }
+
+    protected override void OnFirstFrame() => Every(Interval, trafficchecker, FirstCheck);
+
+    private void Switch(SceneObject mover, bool isNear)
+    {
+        if (isNear)
+        {
+            mover.Show();
+            mover.Get<PathMover>().Resume();
+        }
+        else if (player!.DistanceTo(mover) > OffBeyond)
+        {
+            mover.Hide();
+            mover.Get<PathMover>().Pause();
+        }
+    }
+
+    partial void AwaitsRespawn(SceneObject car, ref bool waiting);
+}

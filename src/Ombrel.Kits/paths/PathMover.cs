@@ -1,0 +1,58 @@
+namespace Ombrel.Kits.Paths;
+
+/// <summary>Carries its object round a route, facing the way it goes. It feeds an animator on the same object its "speed".</summary>
+public sealed class PathMover(Route route) : Behaviour
+{
+    private const float LookAhead = 1.5f;
+
+    private Animator? animator;
+
+    /// <summary>In metres a second.</summary>
+    public float Speed { get; set; } = 3;
+
+    public float Acceleration { get; init; } = 12;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; init; } = 360;
+
+    /// <summary>It waits rather than come nearer than this to the mover ahead.</summary>
+    public float Gap { get; init; }
+
+    /// <summary>How far along the route it is.</summary>
+    public float Distance { get; set; }
+
+    public float CurrentSpeed { get; private set; }
+    public bool IsPaused { get; private set; }
+
+    private Vector3 Heading => (route.At(Distance + LookAhead) - route.At(Distance - LookAhead)).Flat;
+
+    public void Pause() => IsPaused = true;
+
+    public void Resume() => IsPaused = false;
+
+    protected override void OnEnable()
+    {
+        animator = Owner.Find<Animator>();
+        route.Movers.Add(this);
+        Owner.MoveTo(route.At(Distance), Quaternion.Euler(0, Heading.Yaw, 0));
+    }
+
+    protected override void OnDisable() => route.Movers.Remove(this);
+
+    protected override void OnFrame()
+    {
+        CurrentSpeed = Scalar.Approach(CurrentSpeed, IsPaused || IsQueueing() ? 0 : Speed, Acceleration * Time.Delta);
+        animator?.Set("speed", CurrentSpeed);
+        if (CurrentSpeed == 0) return;
+
+        Distance = Scalar.Wrap(Distance + CurrentSpeed * Time.Delta, route.Length);
+        Owner.MoveTo(route.At(Distance), Quaternion.Approach(Owner.Rotation, Quaternion.Euler(0, Heading.Yaw, 0), TurnSpeed * Time.Delta));
+    }
+
+    private bool IsQueueing()
+    {
+        foreach (var other in route.Movers)
+            if (Scalar.Wrap(other.Distance - Distance, route.Length) is > 0 and var lead && lead < Gap) return true;
+        return false;
+    }
+}
