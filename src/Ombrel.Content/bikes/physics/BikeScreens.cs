@@ -2,9 +2,11 @@ using Ombrel.Content.Art;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
 using Ombrel.Content.Widgets;
+using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Services.Ads.Offers;
+using Ombrel.Game.Shell.Menu;
 using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Bikes;
@@ -89,6 +91,19 @@ public static class BikeScreens
 
     public static SceneObject SkipButton(params Action[] skip) =>
         Ui.Button("SKIP", skip).Wide(190).WithIcon(Icons.Skip).Primary().On(Key.Enter).Pin(Anchor.BottomRight, 28, 34);
+
+    /// <summary>The pause button and its dialog, for a scene whose manager has none.</summary>
+    public static SceneObject PauseMenu()
+    {
+        var paused = Ui.Layer("Paused", new TimeStop()).Hidden();
+        return Ui.Layer("PauseMenu", Hud.Pause(paused.Show), paused.Add(Dialogs.Pause(paused.Hide, Runtime.Current.Scenes.Reload, GoHome)));
+    }
+
+    public static void GoHome()
+    {
+        MainMenuHandler.Panel = true;
+        Runtime.Current.Scenes.Load(SceneNames.MainMenu);
+    }
 
     private static SceneObject Views(BikeChaseCamera camera) => Ui.Column(
         Ui.IconButton("RESPAWN", Icons.Restart, camera.Reset2).On(Key.Q),

@@ -3,8 +3,8 @@ namespace Ombrel.Game.Bikes.Tracks;
 /// <summary>A cut-scene in which the rider speaks to an old man, who puts his cane away.</summary>
 public abstract class CaneScene : PictureScene
 {
-    public required SceneObject biker;
-    public required SceneObject cane;
+    public SceneObject biker = null!;
+    public SceneObject cane = null!;
 
     protected IEnumerable<Wait> Meeting()
     {

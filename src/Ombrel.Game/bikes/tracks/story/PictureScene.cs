@@ -3,8 +3,8 @@ namespace Ombrel.Game.Bikes.Tracks;
 /// <summary>A cut-scene with picture panels and cameras.</summary>
 public abstract class PictureScene : StoryScene
 {
-    public required SceneObject[] Convas;
-    public required SceneObject[] Camera;
+    public SceneObject[] Convas = [];
+    public SceneObject[] Camera = [];
 
     /// <summary>Two pictures, five seconds apart.</summary>
     protected IEnumerable<Wait> TwoPictures()

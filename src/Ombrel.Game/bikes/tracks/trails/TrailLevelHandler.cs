@@ -7,16 +7,16 @@ public abstract class TrailLevelHandler : Behaviour, IBikeLevel
 {
     public const int LevelCount = 10;
 
-    public required Template[] Level;
-    public required SceneObject[] BikeItem;
-    public required SceneObject BikeCamera;
-    public required SceneObject[] BikePosition;
-    public required SceneObject Skipbtn;
-    public required SceneObject music;
-    public required SceneObject FinishScence;
-    public required SceneObject cashimage;
-    public required Sound[] sound;
-    public required string[] message;
+    public Template[] Level = [];
+    public SceneObject[] BikeItem = [];
+    public SceneObject BikeCamera = null!;
+    public SceneObject[] BikePosition = [];
+    public SceneObject Skipbtn = null!;
+    public SceneObject music = null!;
+    public SceneObject FinishScence = null!;
+    public SceneObject cashimage = null!;
+    public Sound[] sound = [];
+    public string[] message = [];
 
     public static TrailLevelHandler? Current => Runtime.Current.Scenes.Find<TrailLevelHandler>();
 

@@ -1,0 +1,49 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Art.Vehicles;
+using Ombrel.Content.Audio;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Bikes.Physics;
+using Ombrel.Game.Bikes.Stations;
+
+namespace Ombrel.Content.Bikes;
+
+/// <summary>The scene of the station ride.</summary>
+public static class StationScene
+{
+    public static SceneObject Build()
+    {
+        var course = Stations.Lay();
+        var camera = BikeCameras.Chase<BikeCamera>();
+        var (ride, hud) = BikeScreens.Level(camera, "STATION", offersNitro: false);
+        var music = Tunes.Player(Tunes.Trail).Hidden();
+        var manager = new Quorva_OpenWorld
+        {
+            OpenBike = [.. Enumerable.Range(0, Motorbikes.All.Count).Select(index => (Template)(() => new LevelBike(index).Root))],
+            BikeCamera = camera.Owner.Hidden(),
+            OpenBikePos = [.. Stations.Names.Select((_, station) => Stations.Start(course, station).Put(new("BikePosition")))],
+            music = music,
+            sound = [Tunes.Trail],
+            OpenCounter = StartLine.Count(course, music),
+            Hud = hud,
+        };
+        var arrived = Arrived(manager);
+        return new("Stations",
+            new SceneObject("Manager", new Atmosphere(Skies.Day.SunAt(225)), manager, new StationPanel(arrived)),
+            new Countryside(course, Lands.Meadow, seed: 0).Build().Add(TrailLevel.Start(course).Static()),
+            manager.OpenCounter,
+            camera.Owner,
+            music,
+            Ui.Screen(ride, Hud.Goal("Ride to the next station", 330), BikeScreens.PauseMenu(), arrived));
+    }
+
+    private static SceneObject Arrived(Quorva_OpenWorld manager)
+    {
+        var panel = Ui.Dialog("STATION REACHED", Palette.Leaf,
+            Ui.Prize(Ui.Icon(Icons.Flag, 100)),
+            Ui.Text("", 32).Wide(320).Link(out Label name),
+            Ui.Button("NEXT STATION", manager.NextStationOn).Primary().WithIcon(Icons.Play).As(out var next),
+            Ui.Button("HOME", BikeScreens.GoHome).Colored(Palette.Coral).WithIcon(Icons.Home));
+        next.Does(panel.Hide);
+        return panel.Add(SoundSource.OnShow(Sounds.Win), new Readout(_ => name.Text = Stations.Names[manager.level])).Hidden();
+    }
+}

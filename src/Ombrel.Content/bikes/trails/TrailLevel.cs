@@ -1,0 +1,59 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Art.Items;
+using Ombrel.Game;
+using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Game.Shell.Showrooms;
+
+namespace Ombrel.Content.Bikes;
+
+/// <summary>Builds a candy or off-road level from its table.</summary>
+public static class TrailLevel
+{
+    private const float PickUpHeight = 1.1f;
+
+    public static SceneObject Build(TrailPlan plan, Course course, int seed)
+    {
+        var finish = course[course.Stretches[^1].From + 2];
+        var spinner = new Spinner();
+        return new SceneObject("Level",
+            new Countryside(course, plan.Land, seed).Build(),
+            new SceneObject("Gates", Zones.Along(course)).Add(Start(course), Zones.Gate(finish, "FINISH", Palette.Coral)).Static(),
+            new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land))).Static(),
+            new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(course, stretch, spinner))).Add(spinner),
+            Zones.Across(finish, "Finish").Tagged(Tags.Complete));
+    }
+
+    public static SceneObject Start(Course course) => Zones.Gate(course[Course.StartMark + 3], "START", Palette.Teal);
+
+    /// <summary>A row from the fence to just past the middle of the road.</summary>
+    private static SceneObject Hurdle(Mark mark, int side, Land land) => mark.Put(
+        new SceneObject("Hurdle", new BoxCollider { IsTrigger = true, Size = new(Valley.FenceAt, 3, 0.6f) }, new PainHurdle())
+            .Add(Enumerable.Range(-1, 3).Select(i => land.Hurdle.Ghost().Place((i * 3.7, 0, 0), 0, 1.22))),
+        side * (Valley.FenceAt / 2 - 0.3f)).Tagged(Tags.Hurdle);
+
+    private static IEnumerable<SceneObject> PickUps(Course course, Stretch stretch, Spinner spinner)
+    {
+        var (leg, from, to) = stretch;
+        if (leg.Has(Extras.Magnet)) yield return course[from + 1].Put(Item(Pickups.Magnet, BikeTags.Magnet, spinner).Add(new Magnet()), 0, PickUpHeight);
+
+        for (var i = from + 3; i < to - 1; i++)
+        {
+            // Coins lead through the clear lane, and weave where the whole road is clear.
+            var (mark, count) = (course[i], i - from);
+            var lane = leg.Hazard != Hazard.None || leg.Kind == LegKind.Bridge ? mark.Lane : Scalar.Sin(count * 12) * mark.Width / 7;
+            if (leg.Has(Extras.Coins) && count % 3 == 0 && count % 21 < 16) yield return mark.Put(Item(Pickups.Coin, Tags.Coin, spinner), lane, PickUpHeight);
+            if (leg.Has(Extras.Notes) && count % 5 == 0) yield return mark.Put(Item(Pickups.Notes, BikeTags.Rupees, spinner), lane, PickUpHeight);
+            if (!leg.Has(Extras.Magnet) || count is < 9 or > 18) continue;
+
+            var coin = Item(Pickups.Coin, null, spinner).Add(new Coin { moveSpeed = 30 }, new CoinMove { Enabled = false });
+            yield return mark.Put(coin, (i % 2 * 2 - 1) * 5, 2.2f);
+        }
+    }
+
+    private static SceneObject Item(Prop look, string? tag, Spinner spinner)
+    {
+        var model = look.Place(scale: 1.25);
+        spinner.Items.Add(model);
+        return new(look.Name, model, new SphereCollider { IsTrigger = true, Radius = 1.5f }) { Tag = tag };
+    }
+}

@@ -1,0 +1,21 @@
+using Ombrel.Game;
+using Ombrel.Game.Bikes.Physics;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Playtest.Playbooks;
+
+/// <summary>The candy levels.</summary>
+public sealed class CandyPlaybook() : TrailPlaybook("candy", Modes.Candy)
+{
+    public override IEnumerable<Trial> Tour => [new("first", First), .. Sights(3, 4, 8)];
+
+    private static void First(Driver game)
+    {
+        Open(game, Modes.Candy, 0).Seconds(2).Snap("story-1").Seconds(4).Snap("story-2").Seconds(3.8f).Snap("story-3").Seconds(2).Snap("story-4");
+        game.Seconds(5.6f).Snap("story-5").Until(() => game.CanClick("START")).Seconds(0.5f).Snap("objective").Click("START").Seconds(1).Snap("count");
+        var bot = new BikeBot(game, CourseOf(Modes.Candy, 0)).RideTo(60);
+        game.Snap("riding");
+        bot.RideUntil(() => game.Find<BikeControl>() is null);
+        game.Seconds(4).Snap("finish").Seconds(3).Snap("won");
+    }
+}

@@ -1,0 +1,65 @@
+using Ombrel.Content.Bikes;
+using Ombrel.Game;
+using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Playtest.Playbooks;
+
+/// <summary>The ten levels of the candy or the off-road mode.</summary>
+public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
+{
+    public override IEnumerable<Trial> Levels =>
+        Enumerable.Range(0, TrailLevelHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level)));
+
+    public override IEnumerable<Trial> Bench => [new($"{SceneNames.OffRoad}-{Mode}", game =>
+    {
+        var bot = Start(game, mode, 6).RideTo(40);
+        game.Measure();
+        bot.RideTo(200);
+    })];
+
+    public static Course CourseOf(int mode, int level) => (mode == Modes.Candy ? CandyTrails.All : OffRoadTrails.All)[level].Lay();
+
+    /// <summary>Opens a level, on a bike of its own.</summary>
+    public static Driver Open(Driver game, int mode, int level)
+    {
+        game.Store.SetInt(Keys.Mode, mode);
+        game.Store.SetInt(BikeStory.LevelKey(mode), level);
+        game.Store.SetInt(mode == Modes.Candy ? Keys.CandyLock : Keys.OffRoadLock, level);
+        game.Store.SetInt(Keys.DirtSelection, mode == Modes.Candy ? level : 9 - level);
+        return game.ReleaseAll().Open(SceneNames.OffRoad).Frames(3);
+    }
+
+    /// <summary>Opens a level, skips its story, and waits for the controls.</summary>
+    public static BikeBot Start(Driver game, int mode, int level)
+    {
+        if (Open(game, mode, level).CanClick("SKIP")) game.Click("SKIP");
+        return Begin(game, mode, level);
+    }
+
+    protected static BikeBot Begin(Driver game, int mode, int level)
+    {
+        game.Until(() => game.CanClick("START"), 45).Click("START").Until(() => game.CanClick("GAS"));
+        return new(game, CourseOf(mode, level));
+    }
+
+    protected IEnumerable<Trial> Sights(params int[] levels) => levels.Select(level => new Trial($"level-{level + 1}", game =>
+    {
+        var (bot, course) = (Start(game, mode, level), CourseOf(mode, level));
+        var river = course.Stretches.First(stretch => stretch.Leg.Kind is LegKind.Gap or LegKind.Bridge).From;
+        foreach (var (mark, sight) in new[] { (course.Blockages[0].Mark - 7, "hurdles"), (river - 9, "river") }.Order())
+        {
+            bot.RideTo(mark);
+            game.Snap($"{level + 1}-{sight}");
+        }
+    }));
+
+    /// <summary>The story is watched to its end, so that every hand-over is played.</summary>
+    private void Win(Driver game, int level)
+    {
+        Begin(Open(game, mode, level), mode, level).RideUntil(() => game.CanClick("RESTART"));
+        game.Require(game.CanClick("NEXT"))
+            .Require(game.Store.GetInt(Keys.TotalRupees) > 0 && game.Store.GetInt(Keys.Cash) > 100, "coins and notes were collected")
+            .Require(game.Store.GetInt(game.Get<TrailLevelHandler>().LockKey) == Math.Min(level + 1, TrailLevelHandler.LevelCount - 1));
+    }
+}
