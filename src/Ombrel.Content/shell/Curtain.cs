@@ -10,18 +10,22 @@ namespace Ombrel.Content.Shell;
 public static class Curtain
 {
     private static readonly Picture Door = Faces.Gradient(Palette.Teal, Palette.Cobalt.Darker(.3));
-    private static readonly Clip Close = new Clip(MainMenuHandler.WindowCloses, 2).Value(Clip.Self, Shut, (0, 0), (.45f, 1), (.58f, .95f), (.7f, 1));
+    private static readonly Clip Close = new Clip(MainMenuHandler.WindowCloses, 2)
+        .Value(Clip.Self, Shut, (0, 0), (.45f, 1), (.58f, .95f), (.7f, 1));
     private static readonly Clip Open = new Clip(MainMenuHandler.WindowOpens, 1).Value(Clip.Self, Shut, (0, 1), (.3f, 1), (.95f, 0));
 
     /// <summary>Hidden, and waiting for its states to be played.</summary>
-    public static SceneObject Build() => Doors(new Animator(StateGraph.Waiting(Close, Open)), 0).Add(SoundSource.OnShow(Sounds.Whoosh)).Hidden();
+    public static SceneObject Build() =>
+        Doors(new Animator(StateGraph.Waiting(Close, Open)), 0).Add(SoundSource.OnShow(Sounds.Whoosh)).Hidden();
 
     /// <summary>Opens by itself when shown, and is gone a second later.</summary>
     public static SceneObject Opening() => Doors(new Animator(Open), 1).Add(new offthis());
 
     private static SceneObject Doors(Animator animator, float shut)
     {
-        var emblem = Ui.Prize(Ui.Column(Ui.Icon(Icons.Paw, 150).Tinted(Palette.Sun).Pulses(), Ui.Text("LET'S GO!", 60)), 380);
+        var medal = Ui.Icon(Faces.RoundButton(Palette.Sun), 300)
+            .Add(Ui.Column(Ui.Icon(Icons.Paw, 130), Ui.Text("LET'S GO!", 40)).Spaced(0));
+        var emblem = Ui.Prize(medal.Pulses(0.03f), 440);
         var curtain = Ui.Layer("Curtain", Leaf(Anchor.Right), Leaf(Anchor.Left), emblem, animator).With(WidgetTraits.Modal);
         Shut(curtain, shut);
         return curtain;

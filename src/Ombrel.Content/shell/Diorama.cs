@@ -35,6 +35,7 @@ public static class Diorama
     /// <summary>A straight road through the origin.</summary>
     public static SceneObject Road(float yaw) => Prop.Of(m => m
         .Tile(0, 11, 400, Palette.Asphalt)
-        .Mirror(side => side.Tile((5.2, .02, 0), .25, 400, Palette.Sun).Row(40, (0, 0, 6), dash => dash.Tile((1.8, .02, 0), .18, 3, Palette.Cream))))
+        .Mirror(side =>
+            side.Tile((5.2, .02, 0), .25, 400, Palette.Sun).Row(40, (0, 0, 6), dash => dash.Tile((1.8, .02, 0), .18, 3, Palette.Cream))))
         .Place(yaw: yaw);
 }

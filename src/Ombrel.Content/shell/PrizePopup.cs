@@ -17,7 +17,6 @@ public sealed class PrizePopup
     {
         var prize = Ui.Prize(Ui.Icon(icon, 190).Link(out Icon), 280).Named("Prize");
         var column = Ui.Column(Ui.Title("YOU GOT"), prize, Ui.Title("").Wide(1100).Tinted(Art.Palette.Sun).Link(out Amount), button);
-        Root = Ui.Veil("Prize popup", column, new Animator(Burst), chimes ? SoundSource.OnShow(Sounds.Reward) : null)
-            .Tinted(Art.Palette.Ink.WithAlpha(0.88f)).Hidden();
+        Root = Ui.Cover("Prize popup", column, new Animator(Burst), chimes ? SoundSource.OnShow(Sounds.Reward) : null).Hidden();
     }
 }

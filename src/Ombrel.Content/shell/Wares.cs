@@ -8,10 +8,19 @@ public static class Wares
 {
     private static readonly Clip Throb = new Clip("throb", 1.1f).Scale(Clip.Self, (0, 1), (.55f, 1.07f), (1.1f, 1)).Looped();
 
-    /// <summary>Makes a button throb for as long as this is enabled.</summary>
-    public static Animator Throbbing(bool enabled) => new(Throb) { Enabled = enabled };
+    /// <summary>Gives a button an animator that makes it throb for as long as that is enabled.</summary>
+    public static Animator Throbbing(this SceneObject button, bool enabled)
+    {
+        var animator = button.Attach(new Animator(Throb) { Enabled = enabled });
+        button.Add(new Readout(_ => button.LocalScale = animator.Enabled ? button.LocalScale : Vector3.One));
+        return animator;
+    }
 
-    public static SceneObject Purse(Picture icon, string key, out Label label) => Hud.Pill(icon).Link(out label).Add(new Balance(key, label));
+    /// <summary>Sets a grid of cards on a panel that pops in.</summary>
+    public static SceneObject OnBoard(this SceneObject cards) => cards.Backed(Faces.Panel, 24, 24).PopsIn();
+
+    public static SceneObject Purse(Picture icon, string key, out Label label) =>
+        Hud.Pill(icon).Link(out label).Add(new Balance(key, label));
 
     public static SceneObject LowCash() => Ui.Toast("Not enough coins", Icons.Coin).Add(SoundSource.OnShow(Audio.Sounds.Denied)).Hidden();
 

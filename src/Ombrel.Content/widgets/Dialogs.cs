@@ -6,7 +6,8 @@ namespace Ombrel.Content.Widgets;
 public static class Dialogs
 {
     public static SceneObject Pause(Action resume, Action restart, Action home, params IEnumerable<IPiece?> more) =>
-        Ui.Dialog("PAUSED", [Ui.Button("RESUME", resume).Primary().WithIcon(Icons.Play).On(Key.Escape), Restart(restart), .. more, Home(home)]);
+        Ui.Dialog("PAUSED",
+            [Ui.Button("RESUME", resume).Primary().WithIcon(Icons.Play).On(Key.Escape), Restart(restart), .. more, Home(home)]);
 
     /// <summary>A won level: stars, the children (see <see cref="Line"/>), and the ways on.</summary>
     public static SceneObject Won(string title, Action next, Action? restart, Action home, params IEnumerable<IPiece?> more) =>

@@ -19,7 +19,8 @@ public static partial class Hud
     public static SceneObject TopRight(params IEnumerable<IPiece?> pills) => Ui.Row(pills).Spaced(22).Pin(Anchor.TopRight, Ui.Margin, 22);
 
     /// <summary>Read-outs in a column at the top left, under the pause button.</summary>
-    public static SceneObject TopLeft(params IEnumerable<IPiece?> pills) => Ui.Column(pills).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, Ui.Margin + 6, 104);
+    public static SceneObject TopLeft(params IEnumerable<IPiece?> pills) =>
+        Ui.Column(pills).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, Ui.Margin + 6, 104);
 
     /// <summary>The pause button, at the top left and on Escape.</summary>
     public static SceneObject Pause(params Action[] pause) =>
@@ -38,13 +39,16 @@ public static partial class Hud
         Ui.Picture(Faces.Glass, width, 40).Named("Goal").Add(Ui.Text(text, 20).Stretched(18)).Pin(Anchor.Top, 0, 58);
 
     /// <summary>Large words in the upper middle that pop when shown: a count, a stunt's name, a checkpoint.</summary>
-    public static SceneObject Shout(string text, float size = 72) => Ui.Text(text, size).Wide(900).Tinted(Palette.Sun).Pin(Anchor.Centre, 0, 150).PopsIn();
+    public static SceneObject Shout(string text, float size = 72) =>
+        Ui.Text(text, size).Wide(900).Tinted(Palette.Sun).Pin(Anchor.Centre, 0, 150).PopsIn();
 
     /// <summary>A line of speech at the bottom.</summary>
     public static SceneObject Subtitle(string text = "") =>
         Ui.Picture(Faces.Glass, 760, 76).Add(Ui.Paragraph(text, 710, size: 22).Tinted(Color.White)).Pin(Anchor.Bottom, 0, 28);
 
-    /// <summary>A dial with its speed in figures. The needle's roll runs from <see cref="Instruments.DialSweep"/> at rest to minus that.</summary>
+    /// <summary>
+    /// A dial with its speed in figures. The needle's roll runs from <see cref="Instruments.DialSweep"/> at rest to minus that.
+    /// </summary>
     public static SceneObject Speedometer(out SceneObject needle, out Label speed, string unit = "km/h") =>
         Ui.Icon(Instruments.Dial, 170).Named("Speedometer").Add(
             Ui.Text("0", 32).Wide(90).Pin(Anchor.Bottom, 0, 28).Link(out speed),

@@ -27,7 +27,8 @@ public static class Placing
         public SceneObject Stretched(float marginX = 0, float marginY = 0) => item.Set<Widget>(widget => widget.Filling(marginX, marginY));
 
         public SceneObject Inset(float left, float top, float right, float bottom) =>
-            item.Stretched((left + right) / 2, (top + bottom) / 2).Set<Widget>(widget => widget.Offset = new Vector2(left - right, bottom - top) / 2);
+            item.Stretched((left + right) / 2, (top + bottom) / 2)
+                .Set<Widget>(widget => widget.Offset = new Vector2(left - right, bottom - top) / 2);
 
         public SceneObject With(WidgetTraits traits) => item.Set<Widget>(widget => widget.Traits |= traits);
 

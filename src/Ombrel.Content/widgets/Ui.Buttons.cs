@@ -9,15 +9,18 @@ public static partial class Ui
     private const float ButtonWidth = 280, ButtonHeight = 64;
 
     public static SceneObject Button(string caption, params Action[] actions) =>
-        Pressable(caption, Faces.Button(Palette.Sky), ButtonWidth, ButtonHeight, actions).Add(Text(caption).Named("Caption").Inset(14, 0, 14, Faces.Lip));
+        Pressable(caption, Faces.Button(Palette.Sky), ButtonWidth, ButtonHeight, actions)
+            .Add(Text(caption).Named("Caption").Inset(14, 0, 14, Faces.Lip));
 
     /// <summary>A square button that shows only an icon.</summary>
     public static SceneObject IconButton(string name, Picture icon, params Action[] actions) =>
-        Pressable(name, Faces.Button(Palette.Sky), ButtonHeight, ButtonHeight, actions).Add(Backdrop(icon).Inset(12, 10, 12, 8 + Faces.Lip));
+        Pressable(name, Faces.Button(Palette.Sky), ButtonHeight, ButtonHeight, actions)
+            .Add(Backdrop(icon).Inset(12, 10, 12, 8 + Faces.Lip));
 
     /// <summary>A larger icon button with its name under it.</summary>
     public static SceneObject MenuButton(string name, Picture icon, Color color, params Action[] actions) =>
-        Pressable(name, Faces.Button(color), 104, 96, actions).Add(Icon(icon, 62).Pin(Anchor.Top, 0, 4), Text(name, 17).Wide(94).Pin(Anchor.Bottom, 0, 10));
+        Pressable(name, Faces.Button(color), 104, 96, actions)
+            .Add(Icon(icon, 62).Pin(Anchor.Top, 0, 4), Text(name, 17).Wide(94).Pin(Anchor.Bottom, 0, 10));
 
     /// <summary>The arrow in the top left corner, which Escape presses too.</summary>
     public static SceneObject BackButton(params Action[] actions) =>
@@ -29,7 +32,8 @@ public static partial class Ui
 
     /// <summary>Any control with a face, the feel of a button and a focus ring.</summary>
     public static SceneObject Operated(string name, Control control, Picture? face, float width, float height) =>
-        Picture(face, width, height).Named(name).Add(control, new PressFeel(), new FocusRing(face is { Border: null } ? Faces.Ring : Faces.Frame));
+        Picture(face, width, height).Named(name)
+            .Add(control, new PressFeel(), new FocusRing(face is { Border: null } ? Faces.Ring : Faces.Frame));
 
     private static void Click() => Runtime.Current.Audio.Play(Sounds.Click);
 
@@ -52,9 +56,12 @@ public static partial class Ui
 
         public SceneObject QuietlyOn(params Key[] keys) => button.Set<Control>(control => control.Keys = [.. control.Keys, .. keys]);
 
-        public SceneObject Badged(Key key) => button.Add(button.Get<Widget>().Size is { X: var width, Y: var height } && width > 1.5f * height
-            ? KeyBadge(key).Pin(Anchor.TopRight, -6, -8)
-            : KeyBadge(key).Astride(Anchor.Bottom, 0, -2));
+        public SceneObject Badged(Key key)
+        {
+            var size = button.Get<Widget>().Size;
+            var isWide = size.X > 1.5f * size.Y;
+            return button.Add(isWide ? KeyBadge(key).Pin(Anchor.TopRight, -6, -8) : KeyBadge(key).Astride(Anchor.Bottom, 0, -2));
+        }
 
         /// <summary>Puts an icon before the caption.</summary>
         public SceneObject WithIcon(Picture icon)
@@ -65,7 +72,8 @@ public static partial class Ui
         }
 
         /// <summary>Marks it as an offer that shows an advertisement.</summary>
-        public SceneObject ForAd() => button.Colored(Palette.Grape).WithIcon(Icons.Video).Add(Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -10));
+        public SceneObject ForAd() =>
+            button.Colored(Palette.Grape).WithIcon(Icons.Video).Add(Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -10));
 
         public SceneObject Disabled() => button.Set<Control>(control => control.Interactable = false);
     }

@@ -10,7 +10,8 @@ public static partial class Ui
     {
         var fill = Backdrop(Faces.Bar(color)).Named("Fill").Stretched(3, 3).Link(out Image image);
         image.FillAmount = value;
-        return Picture(Faces.Glass, width, height).Named("Bar").Add(fill, new Slider { Value = value, Fill = image, Interactable = false, Enabled = false });
+        return Picture(Faces.Glass, width, height).Named("Bar")
+            .Add(fill, new Slider { Value = value, Fill = image, Interactable = false, Enabled = false });
     }
 
     public static SceneObject Slider(string name, float min, float max, Action<float>? changed = null)
@@ -43,7 +44,8 @@ public static partial class Ui
         dropDown.Changed += changed;
         var entries = options.Select((option, i) => Button(option, () => dropDown.Choose(i)).Colored(Palette.Teal));
         list.Add(Dialog(name, entries).Closable(list.Hide));
-        return Operated(name, dropDown, Faces.Button(Palette.Teal), 240, 52).Does(Click).Add(caption, Icon(Icons.Down, 26).Pin(Anchor.Right, 14, 2), list);
+        return Operated(name, dropDown, Faces.Button(Palette.Teal), 240, 52).Does(Click)
+            .Add(caption, Icon(Icons.Down, 26).Pin(Anchor.Right, 14, 2), list);
     }
 
     /// <summary>A caption on the left and a control on the right.</summary>
@@ -54,9 +56,10 @@ public static partial class Ui
     public static SceneObject Scroller(SceneObject content, float width, float height, bool vertical = false)
     {
         var thumb = Picture(Faces.Capsule, vertical ? 6 : 90, vertical ? 90 : 6).Tinted(Soft);
-        var track = Picture(Faces.Capsule, vertical ? 6 : width - 40, vertical ? height - 40 : 6).Tinted(Palette.Ink.WithAlpha(0.6f)).Add(thumb);
+        var track = Picture(Faces.Capsule, vertical ? 6 : width - 40, vertical ? height - 40 : 6).Tinted(Palette.Ink.WithAlpha(0.6f))
+            .Add(thumb);
         var view = new ScrollView { Content = content.Get<Widget>(), IsVertical = vertical, Thumb = thumb.Get<Widget>() };
-        content.Set<Grid>(grid => grid.Hug = new(Gap));
+        content.Set<Grid>(grid => grid.Hug = new(Gap)).Add(new Readout(_ => track.IsShown = view.HiddenLength > 0));
         return Box(width, height, view, content, track.Pin(vertical ? Anchor.Right : Anchor.Bottom, vertical ? 2 : 0, vertical ? 0 : 2))
             .Named("Scroller").With(WidgetTraits.Clips);
     }
@@ -82,7 +85,7 @@ public static partial class Ui
 
     /// <summary>A small square button with a picture, whose child 0 is its highlight, hidden at first.</summary>
     public static SceneObject Thumbnail(string name, Picture picture, float side, params Action[] actions) =>
-        Pressable(name, Faces.Button(Palette.Cobalt), side, side, actions).Add(
+        Pressable(name, Faces.Button(Palette.Sky.Lighter(.3)), side, side, actions).Add(
             Backdrop(Faces.Button(Palette.Sun)).Named("Highlight").Hidden(),
             Backdrop(picture).Inset(6, 5, 6, 5 + Faces.Lip));
 
@@ -90,7 +93,8 @@ public static partial class Ui
     public static SceneObject LevelTile(int number, float side, params Action[] actions)
     {
         var tile = Pressable($"LEVEL {number}", Faces.Button(Palette.Cobalt), side, side, actions).Disabled().Link(out Button button);
-        var padlock = Icon(Icons.Lock, side * 0.34f).Pin(Anchor.BottomRight, 4, 8);
-        return tile.Add(Text($"{number}", side * 0.42f).Inset(6, 0, 6, Faces.Lip), padlock, new Readout(_ => padlock.IsShown = !button.Interactable));
+        var padlock = Icon(Icons.Lock, side * 0.32f).Pin(Anchor.BottomRight, -1, 1);
+        return tile.Add(
+            Text($"{number}", side * 0.42f).Inset(6, 0, 6, Faces.Lip), padlock, new Readout(_ => padlock.IsShown = !button.Interactable));
     }
 }

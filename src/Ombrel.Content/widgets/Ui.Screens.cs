@@ -15,7 +15,12 @@ public static partial class Ui
 
     /// <summary>A dimming of the whole screen that nothing behind it can be reached through.</summary>
     public static SceneObject Veil(string name, params IEnumerable<IPiece?> pieces) =>
-        Backdrop(Faces.Plain).Named(name).Tinted(Palette.Ink.WithAlpha(0.66f)).With(WidgetTraits.Solid | WidgetTraits.Menu | WidgetTraits.Modal).Add(pieces);
+        Backdrop(Faces.Plain).Named(name).Tinted(Palette.Ink.WithAlpha(0.66f))
+            .With(WidgetTraits.Solid | WidgetTraits.Menu | WidgetTraits.Modal).Add(pieces);
+
+    /// <summary>A veil that nothing shows through.</summary>
+    public static SceneObject Cover(string name, params IEnumerable<IPiece?> pieces) =>
+        Veil(name, pieces).Tinted(Color.White).Set<Image>(image => image.Picture = Dusk);
 
     /// <summary>A panel that pops up over a veil, with a title on a ribbon and a column of children.</summary>
     public static SceneObject Dialog(string title, params IEnumerable<IPiece?> pieces) => Dialog(title, Palette.Teal, pieces);
@@ -46,8 +51,7 @@ public static partial class Ui
         var dots = Enumerable.Range(0, 5).Select(i =>
             Icon(Faces.RoundButton(Palette.Brights[i]), 34).Add(new Fidget { Bob = 14, Lag = 40 * i }));
         var emblem = Prize(Icon(Icons.Paw, 128).Tinted(Palette.Sun).Pulses(), 230);
-        return Veil("Loading", Column([emblem, Title("LOADING"), Box(260, 64, Row(dots)), .. pieces]))
-            .Tinted(Color.White).Set<Image>(image => image.Picture = Dusk);
+        return Cover("Loading", Column([emblem, Title("LOADING"), Box(260, 64, Row(dots)), .. pieces]));
     }
 
     private static SceneObject Header() => Picture(HeaderShade, 0, 120).Pin(Anchor.Top).Set<Widget>(widget =>

@@ -20,7 +20,8 @@ public static partial class Ui
     public static SceneObject Screen(params IEnumerable<IPiece?> pieces) => new SceneObject("Screen", new Canvas()).Add(pieces);
 
     /// <summary>An unseen group that fills its parent, to be shown and hidden as a whole.</summary>
-    public static SceneObject Layer(string name, params IEnumerable<IPiece?> pieces) => new SceneObject(name, new Widget().Filling()).Add(pieces);
+    public static SceneObject Layer(string name, params IEnumerable<IPiece?> pieces) =>
+        new SceneObject(name, new Widget().Filling()).Add(pieces);
 
     /// <summary>An unseen rectangle.</summary>
     public static SceneObject Box(float width, float height, params IEnumerable<IPiece?> pieces) =>
@@ -35,7 +36,8 @@ public static partial class Ui
         new SceneObject("Grid", new Widget(), new Grid { Columns = columns, Gap = new(Gap), Hug = Vector2.Zero }).Add(pieces);
 
     /// <summary>An ink panel round a column of children.</summary>
-    public static SceneObject Panel(params IEnumerable<IPiece?> pieces) => Column(pieces).Backed(Faces.Panel, 32, 28).With(WidgetTraits.Solid);
+    public static SceneObject Panel(params IEnumerable<IPiece?> pieces) =>
+        Column(pieces).Backed(Faces.Panel, 32, 28).With(WidgetTraits.Solid);
 
     /// <summary>A darker hollow round a column of children, inside a panel.</summary>
     public static SceneObject Well(params IEnumerable<IPiece?> pieces) => Column(pieces).Backed(Faces.Well, 18, 14);
@@ -46,7 +48,8 @@ public static partial class Ui
 
     /// <summary>One outlined line, as wide as its first text. Give it a width if it will show longer ones.</summary>
     public static SceneObject Text(string text, float size = BodySize) =>
-        Box(size * (WidestLetter * MathF.Max(text.Length, 4)), size * 1.25f, new Label { Text = text, Size = size, Outline = Palette.Ink }).Named("Text");
+        Box(size * (WidestLetter * MathF.Max(text.Length, 4)), size * 1.25f, new Label { Text = text, Size = size, Outline = Palette.Ink })
+            .Named("Text");
 
     public static SceneObject Title(string text) => Text(text, TitleSize);
 

@@ -90,7 +90,10 @@ public sealed unsafe class InputEvents
     {
         if (!runtime.Input.CursorLocked) mouse = new(button.x, button.y);
         if (button.button == SDL_BUTTON_RIGHT) Press(Key.MouseRight, button.down);
-        if (button.button == SDL_BUTTON_LEFT) runtime.Input.Post(new(button.down ? InputKind.PointerDown : InputKind.PointerUp, Value: MouseInView()));
+        if (button.button == SDL_BUTTON_LEFT)
+        {
+            runtime.Input.Post(new(button.down ? InputKind.PointerDown : InputKind.PointerUp, Value: MouseInView()));
+        }
     }
 
     private void Touch(InputKind kind, in SDL_TouchFingerEvent touch)

@@ -28,7 +28,8 @@ internal sealed unsafe class Pads
     };
 
     /// <summary>For each axis in SDL's order, the keys that it presses at its low and its high end.</summary>
-    private static readonly (Key Low, Key High)[] AxisKeys = [(Key.Left, Key.Right), (Key.Up, Key.Down), default, default, (default, Key.S), (default, Key.W)];
+    private static readonly (Key Low, Key High)[] AxisKeys =
+        [(Key.Left, Key.Right), (Key.Up, Key.Down), default, default, (default, Key.S), (default, Key.W)];
 
     private readonly InputState input;
     private readonly float[] axes = new float[AxisKeys.Length];
@@ -63,7 +64,8 @@ internal sealed unsafe class Pads
                 Move(happened.gaxis.axis, (float)happened.gaxis.value / short.MaxValue);
                 break;
             case SDL_EventType.SDL_EVENT_SENSOR_UPDATE:
-                input.Post(new(InputKind.Tilt, Value: new Vector2(happened.sensor.data[0], happened.sensor.data[1]) / PhysicsWorld.Gravity.Y));
+                input.Post(new(
+                    InputKind.Tilt, Value: new Vector2(happened.sensor.data[0], happened.sensor.data[1]) / PhysicsWorld.Gravity.Y));
                 break;
         }
     }

@@ -21,6 +21,7 @@ public sealed class Renderer
     private readonly WorldRenderer world;
     private readonly ScreenPass screenEffects;
     private readonly InterfacePass widgets;
+    private readonly CoverFinder covers = new();
     private readonly List<Camera> cameras = [];
     private FrameBuffer? smooth;
     private SceneEntry? scene;
@@ -96,18 +97,21 @@ public sealed class Renderer
         var screen = runtime.Screen;
         var view = new PixelArea(screen.Left, 0, screen.Width, screen.Height);
         var smoothed = SmoothBuffer(runtime);
-        DrawCameras(smoothed?.Name ?? target, view);
+        DrawCameras(smoothed?.Name ?? target, view, covers.Find(runtime));
         smoothed?.CopyTo(target);
         if (cameras is [{ MotionBlur: true } blurred, ..]) screenEffects.Blur(AreaOf(blurred.Viewport, view));
         if (screen.Portrait) screenEffects.DrawMargins(view, screen.WindowWidth);
         widgets.Draw(runtime);
     }
 
-    private void DrawCameras(uint target, PixelArea view)
+    private void DrawCameras(uint target, PixelArea view, PixelArea covered)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         if (cameras is not [{ FillsScreen: true }, ..]) gl.StartSolid(view, Ink);
-        foreach (var camera in cameras) world.Draw(camera, target, AreaOf(camera.Viewport, view), withShadows: camera == cameras[0]);
+        foreach (var camera in cameras)
+        {
+            world.Draw(camera, target, AreaOf(camera.Viewport, view), withShadows: camera == cameras[0], covered);
+        }
     }
 
     /// <summary>Lists the cameras in drawing order, leaving out those that a later one hides.</summary>

@@ -43,7 +43,7 @@ public sealed class WorldRenderer
     public void Update(Runtime runtime) => world.Update(runtime);
 
     /// <summary>Draws a camera's picture. The shadows are kept for one place, so only one camera of a picture may ask for them.</summary>
-    public void Draw(Camera camera, uint target, PixelArea area, bool withShadows)
+    public void Draw(Camera camera, uint target, PixelArea area, bool withShadows, PixelArea covered)
     {
         var (runtime, graphics) = (camera.Runtime, camera.Runtime.Graphics);
         sight.Aim(camera.Viewpoint, area.Size, camera.Layers, multisampled: graphics.Quality > 0);
@@ -56,7 +56,7 @@ public sealed class WorldRenderer
         surfaces.Start(withShadows ? shadows : null, runtime.Time.SinceLoad, world);
         foreach (var mover in world.Movers) surfaces.Add(mover.View, mover.Shape, mover.Pose);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        DrawSolid(area, camera.Background is { A: 0 } ? null : new(lighting.FogColor, 1), withSky: camera.Background == null);
+        DrawSolid(area, camera.Background is { A: 0 } ? null : new(lighting.FogColor, 1), withSky: camera.Background == null, covered);
         effects.DrawBlobs(runtime, strength: withShadows && shadows.IncludesMovers ? 0.25f : 0.5f);
         surfaces.DrawBlended();
         effects.DrawAirborne(runtime);
@@ -87,9 +87,11 @@ public sealed class WorldRenderer
         return intensity;
     }
 
-    private void DrawSolid(PixelArea area, Vector4? background, bool withSky)
+    private void DrawSolid(PixelArea area, Vector4? background, bool withSky, PixelArea covered = default)
     {
         gl.StartSolid(area, background);
+        gl.Block(covered);
+        gl.Confine(area);
         gl.DepthRange(0, SkyPass.Depth);
         surfaces.DrawSolid();
         if (withSky) skies.Draw(lighting.Sky, lighting.Tint);

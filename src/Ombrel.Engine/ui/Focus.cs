@@ -37,7 +37,10 @@ public sealed class Focus
         candidates.Clear();
         foreach (ref readonly var placed in layout.Reachable)
         {
-            if (placed is { InMenu: true, Control: { Interactable: true, TakesFocus: true } control } && !IsCovered(placed)) candidates.Add(control);
+            if (placed is { InMenu: true, Control: { Interactable: true, TakesFocus: true } control } && !IsCovered(placed))
+            {
+                candidates.Add(control);
+            }
         }
 
         chosen.RemoveAll(static control => !control.Owner.IsActive);

@@ -58,7 +58,11 @@ public abstract class ImmediateBehaviour : Behaviour
 
     private SceneObject Take(Pool pool, Template template, float x, float y, float width, float height)
     {
-        if (canvas is null) Owner.Add(canvas = new("Immediate", new Canvas { IsOverlay = true }, new Widget { Traits = WidgetTraits.Menu }.Filling()));
+        if (canvas is null)
+        {
+            Owner.Add(canvas = new("Immediate", new Canvas { IsOverlay = true }, new Widget { Traits = WidgetTraits.Menu }.Filling()));
+        }
+
         if (pool.Used == pool.Items.Count) canvas.Add(pool.Grow(template));
 
         var item = pool.Items[pool.Used++];

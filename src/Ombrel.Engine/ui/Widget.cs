@@ -28,7 +28,9 @@ public enum WidgetTraits
 /// </summary>
 public sealed class Widget : Component
 {
-    /// <summary>The corners it hangs from, as shares of its parent. Where they differ it stretches, and <see cref="Size"/> is added.</summary>
+    /// <summary>
+    /// The corners it hangs from, as shares of its parent. Where they differ it stretches, and <see cref="Size"/> is added.
+    /// </summary>
     public Vector2 AnchorMin = Anchor.Centre, AnchorMax = Anchor.Centre;
 
     /// <summary>Its own point that is placed, turned and scaled about.</summary>
@@ -57,10 +59,14 @@ public sealed class Widget : Component
     public Matrix3x2 ToScreen { get; private set; } = Matrix3x2.Identity;
 
     /// <summary>The pixels it spans, were it not turned.</summary>
-    public Area ScreenArea => Area.Around(Vector2.Transform(Area.Centre, ToScreen), Area.Size * new Vector2(ToScreen.M11, ToScreen.M12).Length());
+    public Area ScreenArea =>
+        Area.Around(Vector2.Transform(Area.Centre, ToScreen), Area.Size * new Vector2(ToScreen.M11, ToScreen.M12).Length());
+
+    public bool Is(WidgetTraits trait) => (Traits & trait) != 0;
 
     /// <summary>Where a pixel of the view lies in its own units.</summary>
-    public Vector2 ToLocal(Vector2 point) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(point, back) : new(float.MaxValue);
+    public Vector2 ToLocal(Vector2 point) =>
+        Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(point, back) : new(float.MaxValue);
 
     /// <summary>Stretches it over its parent, less a margin on each side.</summary>
     public Widget Filling(float marginX = 0, float marginY = 0)

@@ -45,7 +45,8 @@ public static class MenuWalk
         /// <summary>Enters a scene whose card leads straight to it, on the mode panel or on the further page.</summary>
         public Driver EnterScene(string scene)
         {
-            var extra = ModeCard.Extras.FirstOrDefault(card => card.Entrance == scene) ?? ModeCard.Extras.FirstOrDefault(card => card.Scene == scene);
+            var extra = ModeCard.Extras.FirstOrDefault(card => card.Entrance == scene)
+                ?? ModeCard.Extras.FirstOrDefault(card => card.Scene == scene);
             game.ToModePanel();
             if (extra is not null) game.Click("MORE GAMES");
             return game.Click((extra ?? ModeCard.All.First(card => card.Scene == scene)).Name).UntilScene(scene);

@@ -25,7 +25,8 @@ public sealed class WidgetsSheet : Sheet
     {
     }
 
-    private static Cell Show(string label, Template widgets) => Scene(label, () => SkiesSheet.Village(new Sky()).Add(Ui.Screen(widgets())), 0.5f);
+    private static Cell Show(string label, Template widgets) =>
+        Scene(label, () => SkiesSheet.Village(new Sky()).Add(Ui.Screen(widgets())), 0.5f);
 
     private static SceneObject Controls() => Ui.Page("WIDGETS", Nothing,
         Hud.TopRight(Hud.Pill(Icons.Coin, "12500"), Hud.Pill(Icons.Dollar, "340")),
@@ -41,7 +42,8 @@ public sealed class WidgetsSheet : Sheet
                 Ui.Setting("Keyboard", Ui.Switch("KEYBOARD", true)),
                 Ui.Setting("Steering speed", Ui.Slider("SPEED", 0, 1).Set<Slider>(slider => slider.Value = 0.6f)),
                 Ui.Setting("Steering", Ui.DropDown("STEERING", ["Tilt", "Buttons"])),
-                Ui.Scroller(Ui.Row(Enumerable.Range(1, 9).Select(n => Ui.LevelTile(n, 84).Set<Button>(tile => tile.Interactable = n < 3))), 480, 116)),
+                Ui.Scroller(Ui.Row(Enumerable.Range(1, 9).Select(n => Ui.LevelTile(n, 84).Set<Button>(tile => tile.Interactable = n < 3))),
+                    480, 116)),
             Ui.Column(Ui.Card("CITY", Icons.City, Palette.Coral, 200, 220), Ui.Thumbnail("ROBOT", Icons.Robot, 96))),
         Ui.Toast("Not enough coins").Pin(Anchor.Bottom, 0, 30));
 
@@ -52,7 +54,8 @@ public sealed class WidgetsSheet : Sheet
         Hud.Pause(),
         Hud.Goal("Destroy 5 turrets"),
         Hud.Shout("CHECKPOINT!"),
-        Hud.TopLeft(Hud.Meter(Icons.Heart, Palette.Leaf), Hud.Meter(Icons.Flame, Palette.Sky).Set<Slider>(bar => bar.Value = 0.4f), Hud.Timer("1:30")),
+        Hud.TopLeft(Hud.Meter(Icons.Heart, Palette.Leaf), Hud.Meter(Icons.Flame, Palette.Sky)
+            .Set<Slider>(bar => bar.Value = 0.4f), Hud.Timer("1:30")),
         Hud.TopRight(Hud.Pill(Icons.Target, "2/5"), Hud.Pill(Icons.Coin, "<size=18><color=#00FF0D>7</color></size>/20")),
         Hud.Stick(),
         Hud.Steering().Pin(Anchor.BottomLeft, 240, 28),

@@ -56,7 +56,11 @@ public sealed class ShellPlaybook() : Playbook("shell")
         if (!game.CanClick("LOCKED STUNTS")) return;
 
         Look(game.Click("LOCKED STUNTS"), "locked").Click("CLOSE");
-        foreach (var card in ModeCard.WithLevels.Where(card => game.Runtime.Scenes.Build.FindScene(card.Scene) is not null)) Look(game.ToLevels(card.Index), card.Name.ToLowerInvariant().Replace(' ', '-')).Click("BACK");
+        foreach (var card in ModeCard.WithLevels.Where(card => game.Runtime.Scenes.Build.FindScene(card.Scene) is not null))
+        {
+            Look(game.ToLevels(card.Index), card.Name.ToLowerInvariant().Replace(' ', '-')).Click("BACK");
+        }
+
         Look(game.ToLevels(Modes.Stunts).Click("LEVEL 1").Await("SELECT").Seconds(1), "rider");
         Look(game.Click("NEXT").Click("BUY"), "rider-locked").Click("PREVIOUS");
         Look(game.Click("SELECT").Seconds(1), "bike");

@@ -11,8 +11,13 @@ public static class FlagPicker
     /// <summary>Each flag's cloth, seen flat.</summary>
     public static readonly IReadOnlyList<Texture> Cloths =
     [
-        .. Flags.Names.Select((_, i) => Texture.Still(270, 180,
-            new Shot(() => new SceneObject("Cloth", new MeshView(Flags.Cloth(i), Material.Unlit))) { Yaw = 90, Pitch = 0, FieldOfView = 4, Zoom = 1.06f })),
+        .. Flags.Names.Select((_, i) => Texture.Still(270, 180, new Shot(() => new("Cloth", new MeshView(Flags.Cloth(i), Material.Unlit)))
+        {
+            Yaw = 90,
+            Pitch = 0,
+            FieldOfView = 4,
+            Zoom = 1.06f,
+        })),
     ];
 
     internal static SceneObject Build()

@@ -28,17 +28,20 @@ internal sealed class FrontPanel
             Ui.MenuButton("SHOP", Icons.Shop, Palette.Teal, shop.Show),
             Ui.MenuButton("DAILY", Icons.Calendar, Palette.Sky, daily.Show),
             Ui.MenuButton("REWARDS", Icons.Wheel, Palette.Cobalt, rewards.Show),
-            Ui.MenuButton("GIFT", Icons.Gift, Palette.Candy, () => Hub.Menu.GiftReward()).Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -8)),
+            Ui.MenuButton("GIFT", Icons.Gift, Palette.Candy, () => Hub.Menu.GiftReward())
+                .Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -8)),
             Ui.MenuButton("BONUS", Icons.Chest, Palette.Grape, bonus.Show),
         ];
         var logo = Logo(out var twinkles);
         var corner = Ui.Column(
             Ui.IconButton("SETTINGS", Icons.Settings, settings.Show),
-            Ui.Pressable("SOUND", Faces.Button(Palette.Sky), 64, 64, () => Hub.Menu.soundselect(SoundOn.IsShown ? 1 : 0)).Add(SoundOn, SoundOff),
+            Ui.Pressable("SOUND", Faces.Button(Palette.Sky), 64, 64, () => Hub.Menu.soundselect(SoundOn.IsShown ? 1 : 0))
+                .Add(SoundOn, SoundOff),
             Ui.IconButton("EXIT", Icons.Power, Exit.Show).Colored(Palette.Coral).On(Key.Escape));
         Root = Ui.Layer("Front",
             logo.Pin(Anchor.TopLeft, 28, 52).SlidesIn(0, 80),
-            Ui.Grid(3, [.. offers, Ui.MenuButton("FLAG", Icons.Flag, Palette.Leaf, flags.Show)]).Pin(Anchor.BottomLeft, 24, 22).SlidesIn(-120, 0),
+            Ui.Grid(3, [.. offers, Ui.MenuButton("FLAG", Icons.Flag, Palette.Leaf, flags.Show)]).Pin(Anchor.BottomLeft, 24, 22)
+                .SlidesIn(-120, 0),
             corner.Pin(Anchor.TopRight, Ui.Margin, 90),
             Promotion()?.Pin(Anchor.BottomRight, 24, 160),
             Play().Pin(Anchor.BottomRight, 24, 26),

@@ -60,7 +60,7 @@ internal sealed class LevelGrids
     {
         var side = levels.HasOffer ? 108 : 76;
         var tile = Ui.LevelTile(level + 1, side, () => Choose(levels.Mode, level)).Link(out Button button);
-        var current = tile.Attach(Wares.Throbbing(enabled: false));
+        var current = tile.Throbbing(enabled: false);
         var (first, second) = levels.HasOffer
             ? (Offer(), Ui.Icon(Icons.Star, 34).Pin(Anchor.TopRight, -6, -8))
             : (Ui.Backdrop(Faces.Button(Palette.Sun)), Ui.Layer("Unused"));

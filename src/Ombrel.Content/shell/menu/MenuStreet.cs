@@ -24,7 +24,8 @@ public static class MenuStreet
         Heroes.Ombrel.Create(Greeting).Root.At(StreetCorner.HeroSpot).Turned(205).Scaled(1.25f),
         Townsfolk.Child.Create(StateGraph.Of(ActingClips.Cheer)).Root.At(11.2f, Roads.KerbHeight, 9.2f).Turned(230),
         Walker(0, 0.1f), Walker(3, 0.7f), Walker(5, 1.4f),
-        Car(Traffic.Hatchback(Palette.Coral), -1, 0.72f), Car(Traffic.Bus(Palette.Teal), -1, 0.45f), Car(Traffic.Van(Palette.Grape), -1, 0.15f),
+        Car(Traffic.Hatchback(Palette.Coral), -1, 0.72f), Car(Traffic.Bus(Palette.Teal), -1, 0.45f),
+        Car(Traffic.Van(Palette.Grape), -1, 0.15f),
         Car(Traffic.Taxi(), 1, 0.22f), Car(Traffic.Saloon(Palette.Sky), 1, 0.7f));
 
     private static SceneObject Walker(int who, float start) =>
@@ -42,7 +43,8 @@ public static class MenuStreet
         const float Near = -14, Far = 140;
         var (car, lane) = (design.Build(), way > 0 ? Roads.Lane / 2 : -Roads.Lane);
         foreach (var wheel in car.Wheels) wheel.Tyre.Add(new RotateAlways { xRotation = true, speed = 18 });
-        return car.Root.Add(new Passer { From = new(lane, 0, way > 0 ? Near : Far), To = new(lane, 0, way > 0 ? Far : Near), Speed = 7, Start = start });
+        return car.Root.Add(
+            new Passer { From = new(lane, 0, way > 0 ? Near : Far), To = new(lane, 0, way > 0 ? Far : Near), Speed = 7, Start = start });
     }
 
     /// <summary>Goes along a line for ever, starting over or turning back at its end.</summary>

@@ -17,8 +17,10 @@ public sealed record ModeCard(string Name, string Scene, Color Color, Picture Pi
     public static readonly ModeCard Wolf = new("WOLF HUNT", SceneNames.WolfHunt, Palette.Pine, ModePictures.Wolf, Modes.Wolf,
         "Track down your prey in forest, desert and snow.");
 
-    public static readonly ModeCard Parking = new("PARKING", SceneNames.Parking, Palette.Sky, ModePictures.Parking, MainMenuHandler.LoadsParking);
-    public static readonly ModeCard Chase = new("POLICE CHASE", SceneNames.PoliceChase, Palette.Cobalt, ModePictures.Chase, MainMenuHandler.LoadsChase);
+    public static readonly ModeCard Parking =
+        new("PARKING", SceneNames.Parking, Palette.Sky, ModePictures.Parking, MainMenuHandler.LoadsParking);
+    public static readonly ModeCard Chase =
+        new("POLICE CHASE", SceneNames.PoliceChase, Palette.Cobalt, ModePictures.Chase, MainMenuHandler.LoadsChase);
 
     public static readonly ModeCard Candy = new("CANDY", SceneNames.OffRoad, Palette.Candy, ModePictures.Candy, Modes.Candy,
         "Ride through the land of sweets to the finish.");
@@ -34,7 +36,8 @@ public sealed record ModeCard(string Name, string Scene, Color Color, Picture Pi
 
     public static readonly ModeCard Zigzag = new("ZIGZAG", SceneNames.Zigzag, Palette.Leaf, ModePictures.Zigzag);
 
-    public static readonly IReadOnlyList<ModeCard> All = [Missions, FreeRoam, Wolf, Parking, Chase, Candy, OffRoad, Stunts, Highway, Zigzag];
+    public static readonly IReadOnlyList<ModeCard> All =
+        [Missions, FreeRoam, Wolf, Parking, Chase, Candy, OffRoad, Stunts, Highway, Zigzag];
 
     /// <summary>The modes with a level grid, in the order of the menu's grids.</summary>
     public static readonly IReadOnlyList<ModeCard> WithLevels = [Candy, OffRoad, Stunts, Highway, Missions, Wolf];
@@ -54,5 +57,5 @@ public sealed record ModeCard(string Name, string Scene, Color Color, Picture Pi
     /// <summary>The scene that an extra's card loads.</summary>
     public string Entrance { get; init; } = Scene;
 
-    public SceneObject Button(params Action[] actions) => Ui.Card(Name, Picture, Color, 224, 232, actions);
+    public SceneObject Button(params Action[] actions) => Ui.Card(Name, Picture, Color, 220, 228, actions);
 }

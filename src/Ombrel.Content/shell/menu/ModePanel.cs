@@ -19,13 +19,16 @@ internal sealed class ModePanel
     public ModePanel()
     {
         Locks = [.. ModeCard.WithLevels.Take(Modes.Highway + 1).Select(Lock)];
-        var cards = Ui.Grid(5, ModeCard.All.Where(card => Hub.HasScene(card.Scene)).Select(Card)).Pin(Anchor.Centre, 0, 4).PopsIn();
-        var more = Ui.Button("MORE GAMES", () => TurnPage(toMore: true)).Colored(Palette.Teal).WithIcon(Icons.More).Pin(Anchor.Bottom, 0, 28);
+        var cards = Ui.Grid(5, ModeCard.All.Where(card => Hub.HasScene(card.Scene)).Select(Card)).OnBoard().Pin(Anchor.Centre, 0, -2);
+        var more = Ui.Button("MORE GAMES", () => TurnPage(toMore: true)).Colored(Palette.Teal).WithIcon(Icons.More)
+            .Pin(Anchor.Bottom, 0, 22);
         Root = Ui.Page("CHOOSE A GAME", () => Hub.Menu.HideModeSelectionPanel(), cards, more).Hidden();
 
         var loader = new LoadExample();
-        var extras = ModeCard.Extras.Where(card => Hub.HasScene(card.Scene)).Select(card => card.Button(() => loader.LoadExampleLevel(card.Entrance)));
-        More = Ui.Page("MORE GAMES", () => TurnPage(toMore: false), Ui.Grid(4, extras).Pin(Anchor.Centre, 0, -20).PopsIn(), loader).Hidden();
+        var extras = ModeCard.Extras.Where(card => Hub.HasScene(card.Scene))
+            .Select(card => card.Button(() => loader.LoadExampleLevel(card.Entrance)));
+        More = Ui.Page("MORE GAMES", () => TurnPage(toMore: false), Ui.Grid(4, extras).OnBoard().Pin(Anchor.Centre, 0, -24), loader)
+            .Hidden();
 
         Locked = Ui.Dialog("LOCKED", Palette.Grape,
             Ui.Framed(null, 260, 220).As(out var frame),

@@ -17,7 +17,8 @@ public static class StuntListScene
 
     /// <summary>Each trigger glides the list to its third of the levels.</summary>
     private static readonly StateGraph Scrolling = SCROLLANIM.Triggers.Index().Aggregate(StateGraph.Waiting(), (graph, part) =>
-        graph.Triggered(part.Item, new Clip(part.Item, 0.7f).Value(Clip.Self, Scroll, (0, 0), (0.7f, part.Index * 2 / 3f)).Cue(0.69f, "done")));
+        graph.Triggered(
+            part.Item, new Clip(part.Item, 0.7f).Value(Clip.Self, Scroll, (0, 0), (0.7f, part.Index * 2 / 3f)).Cue(0.69f, "done")));
 
     public static SceneObject Build()
     {
@@ -25,7 +26,7 @@ public static class StuntListScene
         var list = Ui.Scroller(Ui.Row(cards).Spaced(12), 1160, 270);
         var loading = LoadingScreens.WithTip(LoadingScreens.Bar().Link(out Slider bar)).Hidden();
         var notice = Ui.Toast("Win the level before it first", Icons.Lock).Pin(Anchor.Top, 0, 90).Add(new offObj { OffTimer = 2 }).Hidden();
-        var play = Ui.Button("PLAY").Primary().Sized(260, 80).WithIcon(Icons.Play).Pin(Anchor.Bottom, 0, 60);
+        var play = Ui.Button("PLAY").Primary().Sized(260, 80).WithIcon(Icons.Play).Pin(Anchor.Centre, 0, -266);
         var (link, loader) = (new StuntListLink(), new LoadExample());
         var page = new levelSelectionSInglePage
         {
@@ -44,7 +45,7 @@ public static class StuntListScene
         // Once it has glided there, the animator lets go of the list, so that the player can scroll it.
         var (animator, release) = (list.Attach(new Animator(Scrolling)), list.Attach(new offAnimator()));
         list.Add(new SCROLLANIM { aNIM = animator.On("done", release.OffAnimator) });
-        var board = Ui.Column(list).Backed(Faces.Panel, 14, 18).Pin(Anchor.Centre, 0, 30);
+        var board = Ui.Column(list).Backed(Faces.Panel, 14, 18).Pin(Anchor.Centre, 0, -50);
         var screen = Ui.Screen(Ui.Page("STUNT LIST", () => GoHome(loader), board, play, notice), loading);
         return new("StuntList",
             new SceneObject("List", link, page, loader, new LoadingManager { loadingBar = bar }, new WhenShown(page.SetModes)),
@@ -58,7 +59,8 @@ public static class StuntListScene
         Ui.Framed(Pictures[level], 158, 134).Pin(Anchor.Top, 0, 10),
         Ui.Text($"LEVEL {level + 1}").Pin(Anchor.Bottom, 0, 46),
         Ui.Text("Locked", Ui.SmallSize).Named("Status").Wide(150).Pin(Anchor.Bottom, 0, 20),
-        Ui.Pressable("LOCKED", Faces.Rounded, 0, 0).Stretched().Tinted(Palette.Ink.WithAlpha(0.5f)).Add(Ui.Icon(Icons.Lock, 60).Pin(Anchor.Top, 0, 46)));
+        Ui.Pressable("LOCKED", Faces.Rounded, 0, 0).Stretched().Tinted(Palette.Ink.WithAlpha(0.5f))
+            .Add(Ui.Icon(Icons.Lock, 60).Pin(Anchor.Top, 0, 46)));
 
     private static void Scroll(SceneObject list, float value) => list.Get<ScrollView>().Value = value;
 

@@ -26,7 +26,8 @@ internal sealed class DailySteps
 
     public DailySteps()
     {
-        Dialog = Ui.Dialog("DAILY REWARD", Palette.Sky, Ui.Grid(4, Steps).Spaced(16), Ui.Paragraph("Seven presents, one after another.", 500, 1));
+        Dialog = Ui.Dialog(
+            "DAILY REWARD", Palette.Sky, Ui.Grid(4, Steps).Spaced(16), Ui.Paragraph("Seven presents, one after another.", 500, 1));
         Root = Ui.Layer("Daily", Dialog, Win.Root).Hidden();
         Dialog.Closable(Root.Hide);
     }
@@ -35,13 +36,13 @@ internal sealed class DailySteps
     {
         var tile = Ui.Pressable($"DAY {step + 1}", Faces.Button(Palette.Cobalt), 132, 164, () => Hub.Menu.ClaimDailyReward())
             .Fill($"DAY {step + 1}", Pictures[step], $"{amount}").Set<PressFeel>(feel => feel.Greys = false).Link(out Button button);
-        var (tick, throb) = (Wares.Tick(), Wares.Throbbing(enabled: false));
-        return tile.Add(tick, throb, new WhenShown(() =>
+        var (tick, throb) = (Wares.Tick(), tile.Throbbing(enabled: false));
+        return tile.Add(tick, new WhenShown(() =>
         {
             var next = Runtime.Current.Store.GetInt(ShellKeys.DailyStep);
             button.Interactable = throb.Enabled = step == next;
             tick.IsShown = step < next;
-            tile.Scaled(1).Colored(step == next ? Palette.Sun : step < next ? Palette.Teal : Palette.Cobalt);
+            tile.Colored(step == next ? Palette.Sun : step < next ? Palette.Teal : Palette.Cobalt);
         }));
     }
 }

@@ -9,8 +9,10 @@ internal static class QuestScreen
 {
     public static readonly QuestManager.Quest[] Quests =
     [
-        new(0, QuestManager.QuestGoals.COMPLETE_MISSION, 3, "Stamp 3 finished missions", new(QuestManager.RewardItem.Type.GEM, Icons.Medal, 1)),
-        new(1, QuestManager.QuestGoals.DESTROY_ENEMY, 5, "Stamp 5 beaten enemies", new(QuestManager.RewardItem.Type.BLUE_STONE, Icons.Shield, 1)),
+        new(0, QuestManager.QuestGoals.COMPLETE_MISSION, 3, "Stamp 3 finished missions",
+            new(QuestManager.RewardItem.Type.GEM, Icons.Medal, 1)),
+        new(1, QuestManager.QuestGoals.DESTROY_ENEMY, 5, "Stamp 5 beaten enemies",
+            new(QuestManager.RewardItem.Type.BLUE_STONE, Icons.Shield, 1)),
         new(2, QuestManager.QuestGoals.UPGRADE_HERO, 2, "Stamp 2 hero upgrades", new(QuestManager.RewardItem.Type.KEY, Icons.Star, 3)),
     ];
 
@@ -40,7 +42,8 @@ internal static class QuestScreen
     {
         var bar = Ui.Bar(Palette.Leaf, 380, 26, value: 0).Link(out Slider slider).Add(Ui.Text("", 16).Link(out Label progress));
         var row = Ui.Picture(Faces.Button(Palette.Cobalt), 690, 96).Add(
-            Ui.Icon(null, 64).Pin(Anchor.Left, 18, 3).Link(out Image icon).Add(Ui.Text("", 20).Astride(Anchor.BottomRight, -4, 10).Link(out Label count)),
+            Ui.Icon(null, 64).Pin(Anchor.Left, 18, 3).Link(out Image icon)
+                .Add(Ui.Text("", 20).Astride(Anchor.BottomRight, -4, 10).Link(out Label count)),
             Ui.Text("", 22).Wide(400).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 104, 14).Link(out Label description),
             bar.Pin(Anchor.BottomLeft, 104, 18),
             Ui.Button("GO").Colored(Palette.Teal).Sized(150, 58).Pin(Anchor.Right, 18, 3).As(out var go),
@@ -59,7 +62,9 @@ internal static class QuestScreen
             RewardIcon = icon,
             ClaimedColor = Palette.Steel.Darker(.25),
         };
-        go.Does(item.OnClickGoButton, () => Runtime.Current.Interface.Focus.PointOut(stamps.Children[(int)item.GetQuest()!.goal].Get<Button>()));
+        go.Does(
+            item.OnClickGoButton,
+            () => Runtime.Current.Interface.Focus.PointOut(stamps.Children[(int)item.GetQuest()!.goal].Get<Button>()));
         claim.Does(item.OnClickClaimButton);
         return row.Add(item);
     }

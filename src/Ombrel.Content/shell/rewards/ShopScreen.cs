@@ -36,7 +36,8 @@ internal static class ShopScreen
         };
         shop.Shopselect(0);
 
-        var tabs = Ladders.Select((ladder, j) => Ui.Tab(ladder.Name, ladder.Icon, () => shop.Shopselect(j)).LitWhile(_ => pages[j].IsShown));
+        var tabs = Ladders.Select((ladder, j) =>
+            Ui.Tab(ladder.Name, ladder.Icon, () => shop.Shopselect(j)).LitWhile(_ => pages[j].IsShown));
         var dialog = Ui.Dialog("SHOP",
             Ui.Row(tabs),
             Ui.Picture(Faces.Well, 990, 226).Add(pages),
@@ -49,11 +50,13 @@ internal static class ShopScreen
     private static SceneObject Step(int ladder, int index, SceneObject offer)
     {
         var (step, isLive) = (Ladders[ladder].Steps[index], index == 0);
-        var tile = Ui.Pressable($"STEP {index + 1}", Faces.Button(Palette.Cobalt), 126, 176, () => BuyShop.ins!.ShopCheck(ladder), offer.Show);
+        var tile = Ui.Pressable($"STEP {index + 1}", Faces.Button(Palette.Cobalt), 126, 176)
+            .Does(() => BuyShop.ins!.ShopCheck(ladder), offer.Show);
         var mark = Ui.Backdrop(Faces.Button(Palette.Sun)).Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -8, -10));
-        mark.IsShown = isLive;
-        return tile.Add(Ladders[ladder].LiveMark == 1 ? Ui.Layer("Unused") : null, mark, Wares.Throbbing(isLive))
-            .Fill($"STEP {index + 1}", IconOf(step), step is { Coins: > 0, Dollars: > 0 } ? $"2×{step.Coins}" : $"{step.Coins + step.Dollars}")
+        mark.IsShown = tile.Throbbing(isLive).Enabled;
+        return tile.Add(Ladders[ladder].LiveMark == 1 ? Ui.Layer("Unused") : null, mark)
+            .Fill($"STEP {index + 1}", IconOf(step),
+                step is { Coins: > 0, Dollars: > 0 } ? $"2×{step.Coins}" : $"{step.Coins + step.Dollars}")
             .Set<Button>(button => (button.Interactable, button.IsMain) = (isLive, true))
             .Set<PressFeel>(feel => feel.Greys = false);
     }

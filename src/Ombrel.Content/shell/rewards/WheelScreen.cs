@@ -10,7 +10,8 @@ internal static class WheelScreen
 {
     private const float Side = 400, Middle = Side / 2;
 
-    public static readonly Sound[] Noises = [Sounds.Win.Named(SpinWheelController.WinSound), Sounds.Tick.Named(SpinWheelController.TickSound)];
+    public static readonly Sound[] Noises =
+        [Sounds.Win.Named(SpinWheelController.WinSound), Sounds.Tick.Named(SpinWheelController.TickSound)];
 
     private static readonly SpinWheelController.RewardItem[] Prizes =
     [
@@ -37,7 +38,8 @@ internal static class WheelScreen
         canvas.Stroke(Brush.Spokes(Middle, Middle, Prizes.Length, 185, 185.1f), Color.White, 11);
     });
 
-    private static readonly Picture Pointer = Sticker.Of(Sticker.Shape("M32 58L17 26A16 16 0 1 1 47 26Z", Palette.Red), Sticker.Shape(Brush.Disc(32, 20, 5)));
+    private static readonly Picture Pointer =
+        Sticker.Of(Sticker.Shape("M32 58L17 26A16 16 0 1 1 47 26Z", Palette.Red), Sticker.Shape(Brush.Disc(32, 20, 5)));
 
     public static SpinWheelController Build()
     {

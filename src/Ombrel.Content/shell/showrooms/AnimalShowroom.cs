@@ -33,7 +33,7 @@ internal static class AnimalShowroom
 
     private static SceneObject Model(QuadrupedModel animal)
     {
-        var model = Stage.Turning(Portraits.Staged(animal.Create(), animal, 1.7f)).Hidden();
+        var model = Stage.Turning(Portraits.Staged(animal.Create(), animal, 1.45f)).Hidden();
         return model.Add(new WhenShown(() => model.Turned(-50)));
     }
 }

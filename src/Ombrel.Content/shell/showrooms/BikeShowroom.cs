@@ -24,17 +24,20 @@ public static class BikeShowroom
     private static readonly Mesh Banner = new(() => new(
         [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]));
 
-    /// <summary>The page hides itself on the way back. The stage's root is shown with it the first time; hiding that is the caller's part.</summary>
+    /// <summary>
+    /// The page hides itself on the way back. The stage's root is shown with it the first time; hiding that is the caller's part.
+    /// </summary>
     public static SceneObject Build(Stage stage, SceneObject loading, Action<pelko_Robot_Selection> select, Action back)
     {
         var screen = new ShowroomScreen(Thumbnails, stripWidth: 1080);
         var stand = new SceneObject("Stand").Turned(40);
-        SceneObject[] flags = [Flag(-2.6f, -3), Flag(3.9f, -3), Flag(0.65f, -5.5f)];
+        SceneObject[] flags = [Flag(-2.2f, -4.6f), Flag(3.6f, -4.6f), Flag(5.4f, -3.4f)];
         var showroom = new pelko_Robot_Selection
         {
-            BikesModel = [.. Motorbikes.All.Select(bike => (Template)(() => Stage.Turning(bike.Build().Root.Scaled(1.4f))))],
+            BikesModel = [.. Motorbikes.All.Select(bike => (Template)(() => Stage.Turning(bike.Build().Root.Scaled(1.3f))))],
             BikeHover = screen.Hovers,
-            BikeSpecification = [.. Marks.Select(m => ShowroomScreen.Stats(("Style", m.Style / 10f), ("Roar", m.Noise / 10f), ("Rarity", m.Rarity / 10f)))],
+            BikeSpecification =
+                [.. Marks.Select(m => ShowroomScreen.Stats(("Style", m.Style / 10f), ("Roar", m.Noise / 10f), ("Rarity", m.Rarity / 10f)))],
             BikesPrice = Prices,
             BikeBuy = screen.Buy,
             BikeLock = screen.Lock,
@@ -67,5 +70,5 @@ public static class BikeShowroom
     private static Vertex Corner(float u, float v) => new(new(-1.3f * u, -0.87f * v, 0), Vector3.Forward, Color.White, new(u, v));
 
     private static SceneObject Flag(float x, float z) => new SceneObject("Flag", new MeshView(Banner),
-        Prop.Of(m => m.Cylinder((0, -3.3, 0), (0, .05, 0), .03, Palette.Snow).Ball((0, .1, 0), .16, Palette.Sun)).Place()).At(x, 2.9f, z);
+        Prop.Of(m => m.Cylinder((0, -3.3, 0), (0, .05, 0), .03, Palette.Snow).Ball((0, .1, 0), .16, Palette.Sun)).Place()).At(x, 2.6f, z);
 }

@@ -36,6 +36,7 @@ public static class CollectionScene
             cards.Add(Ui.Card(room.Name, room.Picture, room.Color, 176, 178, () => pages.ShowOnly(i + 1)));
         }
 
-        return new("Collection", ServiceObjects.Offers(), stage.Root, Ui.Screen([.. pages, loader]), Tunes.Player(Tunes.Menu), ServiceObjects.NetworkCheck());
+        return new("Collection", ServiceObjects.Offers(), stage.Root, Ui.Screen([.. pages, loader]), Tunes.Player(Tunes.Menu),
+            ServiceObjects.NetworkCheck());
     }
 }

@@ -21,7 +21,8 @@ internal static class DressingRoom
             Ui.Thumbnail(hero.Name.ToUpperInvariant(), Wardrobe.Faces[kind], 116, () => chooser.UpdateCustomizationForOmbrel(kind))
                 .LitWhile(_ => chooser.selectedOmbrelIndex == kind));
         var options = Ui.Panel(
-            Ui.Text("GLASSES"), Options(Wardrobe.GlassesPictures, chooser.SelectGlasses, () => chooser.glassesOptions[chooser.selectedOmbrelIndex]),
+            Ui.Text("GLASSES"),
+            Options(Wardrobe.GlassesPictures, chooser.SelectGlasses, () => chooser.glassesOptions[chooser.selectedOmbrelIndex]),
             Ui.Text("MASKS"), Options(Wardrobe.MaskPictures, chooser.SelectMask, () => chooser.maskOptions[chooser.selectedOmbrelIndex]));
         return Ui.Page("DRESS UP", back, Ui.Column(kinds).Pin(Anchor.Left, 28), options.Pin(Anchor.Right, Ui.Margin).SlidesIn(120, 0),
             chooser, new Readout(_ => models.ShowOnly(chooser.selectedOmbrelIndex)), stage.Presenting(models));

@@ -46,9 +46,11 @@ public static class HeroPicker
         panel.Play.Does(() => play(picker));
         picker.LockImage.Add(BuyButton(picker));
         picker.WatchVideoPanel.Add(VideoOffer(picker));
-        var page = Ui.Page("YOUR HERO", () => back(picker), [.. plates, .. Choosers(picker), panel.Root, picker.LockImage, balance, picker.LowCashText, .. pieces]);
+        var page = Ui.Page("YOUR HERO", () => back(picker),
+            [.. plates, .. Choosers(picker), panel.Root, picker.LockImage, balance, picker.LowCashText, .. pieces]);
         stage.Spot.Add(models);
-        return new("Hero picker", picker, new WhenShown(() => Show(picker, picker.c_no)), stage.Root, picker.CanvasMain.Add(page, picker.WatchVideoPanel, loading));
+        return new("Hero picker", picker, new WhenShown(() => Show(picker, picker.c_no)), stage.Root,
+            picker.CanvasMain.Add(page, picker.WatchVideoPanel, loading));
     }
 
     private static SceneObject Model(int kind, WardrobePanel panel, Stage stage, SceneObject loading)
@@ -64,11 +66,17 @@ public static class HeroPicker
     }
 
     private static SceneObject NamePlate((string Name, string Motto) hero) =>
-        Ui.Column(Ui.Text(hero.Name, 36), Ui.Paragraph(hero.Motto, 430, 1)).Spaced(0).Backed(Faces.Glass, 20, 10).Pin(Anchor.Bottom, 0, 22).PopsIn().Hidden();
+        Ui.Column(Ui.Text(hero.Name, 36), Ui.Paragraph(hero.Motto, 430, 1)).Spaced(0).Backed(Faces.Glass, 20, 10).Pin(Anchor.Bottom, 0, 22)
+            .PopsIn().Hidden();
 
     private static SceneObject BuyButton(OmbrelSelection picker) => picker.OmbrelBuy
         .Does(() => ShowroomScreen.Ringing(picker.buy_Ombrels), picker.OmbrelCheck).Link(out Label caption)
-        .Add(new Readout(_ => caption.Text = Prices[picker.c_no] == 0 ? "FREE" : "BUY"));
+        .Add(new Readout(_ =>
+        {
+            var costs = Prices[picker.c_no] > 0;
+            caption.Text = costs ? "BUY" : "TAKE FREE";
+            picker.LockImage.Children[0].IsShown = costs;
+        }));
 
     private static SceneObject[] Choosers(OmbrelSelection picker) =>
     [

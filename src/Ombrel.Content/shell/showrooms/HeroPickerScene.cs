@@ -12,8 +12,10 @@ public static class HeroPickerScene
 {
     public static SceneObject Build()
     {
-        var collection = Ui.Button("COLLECTION", OpenCollection).Colored(Palette.Teal).Wide(256).WithIcon(Icons.Paw).Pin(Anchor.BottomLeft, 28, 24);
-        return new("HeroPicker", HeroPicker.Build(Play, picker => picker.Back(), collection), Tunes.Player(Tunes.Menu), ServiceObjects.NetworkCheck());
+        var collection = Ui.Button("COLLECTION", OpenCollection).Colored(Palette.Teal).Wide(256).WithIcon(Icons.Paw)
+            .Pin(Anchor.BottomLeft, 28, 24);
+        return new("HeroPicker", HeroPicker.Build(Play, picker => picker.Back(), collection), Tunes.Player(Tunes.Menu),
+            ServiceObjects.NetworkCheck());
     }
 
     private static void Play(OmbrelSelection picker)

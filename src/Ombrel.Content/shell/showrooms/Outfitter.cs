@@ -35,7 +35,8 @@ internal static class Outfitter
             congratSound = new(Sounds.Purchase),
             notenoughMoney = new(Sounds.Denied),
         };
-        glasses.Wire(CharacterCustomization.GlassesKey, shop.Apply_Glasses, () => shop.selectedGlasses, shop.Buy_Glasses, shop.Glasses_ForFree);
+        glasses.Wire(CharacterCustomization.GlassesKey, shop.Apply_Glasses, () => shop.selectedGlasses,
+            shop.Buy_Glasses, shop.Glasses_ForFree);
         caps.Wire(CharacterCustomization.CapKey, shop.Apply_Caps, () => shop.selectedCaps, shop.Buy_Caps, shop.Caps_ForFree);
         var tabs = Ui.Row(
             shop.glassesButton.Does(shop.Glasses_Panel).LitWhile(_ => glasses.Page.IsShown),
@@ -68,7 +69,8 @@ internal static class Outfitter
             foreach (var (i, button) in Buttons.Index())
             {
                 var (owned, price) = (key + i, Ui.Tag($"{Prices[i]}", Palette.Candy).Astride(Anchor.Bottom, 0, 6));
-                button.Does(() => tryOn(i)).LitWhile(_ => selected() == i).Add(price, new Readout(game => price.IsShown = game.Store.GetInt(owned) == 0));
+                button.Does(() => tryOn(i)).LitWhile(_ => selected() == i)
+                    .Add(price, new Readout(game => price.IsShown = game.Store.GetInt(owned) == 0));
             }
         }
     }

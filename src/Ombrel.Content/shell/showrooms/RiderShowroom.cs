@@ -12,11 +12,9 @@ internal static class RiderShowroom
     private static readonly (string, Picture)[] Thumbnails = [.. Riders.All.Select(rider => (rider.Name, Portraits.Face(rider)))];
 
     /// <summary>The colour in which the hall's lamps greet each rider.</summary>
-    private static readonly Texture[] Glows =
-    [
-        .. new[] { Palette.Sun, Palette.Lime, Palette.Aqua, Palette.Orange, Palette.Candy, Palette.Mint, Palette.Grape.Lighter(.4), Palette.Sky }
-            .Select(color => new Texture(4, 4, canvas => canvas.Fill(Brush.Box(-1, -1, 6, 6, 0), color))),
-    ];
+    private static readonly Texture[] Glows = Array.ConvertAll(
+        [Palette.Sun, Palette.Lime, Palette.Aqua, Palette.Orange, Palette.Candy, Palette.Mint, Palette.Grape.Lighter(.4), Palette.Sky],
+        color => new Texture(4, 4, canvas => canvas.Fill(Brush.Box(-1, -1, 6, 6, 0), color)));
 
     private static readonly Clip[] Acts = [ActingClips.Wave, ActingClips.Dance, ActingClips.Cheer, ActingClips.Talk];
 

@@ -13,16 +13,17 @@ public sealed class Stage
     private const int Bays = 24;
 
     public readonly SceneObject Root;
-    public readonly SceneObject Camera = new SceneObject("Camera", new Camera { FieldOfView = 36, ShadowReach = 24 }).At(0, 1.9f, 7).Turned(6.5f, 180, 0);
+    public readonly SceneObject Camera = new SceneObject("Camera", new Camera { FieldOfView = 36, ShadowReach = 24 }).At(0, 1.8f, 7.3f)
+        .Turned(7, 180, 0);
 
     /// <summary>The middle of the turntable's top.</summary>
     public readonly SceneObject Spot = new SceneObject("Spot").At(0, (float)Top, 0);
 
     public readonly SceneObject Turntable = new("Turntable", new MeshView(MeshKit.Shared(Table)));
-    public readonly SceneObject Sparkle = Effects.Glitter().At(0, 1.2f, -0.8f).Scaled(2);
+    public readonly SceneObject Sparkle = Effects.Glitter().At(0, 2, -4).Scaled(2.2f);
 
     /// <summary>Colours the hall's lamps.</summary>
-    public readonly Material Lamps = new() { Shading = Shading.Unlit, CastsShadow = false };
+    public readonly Material Lamps = new() { Shading = Shading.Unlit, CastsShadow = false, Color = Palette.Cream };
 
     public Stage() => Root = new("Stage",
         new Atmosphere(new Sky { SunYaw = -30, SunHeight = 48, Clouds = 0 }),
@@ -52,20 +53,28 @@ public sealed class Stage
     {
         var (wall, floor) = (Palette.Cobalt.Toward(Palette.Grape, .5), Palette.Cobalt.Darker(.45));
         m.Disc(0, 14, floor, Bays, MeshKit.FaceUp);
-        for (var ring = 0; ring < 4; ring++) m.Disc((0, .004 * (ring + 1), 0), 6 - ring * 1.1, floor.Toward(Palette.Sky, .1 * (ring + 1)), 48, MeshKit.FaceUp);
+        for (var ring = 0; ring < 4; ring++)
+        {
+            m.Disc((0, .004 * (ring + 1), 0), 6 - ring * 1.1, floor.Toward(Palette.Sky, .1 * (ring + 1)), 48, MeshKit.FaceUp);
+        }
+
         InEachBay(m, (bay, i) => bay
             .Quad((0, 5, -WallRadius), 2.4, 10, wall.Darker(i % 2 == 0 ? .3 : .42).Glowing())
+            .Decal((0, 2 + i % 2 * 1.3, .05 - WallRadius), Palette.Brights[i % Palette.Brights.Count].Glowing(), Outline.Star(.3))
             .Box((0, .3, .2 - WallRadius), (2.3, .6, .4), wall, .06)
-            .Box((1.12, 5, .1 - WallRadius), (.3, 10, .3), wall.Darker(.2), .05));
+            .Box((1.12, 5, .1 - WallRadius), (.44, 10, .3), wall.Darker(.2), .05));
+        m.At((0, 1.3, 1.6 - WallRadius), halo => halo
+            .Disc(0, 3, Palette.Sky.Glowing(), 40)
+            .Repeat(10, i =>
+                halo.Decal((0, 0, .02), Palette.Sky.Lighter(.3).Glowing(), [(0, 0), .. Outline.Arc(0, 0, 3, 36 * i, 36 * i + 18, 2)]))
+            .Torus(0, 3.1, .26, wall.Darker(.25), 40, (90, 0, 0)));
     }
 
     private static void Lights(MeshKit m)
     {
-        m.Torus((0, .03, 0), 2, .035, Color.White, 48, tubeSides: 4).Torus((0, .03, 0), 6.1, .04, Color.White, 64, tubeSides: 4);
-        m.Torus((0, 1.7, 1 - WallRadius), 2.9, .07, Color.White, 48, (90, 0, 0), 4);
-        InEachBay(m, (bay, i) => bay
-            .Quad((1.12, 2.6, .27 - WallRadius), .07, 3.4, Color.White)
-            .Decal((0, 2.2 + i % 2 * 1.2, .05 - WallRadius), Color.White.Darker(.35), Outline.Star(.26)));
+        m.At((0, 1.3, 1.9 - WallRadius), (90, 0, 0), halo =>
+            halo.Around(28, bulb => bulb.Disc((0, 0, 3.1), .13, Color.White, 10, MeshKit.FaceUp)));
+        InEachBay(m, (bay, _) => bay.Row(7, (0, .62, 0), bulb => bulb.Disc((1.12, 2.9, .27 - WallRadius), .09, Color.White)));
     }
 
     /// <summary>Only the far half of the round hall is built: the camera never sees the rest, and the light comes in there.</summary>

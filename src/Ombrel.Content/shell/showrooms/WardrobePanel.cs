@@ -34,7 +34,8 @@ internal sealed class WardrobePanel
     public PlayerSelectionListner For(int kind, Figure hero, Stage stage, SceneObject loading) => new()
     {
         PlayerIndex = kind,
-        CustomizationData = [new("Caps", Items(Wardrobe.CapsOn(hero), shelves[0])), new("Glasses", Items(Wardrobe.GlassesOn(hero), shelves[1]))],
+        CustomizationData =
+            [new("Caps", Items(Wardrobe.CapsOn(hero), shelves[0])), new("Glasses", Items(Wardrobe.GlassesOn(hero), shelves[1]))],
         CapUnlocked = [.. VideosNeeded.Select(videos => videos == 0)],
         GlassesUnlocked = [.. VideosNeeded.Select(videos => videos == 0)],
         Customizationbg = pages,
@@ -47,7 +48,8 @@ internal sealed class WardrobePanel
         Loading = loading,
     };
 
-    private static SceneObject Tab(string name, Picture icon, int category) => Ui.Tab(name, icon, () => Current.ShowWorn(category)).Wide(160);
+    private static SceneObject Tab(string name, Picture icon, int category) =>
+        Ui.Tab(name, icon, () => Current.ShowWorn(category)).Wide(160);
 
     private static SceneObject[] Shelf(IEnumerable<(string Name, Picture Picture)> items) =>
     [

@@ -21,7 +21,8 @@ internal static class WeaponCarousel
         var carousel = new vehicleSelection
         {
             Players = [.. Weapons.Guns.Select(Model)],
-            Stats = [.. Table.Select(gun => ShowroomScreen.Stats(("Power", gun.Power / 10f), ("Rate", gun.Rate / 10f), ("Reach", gun.Reach / 10f)))],
+            Stats = [.. Table.Select(gun =>
+                ShowroomScreen.Stats(("Power", gun.Power / 10f), ("Rate", gun.Rate / 10f), ("Reach", gun.Reach / 10f)))],
             PurchaseBox = [.. Table.Select(_ => Ui.Button("BUY").Primary().Colored(Palette.Leaf).Wide(236).WithIcon(Icons.Coin).Hidden())],
             Prices = [.. Table.Select(gun => gun.Price)],
             GunsNames = [.. Weapons.Guns.Select(gun => gun.Name.ToUpperInvariant())],
@@ -39,7 +40,8 @@ internal static class WeaponCarousel
         equip.Does(carousel.PlayClick, back, carousel.MainMenu.Show);
         foreach (var (i, buy) in carousel.PurchaseBox.Index()) buy.Does(() => ShowroomScreen.Ringing(() => carousel.PurchaseCar(i)));
 
-        var thumbnails = carousel.GunsNames.Select((gun, i) => Ui.Thumbnail(gun, Pictures[i], 96, () => carousel.GetCount(i)).LitWhile(_ => carousel.count == i));
+        var thumbnails = carousel.GunsNames.Select((gun, i) =>
+            Ui.Thumbnail(gun, Pictures[i], 96, () => carousel.GetCount(i)).LitWhile(_ => carousel.count == i));
         return carousel.MainMenu.Add(carousel, stage.Presenting(carousel.Players), Ui.Page("WEAPONS", back,
             carousel.Left, carousel.Right,
             Ui.Row(thumbnails).Spaced(10).Backed(Faces.Glass, 22, 14).Pin(Anchor.Bottom, 0, 14),
@@ -50,7 +52,8 @@ internal static class WeaponCarousel
     private static SceneObject Model(GunDesign gun)
     {
         var held = gun.Build().Root.At(0, -0.1f, -gun.Muzzle.Z * 0.3f);
-        var model = Stage.Turning(new SceneObject(gun.Name, held).At(0, 1.1f, 0).Scaled(1.9f / MathF.Pow(gun.Muzzle.Z + 0.3f, 0.7f))).Hidden();
+        var model = Stage.Turning(new SceneObject(gun.Name, held).At(0, 1.1f, 0).Scaled(1.9f / MathF.Pow(gun.Muzzle.Z + 0.3f, 0.7f)))
+            .Hidden();
         return model.Add(new WhenShown(() => model.Turned(50)));
     }
 }

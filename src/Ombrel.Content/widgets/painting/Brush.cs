@@ -21,11 +21,13 @@ public static class Brush
 
     /// <summary>A star with its first point at the top.</summary>
     public static string Star(float x, float y, int points, float outer, float inner) =>
-        "M" + string.Join("L", Enumerable.Range(0, 2 * points).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 180f * i / points))) + "Z";
+        "M" + string.Join("L", Enumerable.Range(0, 2 * points).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 180f * i / points)))
+            + "Z";
 
     /// <summary>Lines that point away from a centre.</summary>
     public static string Spokes(float x, float y, int count, float from, float to) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"M{Polar(x, y, from, 360f * i / count)}L{Polar(x, y, to, 360f * i / count)}"));
+        string.Concat(
+            Enumerable.Range(0, count).Select(i => $"M{Polar(x, y, from, 360f * i / count)}L{Polar(x, y, to, 360f * i / count)}"));
 
     /// <summary>A piece of a circle, in degrees clockwise from the top.</summary>
     public static string Arc(float x, float y, float radius, float from, float to) =>
@@ -47,25 +49,23 @@ public static class Brush
 
     extension(SKCanvas canvas)
     {
-        public void Fill(string svg, Color color) => canvas.Paint(svg, color, color, 0, 0);
+        public void Fill(string svg, Color color) => canvas.Paint(svg, color, color, 0);
 
         /// <summary>Fills with a gradient from the shape's top to its bottom.</summary>
-        public void Fill(string svg, Color top, Color bottom) => canvas.Paint(svg, top, bottom, 0, 0);
+        public void Fill(string svg, Color top, Color bottom) => canvas.Paint(svg, top, bottom, 0);
 
-        public void Stroke(string svg, Color color, float width) => canvas.Paint(svg, color, color, width, 0);
+        public void Stroke(string svg, Color color, float width) => canvas.Paint(svg, color, color, width);
 
-        public void Stroke(string svg, Color top, Color bottom, float width) => canvas.Paint(svg, top, bottom, width, 0);
+        public void Stroke(string svg, Color top, Color bottom, float width) => canvas.Paint(svg, top, bottom, width);
 
-        public void Blur(string svg, Color color, float softness) => canvas.Paint(svg, color, color, 0, softness);
-
-        private void Paint(string svg, Color top, Color bottom, float width, float softness)
+        private void Paint(string svg, Color top, Color bottom, float width)
         {
             using var path = Path(svg);
             var bounds = path.TightBounds;
             SKColor[] colors = [ToSkia(top), ToSkia(bottom)];
-            using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top - 1), new(0, bounds.Bottom + 1), colors, SKShaderTileMode.Clamp);
-            using var blur = softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness) : null;
-            using var paint = new SKPaint { IsAntialias = true, Shader = shader, MaskFilter = blur, IsStroke = width > 0, StrokeWidth = width };
+            using var shader =
+                SKShader.CreateLinearGradient(new(0, bounds.Top - 1), new(0, bounds.Bottom + 1), colors, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { IsAntialias = true, Shader = shader, IsStroke = width > 0, StrokeWidth = width };
             (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }

@@ -20,12 +20,13 @@ public static class Faces
     public static readonly Picture Frame = Stretchy(64, 64, 28, canvas => Halo(canvas, Box(4, 4, 56, 56, 20)));
     public static readonly Picture Ring = new(96, 96, canvas => Halo(canvas, Disc(48, 48, 44)));
 
-    public static readonly Picture Panel = Stretchy(96, 160, 34, canvas =>
+    public static readonly Picture Panel = new(96, 160, canvas =>
     {
         canvas.Fill(Box(0, 0, 96, 160, 28), Palette.Ink.Toward(Color.Black, .35));
         canvas.Fill(Box(3, 3, 90, 150, 25), Palette.Ink.Toward(Palette.Sky, .5), Palette.Ink.Toward(Palette.Grape, .35));
         canvas.Fill(Box(6, 6, 84, 144, 22), Palette.Ink.Toward(Palette.Cobalt, .36), Palette.Ink.Toward(Palette.Grape, .1));
-    });
+    })
+    { Border = new(34), OpaqueBeyond = 11 };
 
     /// <summary>An ink frame that rounds off the corners of a picture.</summary>
     public static readonly Picture Mount = Stretchy(40, 40, 16, canvas =>
@@ -97,10 +98,16 @@ public static class Faces
         canvas.Fill(Box(28, 2, 104, 64, 12), color.Lighter(.25), color.Toward(Deep(color), .15));
         canvas.Stroke("M40 8H120", Color.White.WithAlpha(0.45f), 3);
         canvas.Stroke(Box(28, 2, 104, 64, 12), Palette.Ink, 3);
-    }) { Border = new(56, 0) });
+    })
+    { Border = new(56, 0) });
 
     /// <summary>A backdrop from one colour at the top to another at the bottom.</summary>
-    public static Picture Gradient(Color top, Color bottom) => Stretchy(8, 128, 0, canvas => canvas.Fill("M-1 0H9V128H-1Z", top, bottom));
+    public static Picture Gradient(Color top, Color bottom) =>
+        new(8, 128, canvas => canvas.Fill("M-1 -1H9V129H-1Z", top, bottom))
+        {
+            Border = Vector2.Zero,
+            OpaqueBeyond = top.A + bottom.A == 2 ? 0 : null,
+        };
 
     /// <summary>A richer, darker shade: warm colours deepen toward orange, not toward mud.</summary>
     public static Color Deep(Color color) => new Color(color.R * color.R, color.G * color.G, color.B * color.B).Darker(.17);

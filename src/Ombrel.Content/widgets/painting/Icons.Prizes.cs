@@ -10,13 +10,16 @@ public static partial class Icons
 {
     public static readonly Picture Coin = Of(CoinAt(32, 31, 25));
     public static readonly Picture Coins = Of([.. CoinAt(20, 23, 15), .. CoinAt(44, 25, 15), .. CoinAt(31, 40, 17)]);
-    public static readonly Picture Token = Of(Shape(Disc(32, 31, 25), Candy), Line(Disc(32, 31, 18), 2, Grape), Shape("M32 19L42 31L32 43L22 31Z"));
+    public static readonly Picture Token =
+        Of(Shape(Disc(32, 31, 25), Candy), Line(Disc(32, 31, 18), 2, Grape), Shape("M32 19L42 31L32 43L22 31Z"));
     public static readonly Picture Dollar = Of(NoteAt(16));
     public static readonly Picture Dollars = Of([.. NoteAt(25), .. NoteAt(17), .. NoteAt(9)]);
     public static readonly Picture Star = Of(Shape(Brush.Star(32, 34, 5, 25, 12), Sun), Line(Brush.Star(32, 34, 5, 25, 12), 4, Sun));
     public static readonly Picture Heart = Of(Shape("M32 55C-6 30 12 -2 32 19C52 -2 70 30 32 55Z", Red), Line("M16 26Q16 20 21 19", 3));
-    public static readonly Picture Gem = Of(Shape("M18 11H46L58 26L32 56L6 26Z", Candy), Line("M8 26H56M25 12L21 26L32 53L43 26L39 12", 1.5f));
-    public static readonly Picture Crystal = Of(Shape("M32 5L50 20V44L32 57L14 44V20Z", Palette.Sky), Shape("M32 15L41 24V40L32 47L23 40V24Z", Aqua));
+    public static readonly Picture Gem =
+        Of(Shape("M18 11H46L58 26L32 56L6 26Z", Candy), Line("M8 26H56M25 12L21 26L32 53L43 26L39 12", 1.5f));
+    public static readonly Picture Crystal =
+        Of(Shape("M32 5L50 20V44L32 57L14 44V20Z", Palette.Sky), Shape("M32 15L41 24V40L32 47L23 40V24Z", Aqua));
     public static readonly Picture Key = Of(Line("M26 36L52 11M44 19L52 27", 7, Sun), Shape(Disc(21, 42, 14), Sun), Mark(Disc(20, 43, 4)));
     public static readonly Picture Lock = Of(
         Line("M21 30V21A11 11 0 0 1 43 21V30", 7, Steel), Shape(Box(11, 27, 42, 29, 7), Sun), Mark(Disc(32, 38, 4)), Mark("M32 40V47", 4));
@@ -30,17 +33,21 @@ public static partial class Icons
         Shape(Box(26, 26, 12, 15, 3), Sun), Mark(Disc(32, 33, 1.5f)));
 
     public static readonly Picture Trophy = Of(
-        Line("M18 14H9Q8 30 22 31M46 14H55Q56 30 42 31", 4, Orange), Line("M32 36V50", 7, Orange), Shape("M17 8H47Q49 39 32 40Q15 39 17 8Z", Sun),
+        Line("M18 14H9Q8 30 22 31M46 14H55Q56 30 42 31", 4, Orange), Line("M32 36V50", 7, Orange),
+        Shape("M17 8H47Q49 39 32 40Q15 39 17 8Z", Sun),
         Shape(Box(19, 49, 26, 8, 2), Wood), Shape(Brush.Star(32, 22, 5, 8, 3.5f)));
 
     public static readonly Picture Medal = Of(
-        Shape("M14 6H27L38 28H25Z", Palette.Sky), Shape("M50 6H37L26 28H39Z", Coral), Shape(Disc(32, 40, 17), Steel), Shape(Brush.Star(32, 41, 5, 11, 5), Grape));
+        Shape("M14 6H27L38 28H25Z", Palette.Sky), Shape("M50 6H37L26 28H39Z", Coral), Shape(Disc(32, 40, 17), Steel),
+        Shape(Brush.Star(32, 41, 5, 11, 5), Grape));
 
     public static readonly Picture Rosette = Of(
-        Shape("M22 34L14 55L24 53L29 58L32 40L35 58L40 53L50 55L42 34Z", Coral), Shape(Brush.Star(32, 26, 12, 21, 17), Teal), Shape(Disc(32, 26, 10), Cream));
+        Shape("M22 34L14 55L24 53L29 58L32 40L35 58L40 53L50 55L42 34Z", Coral), Shape(Brush.Star(32, 26, 12, 21, 17), Teal),
+        Shape(Disc(32, 26, 10), Cream));
 
     public static readonly Picture Crown = Of(Shape("M11 50L6 18L21 30L32 10L43 30L58 18L53 50Z", Sun), Shape(Disc(32, 39, 4.5f), Red));
-    public static readonly Picture Shield = Of(Shape("M32 6L54 13Q56 45 32 57Q8 45 10 13Z", Palette.Sky), Shape(Brush.Star(32, 30, 5, 13, 6)));
+    public static readonly Picture Shield =
+        Of(Shape("M32 6L54 13Q56 45 32 57Q8 45 10 13Z", Palette.Sky), Shape(Brush.Star(32, 30, 5, 13, 6)));
     public static readonly Picture Shop = Of(
         Shape("M11 28H53V55H11Z", Cream), Shape(Box(17, 37, 12, 18, 2), Teal), Shape(Box(35, 37, 13, 10, 2), Palette.Sky),
         Shape("M12 9H52L59 28Q32 36 5 28Z", Coral), Shape("M20 9H28L27 32L16 31ZM36 9H44L48 31L37 32Z"));
@@ -54,20 +61,27 @@ public static partial class Icons
         Mark("M33 29H46M33 45H46", 3));
 
     public static readonly Picture Wheel = Of(
-        [Shape(Disc(32, 33, 25), Cream), .. Enumerable.Range(0, 6).Select(i => Shape(Wedge(32, 33, 21, 60 * i - 30, 60 * i + 30), Brights[i])),
-            Shape(Disc(32, 33, 4)), Shape("M26 5H38L32 17Z")]);
+    [
+        Shape(Disc(32, 33, 25), Cream),
+        .. Enumerable.Range(0, 6).Select(i => Shape(Wedge(32, 33, 21, 60 * i - 30, 60 * i + 30), Brights[i])),
+        Shape(Disc(32, 33, 4)), Shape("M26 5H38L32 17Z"),
+    ]);
 
     public static readonly Picture Flag = Of(Shape("M15 11Q25 5 35 12T56 12V36Q46 43 35 36T15 35Z", Coral), Line("M14 9V55", 5));
     public static readonly Picture Finish = Of(
-        Shape("M15 10H55V40H15Z"), Mark("M15 10h10v10h-10ZM35 10h10v10h-10ZM25 20h10v10h-10ZM45 20h10v10h-10ZM15 30h10v10h-10ZM35 30h10v10h-10Z"),
+        Shape("M15 10H55V40H15Z"),
+        Mark("M15 10h10v10h-10ZM35 10h10v10h-10ZM25 20h10v10h-10ZM45 20h10v10h-10ZM15 30h10v10h-10ZM35 30h10v10h-10Z"),
         Line("M12 9V55", 4, Sun));
 
-    public static readonly Picture Clock = Of(Line("M26 7H38M32 8V14", 5, Coral), Shape(Disc(32, 35, 22), Coral), Shape(Disc(32, 35, 16)), Mark("M32 25V35L39 39", 3.5f));
+    public static readonly Picture Clock =
+        Of(Line("M26 7H38M32 8V14", 5, Coral), Shape(Disc(32, 35, 22), Coral), Shape(Disc(32, 35, 16)), Mark("M32 25V35L39 39", 3.5f));
     public static readonly Picture Target = Of(Shape(Disc(32, 31, 25), Red), Shape(Disc(32, 31, 17)), Shape(Disc(32, 31, 9), Red));
     public static readonly Picture Skull = Of(
-        Shape(Oval(32, 27, 22, 20) + Box(20, 36, 24, 20, 5)), Mark(Disc(23, 30, 5) + Disc(41, 30, 5)), Mark("M28 49V55M36 49V55M32 38V40", 3));
+        Shape(Oval(32, 27, 22, 20) + Box(20, 36, 24, 20, 5)), Mark(Disc(23, 30, 5) + Disc(41, 30, 5)),
+        Mark("M28 49V55M36 49V55M32 38V40", 3));
 
-    public static readonly Picture Warning = Of(Shape("M32 10L56 52H8Z", Sun), Line("M32 10L56 52H8Z", 5, Sun), Mark("M32 24V37M32 46V46.1", 5));
+    public static readonly Picture Warning =
+        Of(Shape("M32 10L56 52H8Z", Sun), Line("M32 10L56 52H8Z", 5, Sun), Mark("M32 24V37M32 46V46.1", 5));
 
     private static Layer[] CoinAt(float x, float y, float radius) =>
     [

@@ -26,22 +26,28 @@ public static partial class Icons
     public static readonly Picture None = Of(Line(Disc(32, 32, 16) + "M21 43L43 21", 5));
     public static readonly Picture Plus = Of(Line("M32 14V50M14 32H50", 11));
     public static readonly Picture Help = Of(Line("M21 22C21 8 44 8 44 22C44 31 32 30 32 39"), Shape(Disc(32, 52, 4.5f)));
-    public static readonly Picture More = Of(Shape(Box(10, 10, 18, 18, 5) + Box(36, 10, 18, 18, 5) + Box(10, 36, 18, 18, 5) + Box(36, 36, 18, 18, 5)));
+    public static readonly Picture More =
+        Of(Shape(Box(10, 10, 18, 18, 5) + Box(36, 10, 18, 18, 5) + Box(10, 36, 18, 18, 5) + Box(36, 36, 18, 18, 5)));
     public static readonly Picture Settings = Of(Line(Spokes(32, 32, 8, 16, 21), 9), Shape(Disc(32, 32, 18)), Mark(Disc(32, 32, 7)));
     public static readonly Picture Power = Of(Line(Arc(32, 35, 19, 42, 318), 7), Line("M32 10V31", 7));
     public static readonly Picture SoundOn = Of(Shape(Speaker), Line(Arc(30, 32, 12, 55, 125) + Arc(30, 32, 24, 50, 130), 5));
     public static readonly Picture SoundOff = Of(Shape(Speaker), Line("M41 25L55 39M55 25L41 39", 6, Palette.Coral));
     public static readonly Picture Music = Of(Line(Notes, 6), Shape(Oval(19, 47, 9, 7.5f) + Oval(45, 42, 9, 7.5f)));
-    public static readonly Picture Camera = Of(Shape(Box(7, 19, 50, 34, 7) + Box(21, 11, 22, 14, 4)), Mark(Disc(32, 36, 11)), Shape(Disc(32, 36, 5)));
+    public static readonly Picture Camera =
+        Of(Shape(Box(7, 19, 50, 34, 7) + Box(21, 11, 22, 14, 4)), Mark(Disc(32, 36, 11)), Shape(Disc(32, 36, 5)));
     public static readonly Picture Video = Of(Shape(Box(6, 13, 52, 38, 9)), Mark("M27 23L42 32L27 41Z"));
-    public static readonly Picture Phone = Of(Shape(Box(16, 6, 32, 51, 7)), Shape(Box(21, 13, 22, 32, 2), Palette.Sky), Mark(Disc(32, 51, 2)));
+    public static readonly Picture Phone =
+        Of(Shape(Box(16, 6, 32, 51, 7)), Shape(Box(21, 13, 22, 32, 2), Palette.Sky), Mark(Disc(32, 51, 2)));
     public static readonly Picture Jump = Of(Shape("M32 7L53 30H40V43H24V30H11Z"), Line("M18 53H46", 6));
     public static readonly Picture Run = Of(Line("M14 15L29 32L14 49M35 15L50 32L35 49", 9));
-    public static readonly Picture Brake = Of(Line(Arc(32, 32, 25, 50, 130) + Arc(32, 32, 25, 230, 310), 4), Shape(Disc(32, 32, 17)), Mark("M32 23V33M32 41V41.1", 5));
+    public static readonly Picture Brake =
+        Of(Line(Arc(32, 32, 25, 50, 130) + Arc(32, 32, 25, 230, 310), 4), Shape(Disc(32, 32, 17)), Mark("M32 23V33M32 41V41.1", 5));
     public static readonly Picture Horn = Of(Shape("M20 27Q40 27 54 12V52Q40 37 20 37Z"), Shape(Disc(15, 32, 9), Palette.Coral));
-    public static readonly Picture Aim = Of(Line(Disc(32, 32, 17), 5), Line(Spokes(32, 32, 4, 12, 25), 5), Shape(Disc(32, 32, 3), Palette.Coral));
+    public static readonly Picture Aim =
+        Of(Line(Disc(32, 32, 17), 5), Line(Spokes(32, 32, 4, 12, 25), 5), Shape(Disc(32, 32, 3), Palette.Coral));
     public static readonly Picture Steer = Of(Line(Disc(32, 32, 22), 7), Line("M11 30H53M32 32V53", 6), Shape(Disc(32, 32, 8)));
-    public static readonly Picture Claw = Of(Shape("M29 7Q26 30 8 47Q13 26 29 7ZM45 9Q42 36 19 57Q26 31 45 9ZM57 21Q54 42 37 56Q42 37 57 21Z"));
+    public static readonly Picture Claw =
+        Of(Shape("M29 7Q26 30 8 47Q13 26 29 7ZM45 9Q42 36 19 57Q26 31 45 9ZM57 21Q54 42 37 56Q42 37 57 21Z"));
     public static readonly Picture Paw = Of(
         Shape("M32 30C42 30 50 44 47 50C43 57 37 52 32 52C27 52 21 57 17 50C14 44 22 30 32 30Z"),
         Shape(Oval(11, 30, 5, 7) + Oval(24, 17, 5.5f, 8) + Oval(40, 17, 5.5f, 8) + Oval(53, 30, 5, 7)));

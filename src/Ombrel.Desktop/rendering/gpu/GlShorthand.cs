@@ -72,6 +72,17 @@ public static class GlShorthand
             gl.Clear(ClearBufferMask.DepthBufferBit | (background == null ? 0 : ClearBufferMask.ColorBufferBit));
         }
 
+        /// <summary>Sets an area's depth to the nearest, so that nothing solid is drawn there.</summary>
+        public void Block(PixelArea area)
+        {
+            if (area == default) return;
+
+            gl.Confine(area);
+            gl.ClearDepth(0.0);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            gl.ClearDepth(1.0);
+        }
+
         /// <summary>Makes a smoothly filtered texture and leaves it bound.</summary>
         public uint NewTexture(GLEnum wrap)
         {

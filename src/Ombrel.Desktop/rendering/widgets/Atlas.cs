@@ -31,7 +31,8 @@ internal sealed unsafe class Atlas
 
     public Patch Find(Picture picture, Vector2 pixels)
     {
-        var key = (picture, Width: Math.Clamp((int)MathF.Round(pixels.X), 1, Side / 2), Height: Math.Clamp((int)MathF.Round(pixels.Y), 1, Side / 2));
+        var key = (picture, Width: Math.Clamp((int)MathF.Round(pixels.X), 1, Side / 2),
+            Height: Math.Clamp((int)MathF.Round(pixels.Y), 1, Side / 2));
         return pictures.TryGetValue(key, out var patch) ? patch : pictures[key] = Paint(picture, key.Width, key.Height);
     }
 
@@ -47,7 +48,8 @@ internal sealed unsafe class Atlas
     {
         using var font = Typeface.Font(glyph.Size);
         using var path = font.GetTextPath([glyph.Letter], new SKPoint(glyph.Shift, 0));
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 2 * glyph.Outline, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 2 * glyph.Outline, StrokeJoin = SKStrokeJoin.Round };
         paint.Style = glyph.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, glyph.Outline + 1, glyph.Outline + 1), outwards: true);
         var spots = Paint(box.Width, box.Height, canvas =>
@@ -71,7 +73,8 @@ internal sealed unsafe class Atlas
 
         var (x, y) = Reserve(padded.Width, padded.Height);
         gl.BindTexture(TextureTarget.Texture2D, Name);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)padded.GetPixels());
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
+            (void*)padded.GetPixels());
         return new(new Vector2(x + 1, y + 1 + height) / Side, new Vector2(x + 1 + width, y + 1) / Side);
     }
 

@@ -10,6 +10,9 @@ public sealed class InterfacePass : ISurface
     private const int SectorSteps = 48;
     private static readonly Area WholeTexture = new(Vector2.UnitY, Vector2.UnitX);
 
+    private static readonly Vector2[] QuadCorners =
+        [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.BottomRight];
+
     private readonly GlTextures textures;
     private readonly QuadBatch batch;
     private readonly Atlas atlas;
@@ -53,10 +56,8 @@ public sealed class InterfacePass : ISurface
         var spots = Use(pen, picture, area.Size);
         for (var step = 0; step < share * SectorSteps; step++)
         {
-            foreach (var at in (ReadOnlySpan<Vector2>)[Anchor.Centre, Rim((float)step / SectorSteps), Rim(MathF.Min(share, (step + 1f) / SectorSteps))])
-            {
-                batch.Add(pen, Vector2.Transform(area.At(at), pen.ToScreen), spots.At(at));
-            }
+            ReadOnlySpan<Vector2> slice = [Anchor.Centre, Rim((float)step / SectorSteps), Rim(MathF.Min(share, (step + 1f) / SectorSteps))];
+            foreach (var at in slice) batch.Add(pen, Vector2.Transform(area.At(at), pen.ToScreen), spots.At(at));
         }
     }
 
@@ -103,7 +104,7 @@ public sealed class InterfacePass : ISurface
         if (shown.IsEmpty) return;
 
         var snaps = IsPlain(pen);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.BottomRight])
+        foreach (var corner in QuadCorners)
         {
             var point = shown.At(corner);
             var pixel = Vector2.Transform(point, pen.ToScreen);

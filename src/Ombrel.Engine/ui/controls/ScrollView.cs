@@ -28,6 +28,9 @@ public sealed class ScrollView : Control
         }
     }
 
+    /// <summary>By how much the content is longer than the window.</summary>
+    public float HiddenLength => Vector2.Dot(Content.Area.Size - Widget.Area.Size, Vector2.Abs(Way));
+
     /// <summary>From the content's start toward its end.</summary>
     private Vector2 Way => IsVertical ? -Vector2.UnitY : Vector2.UnitX;
 
@@ -53,7 +56,6 @@ public sealed class ScrollView : Control
 
     private void Advance(float units)
     {
-        var hidden = Vector2.Dot(Content.Area.Size - Widget.Area.Size, Vector2.Abs(Way));
-        if (hidden > 0) Value += units / hidden;
+        if (HiddenLength > 0) Value += units / HiddenLength;
     }
 }

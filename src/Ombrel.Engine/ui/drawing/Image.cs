@@ -29,7 +29,10 @@ public sealed class Image : Graphic
         if (Picture is null || FillAmount <= 0) return;
 
         var area = Widget.Area;
-        if (Picture.Border is null) area = Area.Around(area.Centre, Picture.Size * MathF.Min(area.Size.X / Picture.Size.X, area.Size.Y / Picture.Size.Y));
+        if (Picture.Border is null)
+        {
+            area = Area.Around(area.Centre, Picture.Size * MathF.Min(area.Size.X / Picture.Size.X, area.Size.Y / Picture.Size.Y));
+        }
 
         var filled = area.At(Fill == FillStyle.Vertical ? new(1, FillAmount) : new(FillAmount, 1));
         if (Fill == FillStyle.Radial) surface.Sector(pen.Tinted(Color), Picture, area, FillAmount);

@@ -64,6 +64,9 @@ public sealed class Label : Graphic
             }
         }
 
-        foreach (var letter in letters) surface.Letter(pen.Tinted(letter.Color?.WithAlpha(Color.A) ?? Color), letter.Value, letter.Origin, letter.Size, 0);
+        foreach (var letter in letters)
+        {
+            surface.Letter(pen.Tinted(letter.Color?.WithAlpha(Color.A) ?? Color), letter.Value, letter.Origin, letter.Size, 0);
+        }
     }
 }

@@ -17,5 +17,8 @@ public sealed class Picture
     /// <summary>The margins that keep their size while the middle stretches. Without them the picture keeps its shape.</summary>
     public Vector2? Border { get; init; }
 
+    /// <summary>For a stretching picture that is opaque but for its rim: that rim's width. It saves drawing what lies behind.</summary>
+    public float? OpaqueBeyond { get; init; }
+
     public static implicit operator Picture(Texture texture) => new(texture);
 }

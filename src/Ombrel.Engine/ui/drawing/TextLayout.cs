@@ -38,6 +38,8 @@ public sealed class TextLayout
         return Letters;
     }
 
+    private static bool IsHex(ReadOnlySpan<char> digits, out uint value) => uint.TryParse(digits, NumberStyles.HexNumber, null, out value);
+
     private float Tallest()
     {
         var tallest = 0f;
@@ -77,7 +79,7 @@ public sealed class TextLayout
         if (tag is "/size") style.Size = box.Size;
         else if (tag is "/color") style.Color = null;
         else if (tag.StartsWith(SizeTag) && int.TryParse(tag[SizeTag.Length..], out var size)) style.Size = size;
-        else if (tag.StartsWith(ColorTag) && uint.TryParse(tag[ColorTag.Length..], NumberStyles.HexNumber, null, out var rgb)) style.Color = Color.Hex(rgb);
+        else if (tag.StartsWith(ColorTag) && IsHex(tag[ColorTag.Length..], out var rgb)) style.Color = Color.Hex(rgb);
         else return false;
 
         return true;

@@ -68,7 +68,7 @@ public sealed class Grid : Arranger
             if (!child.IsShown || child.Find<Widget>() is not { } cell) continue;
 
             child.Find<Grid>()?.Measure();
-            if (cell.AnchorMin == cell.AnchorMax && !cell.Traits.HasFlag(WidgetTraits.Loose)) cells.Add(cell);
+            if (cell.AnchorMin == cell.AnchorMax && !cell.Is(WidgetTraits.Loose)) cells.Add(cell);
         }
     }
 

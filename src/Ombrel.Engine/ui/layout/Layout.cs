@@ -94,17 +94,17 @@ internal sealed class Layout(Runtime runtime)
 
     private Placement Add(Widget widget, Placement parent)
     {
-        if (widget.Traits.HasFlag(WidgetTraits.Modal)) (firstReachable, HasModal) = (placements.Count, true);
+        if (widget.Is(WidgetTraits.Modal)) (firstReachable, HasModal) = (placements.Count, true);
 
         var placed = parent with
         {
             Widget = widget,
             Tint = parent.Tint * widget.Tint,
             Greyness = MathF.Max(parent.Greyness, widget.Greyness),
-            InMenu = parent.InMenu || widget.Traits.HasFlag(WidgetTraits.Menu),
+            InMenu = parent.InMenu || widget.Is(WidgetTraits.Menu),
             Control = widget.Owner.Find<Control>() is { Enabled: true } control ? control : null,
         };
         placements.Add(placed);
-        return widget.Traits.HasFlag(WidgetTraits.Clips) ? placed with { Clip = placed.Clip.Within(widget.ScreenArea) } : placed;
+        return widget.Is(WidgetTraits.Clips) ? placed with { Clip = placed.Clip.Within(widget.ScreenArea) } : placed;
     }
 }

@@ -6,7 +6,7 @@ internal record struct Placement(Widget Widget, Canvas Canvas, Area Clip, Color 
     /// <summary>The control that a press on the widget goes to.</summary>
     public Control? Control;
 
-    public readonly bool StopsPointer => Control is not null || Widget.Traits.HasFlag(WidgetTraits.Solid);
+    public readonly bool StopsPointer => Control is not null || Widget.Is(WidgetTraits.Solid);
 
     public readonly bool Covers(Vector2 point) => Clip.Contains(point) && Widget.Area.Contains(Widget.ToLocal(point));
 }

@@ -58,7 +58,11 @@ public sealed class LevelSelection : Behaviour
     public void Level_Selection(int n)
     {
         var levels = ModeLevels.Of(Mode);
-        if (Mode == Modes.OffRoad || (Mode == Modes.Candy && Store.GetInt(Keys.CandyLock) > CandyStoryLevels)) Store.SetInt(Keys.FreeMode, 1);
+        if (Mode == Modes.OffRoad || (Mode == Modes.Candy && Store.GetInt(Keys.CandyLock) > CandyStoryLevels))
+        {
+            Store.SetInt(Keys.FreeMode, 1);
+        }
+
         if (levels is not null) Store.SetInt(levels.LevelKey, n);
 
         if (Mode == Modes.Wolf)

@@ -15,6 +15,9 @@ public sealed class SCROLLANIM : Behaviour
     {
         var page = Store.GetInt(Keys.Mode);
         var level = GameManager.Instance.GetLevelUnlock() - page * levelSelectionSInglePage.LevelsPerScene;
-        if (page is >= 0 and < Pages && level is >= 0 and < levelSelectionSInglePage.LevelsPerScene) aNIM.Trigger(Triggers[level / LevelsPerPart]);
+        if (page is >= 0 and < Pages && level is >= 0 and < levelSelectionSInglePage.LevelsPerScene)
+        {
+            aNIM.Trigger(Triggers[level / LevelsPerPart]);
+        }
     }
 }

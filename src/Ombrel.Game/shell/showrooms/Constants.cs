@@ -6,7 +6,9 @@ public static class Constants
     public const string adsRemoteConfigStatus = "1";
     public const int Adsofframbasefilter = 2000;
     public const bool ShowInterstitial = true;
-    public const bool AnalyticsInitilized = false, TryWeapon = false, WeaponTrialFinished = false, isGamePaused = false, isAdPlaying = false;
+    public const bool AnalyticsInitilized = false;
+    public const bool TryWeapon = false, WeaponTrialFinished = false;
+    public const bool isGamePaused = false, isAdPlaying = false;
 
     public static int Getprefs(string KeyName) => Runtime.Current.Store.GetInt(KeyName);
 

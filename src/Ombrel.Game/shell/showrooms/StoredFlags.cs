@@ -24,7 +24,8 @@ public static class StoredFlags
             var count = BinaryPrimitives.ReadInt32LittleEndian(block.AsSpan(1));
             if (count is < 0 or > LongestList) return Corrupt(key);
 
-            return [.. Enumerable.Range(0, count).Select(i => HeaderLength + i / 8 < length && (block[HeaderLength + i / 8] >> i % 8 & 1) == 1)];
+            var bits = block[HeaderLength..length];
+            return [.. Enumerable.Range(0, count).Select(i => (bits.ElementAtOrDefault(i / 8) >> i % 8 & 1) == 1)];
         }
 
         public void SetFlags(string key, IReadOnlyList<bool> flags)

@@ -61,8 +61,11 @@ public sealed class DailyRewardsWindow : PrizeWindow
         ApplyValues();
     }
 
-    public void ShowResult(int resultIndex) =>
-        ShowPrize(ResultPanel, ResultIcon, ResultCount, rewards.ElementAtOrDefault(resultIndex) is { } won ? (won.icon, won.count) : null, HideResult);
+    public void ShowResult(int resultIndex)
+    {
+        var won = rewards.ElementAtOrDefault(resultIndex);
+        ShowPrize(ResultPanel, ResultIcon, ResultCount, won is null ? null : (won.icon, won.count), HideResult);
+    }
 
     public void HideResult()
     {

@@ -18,7 +18,8 @@ public sealed class QuestWindow : PrizeWindow
     public void Refresh()
     {
         DataList?.Clear();
-        DataList?.SetData(new DataListOptions(RowTemplate, [.. QuestManager.instance!.quests.Select(quest => new UIBehaviourOptions(quest.index))]));
+        DataList?.SetData(
+            new DataListOptions(RowTemplate, [.. QuestManager.instance!.quests.Select(quest => new UIBehaviourOptions(quest.index))]));
     }
 
     public void ClaimQuest(QuestItem questItem)

@@ -1,6 +1,8 @@
 namespace Larkmoor;
 
-/// <summary>Spins a wheel to a slot chosen by chance, and holds up what stands under the needle. Slots run clockwise from the top.</summary>
+/// <summary>
+/// Spins a wheel to a slot chosen by chance, and holds up what stands under the needle. Slots run clockwise from the top.
+/// </summary>
 public sealed class SpinWheelController : PrizeWindow
 {
     public const string WinSound = "spin_win", TickSound = "spin_tuk";

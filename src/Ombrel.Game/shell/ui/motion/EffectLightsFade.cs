@@ -19,7 +19,8 @@ public sealed class EffectLightsFade : Behaviour
         fadeInTime = Math.Clamp(fadeInTime, 0, totalTime);
         if (fadeInTime + fadeOutTime > totalTime) fadeInTime = 0;
 
-        var fade = new Clip("light_fade", totalTime).Straight().Value(Clip.Self, (_, level) => light.Intensity = level, Levels(light.Intensity));
+        var fade = new Clip("light_fade", totalTime).Straight()
+            .Value(Clip.Self, (_, level) => light.Intensity = level, Levels(light.Intensity));
         animation = Owner.Attach(new Animator(fade));
     }
 

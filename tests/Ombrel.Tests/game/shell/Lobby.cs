@@ -1,0 +1,29 @@
+using Ombrel.Content.Shell;
+using Ombrel.Content.Shell.Menu;
+using Ombrel.Game;
+using Ombrel.Game.Services.Settings;
+using Ombrel.Playtest.Driving;
+
+namespace Ombrel.Tests.Game.Shell;
+
+/// <summary>The real shell, with an empty scene standing in for each mode.</summary>
+internal static class Lobby
+{
+    public static Driver Open(string scene = SceneNames.MainMenu, Deployment? settings = null, params (string Key, int Value)[] stored)
+    {
+        var build = new BuildList().AddScene(SceneNames.Startup, StartupScene.Build, SceneNames.StartupIndex);
+        ShellScenes.AddTo(build);
+        foreach (var mode in ModeCard.All.Concat(ModeCard.Extras).Select(card => card.Scene).Where(name => build.FindScene(name) is null))
+        {
+            build.AddScene(mode, () => new(mode), mode == SceneNames.Zigzag ? SceneNames.ZigzagIndex : null);
+        }
+
+        var game = new Driver(settings: settings, build: build);
+        foreach (var (key, value) in stored) game.Store.SetInt(key, value);
+        return game.Open(scene);
+    }
+
+    public static Driver With(params (string Key, int Value)[] stored) => Open(stored: stored);
+
+    public static int[] Ints(this Driver game, params string[] keys) => [.. keys.Select(key => game.Store.GetInt(key))];
+}

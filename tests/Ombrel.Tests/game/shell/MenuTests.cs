@@ -1,0 +1,131 @@
+using Ombrel.Game;
+using Ombrel.Game.Services.Settings;
+using Ombrel.Game.Shell;
+using Ombrel.Game.Shell.Menu;
+using Ombrel.Playtest.Bots;
+using Ombrel.Playtest.Driving;
+
+namespace Ombrel.Tests.Game.Shell;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData(Modes.Candy, Keys.CandyLock, Keys.CandyLevel, 5, 5, 1)]
+    [InlineData(Modes.Candy, Keys.CandyLock, Keys.CandyLevel, 4, 4, 0)]
+    [InlineData(Modes.OffRoad, Keys.OffRoadLock, Keys.OffRoadLevel, 0, 0, 1)]
+    [InlineData(Modes.Stunts, Keys.ImpossibleLock, Keys.ImpossibleLevel, 14, 14, 0)]
+    [InlineData(Modes.Highway, Keys.EndlessLevelLock, Keys.EndlessLevel, 49, 49, 0)]
+    [InlineData(Modes.Missions, Keys.ShootingLock, Keys.ShootingLevel, 0, 1, 0)]
+    [InlineData(Modes.Missions, Keys.ShootingLock, Keys.ShootingLevel, 18, 19, 0)]
+    [InlineData(Modes.Wolf, Keys.WolfLock, Keys.WolfLevel, 7, 7, 0)]
+    public void A_penniless_player_gets_into_the_highest_level_reached(
+        int mode, string lockKey, string key, int reached, int level, int free)
+    {
+        using var game = Lobby.With((lockKey, reached));
+
+        game.EnterLevel(mode, tile: reached + 1);
+
+        Assert.Equal([mode, level, free], game.Ints(Keys.Mode, key, Keys.FreeMode));
+        Assert.True(game.Reported($"Selected_Mode_{mode}_Level_{level}"));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Parking)]
+    [InlineData(SceneNames.PoliceChase)]
+    [InlineData(SceneNames.Zigzag)]
+    [InlineData(SceneNames.Garage)]
+    [InlineData(SceneNames.Runner)]
+    public void A_card_leads_to_its_scene_and_the_return_flag_back_to_the_cards_once(string scene)
+    {
+        using var game = Lobby.With().EnterScene(scene);
+
+        MainMenuHandler.Panel = true;
+        Assert.True(game.Open(SceneNames.MainMenuAlias).Seconds(1).CanClick("MORE GAMES"));
+        Assert.True(game.Open(SceneNames.MainMenu).CanClick("PLAY"));
+    }
+
+    [Fact]
+    public void The_keyboard_alone_leads_through_an_unlock_and_the_showrooms_and_all_the_way_back()
+    {
+        using var game = Lobby.With();
+
+        game.Press(Key.Enter).Await("MORE GAMES").Seconds(1).Press(Key.Down).Press(Key.Enter).Seconds(1).Press(Key.Enter).Seconds(1);
+        Assert.Equal(1, game.Store.GetInt(Keys.CandyMode));
+        game.Press(Key.Down).Press(Key.Enter).Press(Key.Enter).Await("SELECT").Press(Key.Enter).Seconds(1);
+        Assert.True(game.Sees("YOUR BIKE"));
+
+        foreach (var expected in (string[])["YOUR RIDER", "Ride through the land", "CHOOSE A GAME", "PLAY", "LEAVING?"])
+        {
+            Assert.True(game.Press(Key.Escape).Sees(expected), expected);
+        }
+
+        Assert.True(game.Seconds(1).Press(Key.Left).Press(Key.Enter).Runtime.WantsToQuit);
+    }
+
+    [Theory]
+    [InlineData(Modes.Candy, Keys.CandyLock, 8, 9, false)]
+    [InlineData(Modes.Missions, Keys.ShootingLock, 0, 1, true)]
+    [InlineData(Modes.Wolf, Keys.WolfLock, 18, 19, false)]
+    public void The_tile_after_the_highest_sells_itself_before_it_can_be_played(
+        int mode, string key, int before, int after, bool offersMore)
+    {
+        using var game = Lobby.With((key, before)).ToLevels(mode).Seconds(1);
+        Assert.False(game.CanClick($"LEVEL {after + 1}"));
+
+        game.Click("UNLOCK LEVEL");
+
+        Assert.Equal(
+            (after, true, offersMore), (game.Store.GetInt(key), game.CanClick($"LEVEL {after + 1}"), game.CanClick("UNLOCK LEVEL")));
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(9999)]
+    public void A_lock_outside_its_grid_opens_the_nearest_levels(int stored)
+    {
+        using var game = Lobby.With([.. ModeLevels.All.Select(levels => (levels.LockKey, stored))]);
+        int[] playable = [10, 10, 15, 50, 19, 20];
+
+        foreach (var (levels, all) in ModeLevels.All.Zip(playable))
+        {
+            var open = game.ToLevels(levels.Mode).Seconds(1).ControlNames.Count(name => name.StartsWith("LEVEL", StringComparison.Ordinal));
+            Assert.Equal(stored > 0 ? all : 1, open);
+            game.Click("BACK");
+        }
+    }
+
+    [Fact]
+    public void The_one_page_list_follows_the_stunt_lock_and_starts_the_chosen_track()
+    {
+        using var game = Lobby.With((Keys.ImpossibleLock, 7)).EnterScene(SceneNames.StuntList).Seconds(1);
+        Assert.False(game.CanClick("LEVEL 9"));
+
+        game.Click("LEVEL 7").Click("PLAY").UntilScene(SceneNames.Stunts);
+
+        Assert.Equal([Modes.Stunts, 6], game.Ints(Keys.Mode, Keys.ImpossibleLevel));
+    }
+
+    [Fact]
+    public void Sound_and_flag_outlast_a_restart_and_the_quality_does_not()
+    {
+        using var game = Lobby.With(("ConsentAd", 1));
+        game.Click("SOUND").Click("FLAG").Click("LOVEWICK").Await("SETTINGS").Click("SETTINGS").Click("SMOOTH");
+        Assert.Equal(1, game.Runtime.Graphics.Quality);
+
+        game.Restart().UntilScene(SceneNames.MainMenu);
+
+        Assert.Equal([3, 0], game.Ints(Keys.FlagSelection, ShellKeys.Settings));
+        Assert.Equal(0, game.Runtime.Audio.Volume);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_can_erase_the_progress(bool developer)
+    {
+        using var game = Lobby.Open(settings: new Deployment { Developer = developer });
+
+        Assert.Equal(developer, game.Click("SETTINGS").Seconds(1).CanClick("ERASE PROGRESS"));
+        Assert.Equal(developer, game.Click("CLOSE").Click("REWARDS").Click("CALENDAR").Seconds(1).CanClick("NEXT DAY"));
+    }
+}
