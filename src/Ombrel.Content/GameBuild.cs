@@ -1,4 +1,5 @@
 using Ombrel.Content.Bikes;
+using Ombrel.Content.Missions;
 using Ombrel.Content.Shell;
 using Ombrel.Content.Sidemodes.Chase;
 using Ombrel.Content.Sidemodes.Parking;
@@ -19,6 +20,7 @@ public static class GameBuild
         ParkingScene.AddTo(build);
         build.AddScene(SceneNames.PoliceChase, ChaseScene.Build);
         build.AddScene(SceneNames.Zigzag, ZigzagScene.Build, SceneNames.ZigzagIndex);
+        OpenWorldScene.AddTo(build);
         return build;
     }
 }

@@ -10,4 +10,12 @@ internal static class Assembling
         parent.Add(piece);
         return piece;
     }
+
+    /// <summary>Adds an effect that waits to be played, and returns its emitter.</summary>
+    public static ParticleEmitter Waiting(this SceneObject parent, SceneObject effect)
+    {
+        parent.Add(effect);
+        effect.Get<ParticleEmitter>().PlaysWhenShown = false;
+        return effect.Get<ParticleEmitter>();
+    }
 }

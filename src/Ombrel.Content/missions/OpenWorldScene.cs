@@ -1,0 +1,44 @@
+using Ombrel.Content.Audio;
+using Ombrel.Content.Services;
+using Ombrel.Game;
+using Ombrel.Game.Missions;
+using Ombrel.Game.Missions.Extras;
+using Ombrel.Game.Missions.Level;
+using Ombrel.Kits.Cameras;
+
+namespace Ombrel.Content.Missions;
+
+/// <summary>The city and its country, for free roam and for the missions.</summary>
+public static class OpenWorldScene
+{
+    public static void AddTo(BuildList build)
+    {
+        build.AddScene(SceneNames.OpenWorld, Build);
+    }
+
+    private static SceneObject Build()
+    {
+        var world = new OpenWorld();
+        var (level, panels) = (world.Level, world.Panels);
+        world.Root.Add(
+            level.env = new SceneObject("Environment", Climate.Sky(), Climate.InSeason(Town.Build(world)), Climate.InSeason(Country.Build())),
+            level.Animals = new("Animals"),
+            level.AnimalsMode = new("AnimalsMode"),
+            panels.bgmusics = new("Music", Tunes.Player(Tunes.City)),
+            new SceneObject("StandbyCamera", new Camera { Order = -1 }, new StandbyCamera()),
+            ServiceObjects.Offers());
+        level.targets = [.. Enumerable.Repeat(1, QuorvaShootingLevelManager.LevelCount)];
+        level.targetcoins = [.. Enumerable.Repeat(500, QuorvaShootingLevelManager.LevelCount)];
+        level.playerpos = [.. level.targets.Select(_ => Town.AtStart(new("Start")))];
+
+        StreetLife.AddTo(world);
+        Attractions.AddTo(world);
+        WorldHud.AddTo(world);
+        AvatarRoster.AddTo(world);
+        WorldDialogs.AddTo(world);
+        Transformations.AddTo(world);
+        Opening.AddTo(world);
+
+        return world.Root.Add(world.Screen, world.Managers.Tagged(WorldTags.Manager).Add(new Slomo()));
+    }
+}

@@ -1,0 +1,35 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Widgets;
+using Ombrel.Game;
+using Ombrel.Kits.Maps;
+
+namespace Ombrel.Content.Missions;
+
+/// <summary>What is on the screen in every body: the pause button, health, coins, the minimap and the button of a vehicle pad.</summary>
+public static class WorldHud
+{
+    public const int FullHealth = 3000;
+
+    public static void AddTo(OpenWorld world)
+    {
+        var (level, panels) = (world.Level, world.Panels);
+        var health = Hud.Meter(Icons.Heart, Palette.Coral, 210).Pin(Anchor.TopLeft, 112, 30).Link(out Slider bar);
+        (bar.Max, bar.Value, world.Health) = (FullHealth, FullHealth, bar);
+        level.miniMapGUI = new() { Arrow = Hud.Pointer, Map = WorldMap.Picture, Covers = WorldMap.Covers };
+        level.Indicator = new() { Arrow = Hud.Pointer };
+        panels.ControlButtons = [.. Bodies.Vehicles.Select((vehicle, code) => PadButton(vehicle, () => level.TransformPlayer(code)))];
+        level.othercanvas = world.Hud.Add(
+            Ui.Layer("Indicator", level.Indicator),
+            health,
+            Hud.TopRight(Hud.Stored(Icons.Coin, Keys.Cash)),
+            panels.MiniMAP = Hud.Map(level.miniMapGUI),
+            panels.GamePlay = Ui.Layer("GamePlay").Hidden(),
+            panels.gameplaycontrols = Ui.Layer("GameplayControls"),
+            level.DummyObject = Ui.Layer("PadButtons", panels.ControlButtons),
+            panels.Pause = Hud.Pause(panels.Paused));
+    }
+
+    private static SceneObject PadButton(Shape vehicle, Action transform) =>
+        Ui.Button($"BECOME THE {vehicle.Name}", transform).Wide(340).Primary().WithIcon(vehicle.Picture).On(Key.E)
+            .Pin(Anchor.Bottom, 0, 150).PopsIn().Hidden();
+}

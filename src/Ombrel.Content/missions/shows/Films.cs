@@ -1,0 +1,54 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Missions.Extras;
+using Ombrel.Game.Missions.Level;
+using Ombrel.Kits.Video;
+
+namespace Ombrel.Content.Missions;
+
+/// <summary>The six short films of transformations in the pause panel, shot in a studio far below the world.</summary>
+public static class Films
+{
+    private static readonly Vector3 Studio = new(0, -2000, 0);
+    private static readonly Clip Pan = new Clip("pan", 4).Turn(Clip.Self, (0, 0, 0, 0), (4, 0, 70, 0));
+
+    public static SceneObject Buttons(OpenWorld world)
+    {
+        var level = world.Level;
+        level.videoPlayer = new SceneObject("VideoPlayer").At(Studio).Hidden().Attach(new VideoPlayer());
+        var close = Ui.Button("NO THANKS", level.NoThanksVideoButton).Wide(220).Primary().On(Key.Escape).Pin(Anchor.BottomRight, 20, 6);
+        level.VideoPanel = Ui.Screen(Transformations.Letterbox("TRANSFORMATION"), close, new Eclipse(world.Screen.Get<Canvas>())).Hidden();
+        world.Root.Add(level.videoPlayer.Owner, level.VideoPanel);
+
+        (Morph Code, Action Offer)[] films =
+        [
+            (Morph.ToCar, level.RobotoCarScifiVideoRewarded), (Morph.ToTruck, level.RobotToCarVideoRewarded),
+            (Morph.ToTiger, level.RobotoTigerVideoRewarded), (Morph.FromCar, level.CarScifitoRobotVideoRewarded),
+            (Morph.FromTruck, level.TractortoRobotVideoRewarded), (Morph.FromTiger, level.TigertoRobotVideoRewarded),
+        ];
+        return Ui.Grid(3, films.Select(film => Button(film.Code, () => level.videoPlayer.Reel = () => Reel(film.Code), film.Offer)));
+    }
+
+    private static SceneObject Button(Morph code, params Action[] play)
+    {
+        var (from, to) = Bodies.Of(code);
+        return Ui.MenuButton(code.LeadsToVehicle ? $"TO {to.Name}" : $"{from.Name} BACK", to.Picture, Palette.Teal, play)
+            .Add(Ui.Icon(Icons.Play, 24).Pin(Anchor.TopRight, 4, 4));
+    }
+
+    private static SceneObject Reel(Morph code)
+    {
+        var (from, to) = Bodies.Of(code);
+        var size = MathF.Max(from.Size, to.Size);
+        var camera = new SceneObject("Camera", new Camera { Order = 9, FieldOfView = 50, Background = Palette.Grape.Darker(.6) })
+            .At(0, 2.8f, -4 - size).Turned(8, 0, 0);
+        var reel = new SceneObject("Reel", Acts.Change(from, to, waits: false), Floor.Place(), new SceneObject("Crane", camera, new Animator(Pan)).Turned(140));
+        foreach (var animator in reel.AllBelow<Animator>()) animator.RealTime = true;
+        return reel;
+    }
+
+    private static Prop Floor => Prop.Of(m => m
+        .Cylinder((0, -.6, 0), (0, 0, 0), 5, Palette.Cobalt.Darker(.3), 32).Torus(0, 5, .1, Palette.Aqua.Glowing(), 32)
+        .Disc((0, -.6, 0), 40, Palette.Grape.Darker(.45), 24, MeshKit.FaceUp)
+        .Repeat(24, i => m.At(0, (0, i * 15, 0), k => k.Box((0, 3, 18), (.5, 6 + i % 3 * 3, .5), Palette.Brights[i % 8].Glowing()))));
+}

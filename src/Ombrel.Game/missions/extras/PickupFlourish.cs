@@ -1,0 +1,15 @@
+namespace Ombrel.Game.Missions.Extras;
+
+/// <summary>Leaves a sound and a short effect behind when its pick-up is taken.</summary>
+public sealed class PickupFlourish(Sound sound, Template effect) : Component
+{
+    private const float EffectTime = 2;
+
+    protected override void OnDisable()
+    {
+        if (Owner.IsShown) return;
+
+        Audio.Play(sound);
+        Scenes.Place(effect, Owner.Position, Quaternion.Identity).Destroy(EffectTime);
+    }
+}
