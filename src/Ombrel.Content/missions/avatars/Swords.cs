@@ -13,7 +13,7 @@ public static class Swords
 {
     private const string Release = "release";
 
-    private static readonly Clip Hurl = FightClips.Throw with { Cues = [new(FightClips.Throw.Cues[0].Time, Release)] };
+    private static readonly Clip Hurl = FightClips.Throw.Cue(FightClips.Throw.Cues[0].Time, Release);
 
     public static StateGraph WithThrow(StateGraph graph) => graph
         .State(QuorvaThrowController.Aiming, FightClips.Aim)

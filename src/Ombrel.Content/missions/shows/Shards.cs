@@ -11,7 +11,7 @@ public sealed class Shards : Component
     private static readonly ConcurrentDictionary<(Mesh, float), (Vector3 Centre, Mesh Mesh)[]> Cuts = new();
     private static readonly Material Hollow = new Material { TwoSided = true }.Share();
 
-    private readonly List<(MeshView View, Vector3 Rest)> pieces = [];
+    private readonly List<(MeshView View, Vector3 Home)> pieces = [];
     private readonly float size;
 
     /// <summary>Swaps each mesh of a model, which measures about <paramref name="size"/>, for its pieces.</summary>
@@ -35,7 +35,7 @@ public sealed class Shards : Component
         for (var i = 0; i < pieces.Count; i++)
         {
             var (piece, flown) = (pieces[i].View.Owner, Scalar.Saturate(amount * (1 + Stagger) - Noise.At(i) * Stagger));
-            piece.At(pieces[i].Rest).Scaled(1.001f - MathF.Pow(flown, 4))
+            piece.At(pieces[i].Home).Scaled(1.001f - MathF.Pow(flown, 4))
                 .Turned(Quaternion.About(new(Noise.At(i, 1) - .5f, Noise.At(i, 2) - .5f, .2f), flown * Tumble));
             pieces[i].View.Flash = Color.Mix(Color.Black, Palette.Aqua, flown * flown * .7f);
             if (flown == 0) continue;

@@ -1,0 +1,114 @@
+using Ombrel.Content.Missions;
+using Ombrel.Game;
+using Ombrel.Game.Missions.Extras;
+using Ombrel.Game.Missions.Level;
+using Ombrel.Game.Shell;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Playtest.Playbooks;
+
+/// <summary>Free roam in the open world, in every body.</summary>
+public sealed class RoamPlaybook() : Playbook("roam")
+{
+    private const int Hero = 0, Gorilla = 1, Robot = 2;
+    private const float Journey = 200;
+
+    public override IEnumerable<Trial> Levels => [new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot)];
+
+    public override IEnumerable<Trial> Tour =>
+    [
+        new("opening", Opening), new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("panels", Panels),
+        new("autumn-dusk", game => InClimate(game, 0, 1, 2)), new("rainy-night", game => InClimate(game, 1, 2, 0)),
+        new("winter", game => InClimate(game, 2, 0, 3)),
+    ];
+
+    public override IEnumerable<Trial> Bench =>
+    [
+        new(SceneNames.OpenWorld, game =>
+        {
+            RoamBot.Open(game, Hero).WalkTo(new(0, 0, -80)).WalkTo(new(0, 0, -50));
+            game.Hold(Key.W).Measure();
+        }),
+    ];
+
+    private static RoamBot Enter(Driver game, int kind) => RoamBot.Open(game, kind);
+
+    private static void AsHero(Driver game)
+    {
+        var bot = Enter(game, Hero);
+        game.Seconds(3).Snap("start");
+        ThrowSword(game);
+        Roam(game, bot, "ombrel");
+        bot.WalkTo(Attractions.Pad(0));
+        game.Seconds(.5f).Snap("pad").Press(Key.E);
+        bot.SitThrough().ChangeBack();
+        game.Require(bot.Body == bot.Level.players[Slots.Hero]);
+        bot.Become("ROBOT", () => game.Seconds(1.5f).Snap("bursting").Seconds(1.2f).Snap("forming").Seconds(1.4f).Snap("formed")).Become("OMBREL");
+        game.Require(bot.Seen.SetEquals([Morph.ToCar, Morph.FromCar, Morph.HeroToRobot, Morph.RobotToHero]));
+    }
+
+    private static void AsGorilla(Driver game)
+    {
+        var bot = Enter(game, Gorilla);
+        Roam(game, bot, "gorilla").Become("OMBREL").Become("GORILLA").Become("ROBOT").Become("GORILLA");
+        game.Require(bot.Seen.SetEquals([Morph.GorillaToHero, Morph.HeroToGorilla, Morph.GorillaToRobot, Morph.RobotToGorilla]));
+    }
+
+    private static void AsRobot(Driver game)
+    {
+        var bot = Enter(game, Robot);
+        Roam(game, bot, "robot");
+        foreach (var name in Bodies.Vehicles.Select(vehicle => vehicle.Name))
+        {
+            bot.Become(name, () => game.Seconds(3).Snap($"to-{name.ToLowerInvariant()}"));
+            Roam(game, bot, name.ToLowerInvariant()).ChangeBack();
+        }
+
+        game.Require(bot.Seen.SetEquals(Enum.GetValues<Morph>().Where(code => code < Morph.HeroToRobot)));
+    }
+
+    private static RoamBot Roam(Driver game, RoamBot bot, string picture)
+    {
+        bot.Travel(Journey);
+        game.Snap(picture);
+        return bot.Stop();
+    }
+
+    private static void ThrowSword(Driver game)
+    {
+        var thrower = game.Get<QuorvaThrowController>();
+        game.Click("SWORD").Click("AIM").Seconds(.8f).Snap("aiming").Click("THROW").Until(() => !thrower.hasWeapon, 1).Seconds(.3f).Snap("thrown");
+        game.Until(() => thrower.weapon.DistanceTo(thrower.Owner) > 10, 1.5f).Until(() => thrower.hasWeapon, 3).Click("SWORD");
+    }
+
+    private static void Opening(Driver game)
+    {
+        game.Store.SetInt(Keys.Mode, Modes.FreeRoam);
+        game.Open(SceneNames.OpenWorld).Seconds(3).Snap("flyover").Seconds(5.5f).Snap("ride").Seconds(6).Snap("dive");
+        game.Seconds(4.7f).Snap("landing").Seconds(2).Snap("landed").Seconds(1.5f).Snap("welcome");
+    }
+
+    private static void Panels(Driver game)
+    {
+        var bot = Enter(game, Robot);
+        game.Click("PHONE").Seconds(.5f).Snap("phone").Click("GUNS").Click("NEXT").Seconds(.5f).Snap("gun-shop").Press(Key.Escape);
+        game.Click("PAUSE").Seconds(.5f).Snap("pause").Click("TO TIGER").Seconds(2.9f).Snap("film").Click("NO THANKS").Click("RESUME");
+        game.Click("PHONE").Seconds(.5f).Click("OMBREL").Seconds(.5f).Snap("offer").Click("WATCH");
+        bot.SitThrough();
+        game.Click("PHONE").Seconds(.5f).Click("FLAG").Click("Lovewick").Seconds(.5f).Snap("flags").Click("HOIST");
+        bot.WalkTo(Attractions.MissionZones[0], within: 9);
+        game.Snap("mission-zone");
+        bot.WalkTo(Attractions.MissionZones[0], orUntil: () => game.CanClick("GO"));
+        game.Seconds(.5f).Snap("mission-offer");
+    }
+
+    private static void InClimate(Driver game, int weather, int time, int season)
+    {
+        game.Runtime.MakeCurrent();
+        (Forecast.Weather, Forecast.Time, Forecast.Season) = (weather, time, season);
+        var bot = Enter(game, Robot).WalkTo(new(80, 0, -78)).WalkTo(new(80, 0, -50));
+        game.Snap("street");
+        bot.Become("JET").Travel(Journey * 1.5f);
+        game.Snap("from-the-air");
+    }
+}
