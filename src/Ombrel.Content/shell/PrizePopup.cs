@@ -1,4 +1,5 @@
 using Larkmoor;
+using Ombrel.Content.Art;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
 
@@ -13,10 +14,15 @@ public sealed class PrizePopup
     public readonly Image Icon;
     public readonly Label Amount;
 
-    public PrizePopup(Picture? icon = null, SceneObject? button = null, bool chimes = true)
+    /// <param name="seconds">How long its window lets it stand, shown as a bar that runs out; 0 if it waits for its button.</param>
+    public PrizePopup(float seconds, Picture? icon = null, SceneObject? button = null, bool chimes = true)
     {
         var prize = Ui.Prize(Ui.Icon(icon, 190).Link(out Icon), 280).Named("Prize");
-        var column = Ui.Column(Ui.Title("YOU GOT"), prize, Ui.Title("").Wide(1100).Tinted(Art.Palette.Sun).Link(out Amount), button);
+        var column = Ui.Column(Ui.Title("YOU GOT"), prize, Ui.Title("").Wide(1100).Tinted(Palette.Sun).Link(out Amount), button);
+        if (seconds > 0) column.Add(Countdown(seconds));
         Root = Ui.Cover("Prize popup", column, new Animator(Burst), chimes ? SoundSource.OnShow(Sounds.Reward) : null).Hidden();
     }
+
+    private static SceneObject Countdown(float seconds) => Ui.Bar(Palette.Teal, 280, 16).Link(out Slider bar)
+        .Add(new WhenShown(() => bar.Value = 1), new Readout(game => bar.Value -= game.IsFrozen ? 0 : game.Time.Delta / seconds));
 }

@@ -57,6 +57,7 @@ public sealed class WidgetsSheet : Sheet
         Hud.TopLeft(Hud.Meter(Icons.Heart, Palette.Leaf), Hud.Meter(Icons.Flame, Palette.Sky)
             .Set<Slider>(bar => bar.Value = 0.4f), Hud.Timer("1:30")),
         Hud.TopRight(Hud.Pill(Icons.Target, "2/5"), Hud.Pill(Icons.Coin, "<size=18><color=#00FF0D>7</color></size>/20")),
+        Ui.Icon(Icons.Clock, 80).Pin(Anchor.Right, 40).Set<Image>(image => (image.Fill, image.FillAmount) = (FillStyle.Radial, 0.7f)),
         Hud.Stick(),
         Hud.Steering().Pin(Anchor.BottomLeft, 240, 28),
         Hud.Speedometer(() => 87, 140).Pin(Anchor.Bottom, 0, 20),

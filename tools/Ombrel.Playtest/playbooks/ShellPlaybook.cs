@@ -53,8 +53,6 @@ public sealed class ShellPlaybook() : Playbook("shell")
         game.Open(SceneNames.MainMenu).Click("PLAY").Seconds(1).Snap("window");
         Look(game.ToModePanel(), "modes");
         Look(game.Click("MORE GAMES"), "more").Click("BACK");
-        if (!game.CanClick("LOCKED STUNTS")) return;
-
         Look(game.Click("LOCKED STUNTS"), "locked").Click("CLOSE");
         foreach (var card in ModeCard.WithLevels.Where(card => game.Runtime.Scenes.Build.FindScene(card.Scene) is not null))
         {

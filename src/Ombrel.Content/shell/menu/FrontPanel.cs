@@ -17,8 +17,8 @@ internal sealed class FrontPanel
     public readonly SceneObject SoundOff = Ui.Icon(Icons.SoundOff, 40).Pin(Anchor.Centre, 0, 2).Hidden();
 
     /// <summary>The note of the thousand coins.</summary>
-    public readonly SceneObject Gift =
-        Ui.Toast("Coins for you!", Icons.Coins).Add(new offObj { OffTimer = 2.5f }, SoundSource.OnShow(Audio.Sounds.Reward)).Hidden();
+    public readonly SceneObject Gift = Ui.Toast("Coins for you!", Icons.Coins).Pin(Anchor.Bottom, 0, 24)
+        .Add(new offObj { OffTimer = 2.5f }, SoundSource.OnShow(Audio.Sounds.Reward)).Hidden();
 
     public FrontPanel(SceneObject shop, SceneObject daily, SceneObject rewards, SceneObject bonus, SceneObject flags, SceneObject settings)
     {

@@ -2,6 +2,7 @@ using Ombrel.Content.Art;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
 using Ombrel.Game.Shell.Menu;
+using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell.Menu;
 
@@ -41,7 +42,9 @@ internal sealed class LevelGrids
 
     private static SceneObject Page(ModeCard card, SceneObject[] tiles)
     {
-        var about = Ui.Column(Ui.Framed(card.Picture, 250, 212), Ui.Paragraph(card.Goal, 250, 3));
+        var prompt = Ui.Paragraph("Pick a level", 250, 1, 24).Tinted(Palette.Sun);
+        prompt.Add(new AlphaFlashingText { textList = [new(prompt, minAlpha: 0.4f, maxAlpha: 1, timerAlpha: 1.5f)] });
+        var about = Ui.Column(Ui.Framed(card.Picture, 250, 212), Ui.Paragraph(card.Goal, 250, 3), prompt);
         var grid = tiles.Length > 20 ? Ui.Grid(10, tiles).Spaced(8) : Ui.Grid(5, tiles).Spaced(16);
         var board = Ui.Panel(Ui.Row(about, grid).Spaced(30)).Pin(Anchor.Centre, 0, -34).PopsIn();
         return Ui.Page(card.Name, () => Hub.Menu.HideLevelSelectionPannel(), board).Hidden();

@@ -41,7 +41,7 @@ public sealed class MainMenuScene
             stage.Root.Hidden(),
             Tunes.Player(Tunes.Menu),
             Ui.Screen([front.Root, modes.Root, modes.More, modes.Locked, grids.Root, .. dialogs, front.Exit, front.Gift, .. showrooms]),
-            Ui.Screen(curtain, loading).Set<Canvas>(canvas => canvas.Order = 2),
+            Ui.Screen(modes.Unlocked, curtain, loading).Set<Canvas>(canvas => canvas.Order = 2),
             ServiceObjects.NetworkCheck(),
             Deployment.Current.Developer ? new SceneObject("Frame time", new fpsDisplay()) : null);
     }

@@ -19,7 +19,8 @@ public static class MenuStreet
 
     public static SceneObject Build() => new("Street",
         new Atmosphere(Skies.Day.SunAt(200)),
-        new SceneObject("Camera", new Camera()).At(StreetCorner.Eye).Turned(Quaternion.Facing(StreetCorner.Target - StreetCorner.Eye)),
+        new SceneObject("Camera", new Camera(), new CameraFarAdjust())
+            .At(StreetCorner.Eye).Turned(Quaternion.Facing(StreetCorner.Target - StreetCorner.Eye)),
         StreetCorner.Build(traffic: false),
         Heroes.Ombrel.Create(Greeting).Root.At(StreetCorner.HeroSpot).Turned(205).Scaled(1.25f),
         Townsfolk.Child.Create(StateGraph.Of(ActingClips.Cheer)).Root.At(11.2f, Roads.KerbHeight, 9.2f).Turned(230),

@@ -14,6 +14,9 @@ internal sealed class ModePanel
     public readonly SceneObject Locked;
     public readonly SceneObject[] Locks;
 
+    public readonly SceneObject Unlocked =
+        Ui.Toast("Unlocked for good!", Icons.Key).Pin(Anchor.BottomLeft, 40, 12).Add(new sucessPanel()).Hidden();
+
     private readonly Image lockedPicture;
 
     public ModePanel()
@@ -58,13 +61,14 @@ internal sealed class ModePanel
             lockedPicture.Picture = card.Picture;
         });
         var badge = Ui.Row(Ui.Icon(Icons.Lock, 40), Ui.Text("UNLOCK", 18)).Spaced(4).Backed(Faces.Glass, 8, 2).Pin(Anchor.TopRight, 2, 2);
-        return Ui.Layer("Lock", cover.Stretched().Tinted(Palette.Ink.WithAlpha(0.22f)).Hidden(), badge.Hidden());
+        return Ui.Layer("Lock", cover.Stretched().Tinted(Palette.Ink.WithAlpha(0.14f)).Hidden(), badge.Hidden());
     }
 
     private void Unlock()
     {
         Locked.Hide();
         Hub.Unlocks.UnlockModes();
+        Unlocked.Show();
         Runtime.Current.Audio.Play(Audio.Sounds.Reward);
     }
 

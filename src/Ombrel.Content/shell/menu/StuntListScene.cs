@@ -1,7 +1,6 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Shell.Menu;
 using Ombrel.Game.Shell.Ui;
 
@@ -27,7 +26,7 @@ public static class StuntListScene
         var loading = LoadingScreens.WithTip(LoadingScreens.Bar().Link(out Slider bar)).Hidden();
         var notice = Ui.Toast("Win the level before it first", Icons.Lock).Pin(Anchor.Top, 0, 90).Add(new offObj { OffTimer = 2 }).Hidden();
         var play = Ui.Button("PLAY").Primary().Sized(260, 80).WithIcon(Icons.Play).Pin(Anchor.Centre, 0, -266);
-        var (link, loader) = (new StuntListLink(), new LoadExample());
+        var link = new StuntListLink();
         var page = new levelSelectionSInglePage
         {
             LoadAsynScreen = loading,
@@ -46,9 +45,9 @@ public static class StuntListScene
         var (animator, release) = (list.Attach(new Animator(Scrolling)), list.Attach(new offAnimator()));
         list.Add(new SCROLLANIM { aNIM = animator.On("done", release.OffAnimator) });
         var board = Ui.Column(list).Backed(Faces.Panel, 14, 18).Pin(Anchor.Centre, 0, -50);
-        var screen = Ui.Screen(Ui.Page("STUNT LIST", () => GoHome(loader), board, play, notice), loading);
+        var screen = Ui.Screen(Ui.Page("STUNT LIST", MainMenuHandler.Return, board, play, notice), loading);
         return new("StuntList",
-            new SceneObject("List", link, page, loader, new LoadingManager { loadingBar = bar }, new WhenShown(page.SetModes)),
+            new SceneObject("List", link, page, new LoadingManager { loadingBar = bar }, new WhenShown(page.SetModes)),
             MenuStreet.Build(), Tunes.Player(Tunes.Menu), screen);
     }
 
@@ -63,10 +62,4 @@ public static class StuntListScene
             .Add(Ui.Icon(Icons.Lock, 60).Pin(Anchor.Top, 0, 46)));
 
     private static void Scroll(SceneObject list, float value) => list.Get<ScrollView>().Value = value;
-
-    private static void GoHome(LoadExample loader)
-    {
-        MainMenuHandler.Panel = true;
-        loader.LoadExampleLevel(SceneNames.MainMenu);
-    }
 }

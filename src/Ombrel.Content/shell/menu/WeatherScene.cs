@@ -5,6 +5,7 @@ using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
 using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell;
+using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell.Menu;
 
@@ -56,7 +57,8 @@ public static class WeatherScene
         var cards = choices.Select((choice, i) =>
             Ui.Card(choice.Name, choice.Picture, choice.Color, 256, 259, () => note(i), choose)
                 .Add(Ui.Icon(choice.Icon, 76).Astride(Anchor.TopLeft, 26, -22)));
-        var panel = Ui.Panel(Ui.Text($"Pick your favourite  ·  {step} of 3", 26), Ui.Box(1, 1), Ui.Row(cards).Spaced(22));
+        var prompt = Ui.Text("", 26).Wide(600).Add(new AutoType { message = $"How should the city look?  ·  {step} of 3" });
+        var panel = Ui.Panel(prompt, Ui.Box(1, 1), Ui.Row(cards).Spaced(22));
         return Ui.Page(title, back, panel.PopsIn());
     }
 

@@ -14,7 +14,7 @@ internal static class CalendarScreen
             [.. DailyRewardsWindow.CoinsByDay.Select((coins, i) => new DailyRewardsWindow.RewardData(IconOf(coins), coins, i + 1))];
         var days = rewards.Select(reward => Day(reward.day)).ToArray();
         var claim = Ui.Button("CLAIM").Primary().WithIcon(Icons.Check);
-        var result = new PrizePopup(button: Doubling(main));
+        var result = new PrizePopup(PrizeWindow.PrizeShownFor, button: Doubling(main));
         var window = new DailyRewardsWindow
         {
             ResultPanel = result.Root,

@@ -22,7 +22,7 @@ internal sealed class DailySteps
     public readonly SceneObject Root;
     public readonly SceneObject Dialog;
     public readonly SceneObject[] Steps = [.. MainMenuHandler.DailyGrants.Select((grant, step) => Step(step, grant.Amount))];
-    public readonly PrizePopup Win = new();
+    public readonly PrizePopup Win = new(MainMenuHandler.WinShownFor);
 
     public DailySteps()
     {

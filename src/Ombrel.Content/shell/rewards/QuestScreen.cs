@@ -18,7 +18,7 @@ internal static class QuestScreen
 
     public static QuestWindow Build(Main main)
     {
-        var (list, prize) = (new DataList(), new PrizePopup());
+        var (list, prize) = (new DataList(), new PrizePopup(PrizeWindow.PrizeShownFor));
         var stamps = Ui.Row(
             Ui.Button("MISSION", main.OnClickFinishMission).Wide(190).WithIcon(Icons.Finish),
             Ui.Button("ENEMY", main.OnClickKillEnemy).Wide(190).WithIcon(Icons.Target),

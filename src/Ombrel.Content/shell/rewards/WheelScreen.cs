@@ -46,7 +46,7 @@ internal static class WheelScreen
         var slots = Prizes.Select((_, i) => SlotAt(i * Slot)).ToArray();
         var wheel = Ui.Icon(Disc, Side).Add(slots.Select(slot => slot.Owner));
         var needle = Ui.Icon(Pointer, 72).Astride(Anchor.Top, 0, 10).Set<Widget>(widget => widget.Pivot = new(0.5f, 0.69f));
-        var result = new PrizePopup(chimes: false);
+        var result = new PrizePopup(PrizeWindow.PrizeShownFor, chimes: false);
         var controller = new SpinWheelController
         {
             rewards = Prizes,

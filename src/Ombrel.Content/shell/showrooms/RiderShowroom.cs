@@ -1,7 +1,9 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
+using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Showrooms;
+using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell.Showrooms;
 
@@ -16,12 +18,15 @@ internal static class RiderShowroom
         [Palette.Sun, Palette.Lime, Palette.Aqua, Palette.Orange, Palette.Candy, Palette.Mint, Palette.Grape.Lighter(.4), Palette.Sky],
         color => new Texture(4, 4, canvas => canvas.Fill(Brush.Box(-1, -1, 6, 6, 0), color)));
 
+    private static readonly Sound[] Greetings =
+        Array.ConvertAll(["Pick me!", "Ready!", "Let's ride!", "Hello!", "Woohoo!", "Hop on!"], line => Babble.Say(line, Babble.Bright));
+
     private static readonly Clip[] Acts = [ActingClips.Wave, ActingClips.Dance, ActingClips.Cheer, ActingClips.Talk];
 
     public static SceneObject Build(Stage stage, Action selected, Action back)
     {
         var screen = new ShowroomScreen(Thumbnails, stripWidth: 620);
-        SceneObject[] models = [.. Riders.All.Select(rider => Stage.Turning(rider.Create().Root.Scaled(1.2f)).Hidden())];
+        SceneObject[] models = [.. Riders.All.Select(Model)];
         var place = new SceneObject("Place").Turned(-35);
         var showroom = new pelko_Spider_Selection
         {
@@ -45,4 +50,8 @@ internal static class RiderShowroom
         screen.Select.Does(showroom.Car_Selected, selected);
         return screen.Page("YOUR RIDER", showroom, back, []).Add(stage.Presenting([place, .. models]));
     }
+
+    private static SceneObject Model(BipedModel rider) =>
+        Stage.Turning(rider.Create().Root.Scaled(1.2f)).Add(new SoundSource { Volume = 0.6f }, new Random_Voice { clip = Greetings })
+            .Hidden();
 }

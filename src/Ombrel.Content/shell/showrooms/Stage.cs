@@ -13,14 +13,15 @@ public sealed class Stage
     private const int Bays = 24;
 
     public readonly SceneObject Root;
-    public readonly SceneObject Camera = new SceneObject("Camera", new Camera { FieldOfView = 36, ShadowReach = 24 }).At(0, 1.8f, 7.3f)
-        .Turned(7, 180, 0);
+    public readonly SceneObject Camera =
+        new SceneObject("Camera", new Camera { ShadowReach = 24 }, new Lens()).At(0, 1.8f, 7.3f).Turned(7, 180, 0);
 
     /// <summary>The middle of the turntable's top.</summary>
     public readonly SceneObject Spot = new SceneObject("Spot").At(0, (float)Top, 0);
 
     public readonly SceneObject Turntable = new("Turntable", new MeshView(MeshKit.Shared(Table)));
-    public readonly SceneObject Sparkle = Effects.Glitter().At(0, 2, -4).Scaled(2.2f);
+    public readonly SceneObject Sparkle =
+        new("Sparkle", Effects.Glitter().At(-2, 1.6f, -4).Scaled(1.6f), Effects.Glitter().At(2, 1.6f, -4).Scaled(1.6f));
 
     /// <summary>Colours the hall's lamps.</summary>
     public readonly Material Lamps = new() { Shading = Shading.Unlit, CastsShadow = false, Color = Palette.Cream };
@@ -30,6 +31,9 @@ public sealed class Stage
         Camera,
         new SceneObject("Hall", new MeshView(MeshKit.Shared(Hall)), new BoxCollider { Size = new(4, 2 * (float)Top, 4) }).Static(),
         new SceneObject("Lamps", new MeshView(MeshKit.Shared(Lights), Lamps)),
+        new SceneObject(
+            "Rays", new MeshView(MeshKit.Shared(Rays), Material.Unlit), new FanRotate { RotateAxis = FanRotate.Axis.Z, speed = .1f })
+            .At(0, 1.3f, 1.62f - (float)WallRadius),
         Turning(Turntable), Sparkle, Spot);
 
     /// <summary>Lets a model turn with the turntable.</summary>
@@ -65,10 +69,11 @@ public sealed class Stage
             .Box((1.12, 5, .1 - WallRadius), (.44, 10, .3), wall.Darker(.2), .05));
         m.At((0, 1.3, 1.6 - WallRadius), halo => halo
             .Disc(0, 3, Palette.Sky.Glowing(), 40)
-            .Repeat(10, i =>
-                halo.Decal((0, 0, .02), Palette.Sky.Lighter(.3).Glowing(), [(0, 0), .. Outline.Arc(0, 0, 3, 36 * i, 36 * i + 18, 2)]))
             .Torus(0, 3.1, .26, wall.Darker(.25), 40, (90, 0, 0)));
     }
+
+    private static void Rays(MeshKit m) =>
+        m.Repeat(10, i => m.Decal(0, Palette.Sky.Lighter(.3), [(0, 0), .. Outline.Arc(0, 0, 3, 36 * i, 36 * i + 18, 2)]));
 
     private static void Lights(MeshKit m)
     {
@@ -80,6 +85,20 @@ public sealed class Stage
     /// <summary>Only the far half of the round hall is built: the camera never sees the rest, and the light comes in there.</summary>
     private static void InEachBay(MeshKit m, Action<MeshKit, int> build) =>
         m.Repeat(Bays / 2 + 3, i => m.At(0, (0, (i - Bays / 4 - 1) * 360.0 / Bays, 0), bay => build(bay, i)));
+
+    /// <summary>Keeps the model in scale with the widgets round it, which shrink in a narrow window.</summary>
+    private sealed class Lens : Behaviour
+    {
+        private const float UsualSlope = 0.325f, UsualHeight = 720, WidestView = 62;
+
+        protected override void OnEnable() => OnAfterFrame();
+
+        protected override void OnAfterFrame()
+        {
+            var slope = UsualSlope * Runtime.Screen.Height / Runtime.Interface.Scale / UsualHeight;
+            Owner.Get<Camera>().FieldOfView = MathF.Min(WidestView, 2 * MathF.Atan(slope) * Scalar.ToDegrees);
+        }
+    }
 
     private sealed class Presenter(SceneObject models) : Component
     {

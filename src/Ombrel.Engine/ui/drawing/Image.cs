@@ -3,7 +3,6 @@ namespace Ombrel.Engine.Ui;
 public enum FillStyle
 {
     Horizontal,
-    Vertical,
     Radial,
 }
 
@@ -34,7 +33,7 @@ public sealed class Image : Graphic
             area = Area.Around(area.Centre, Picture.Size * MathF.Min(area.Size.X / Picture.Size.X, area.Size.Y / Picture.Size.Y));
         }
 
-        var filled = area.At(Fill == FillStyle.Vertical ? new(1, FillAmount) : new(FillAmount, 1));
+        var filled = area.At(new(FillAmount, 1));
         if (Fill == FillStyle.Radial) surface.Sector(pen.Tinted(Color), Picture, area, FillAmount);
         else surface.Picture(pen.Tinted(Color), Picture, area, area with { Max = filled });
 

@@ -3,7 +3,7 @@ namespace Ombrel.Game.Shell.Menu;
 // The seven-step daily reward.
 public sealed partial class MainMenuHandler
 {
-    private const float WinShownFor = 2;
+    public const float WinShownFor = 2;
 
     public static readonly IReadOnlyList<(string Balance, int Amount)> DailyGrants =
     [

@@ -4,8 +4,7 @@ namespace Larkmoor;
 public abstract class PrizeWindow : Behaviour
 {
     public const string PrizeState = "clip";
-
-    private const float PrizeShownFor = 3.3f;
+    public const float PrizeShownFor = 3.3f;
 
     private Routine? showing;
 
