@@ -21,6 +21,9 @@ public sealed class OpenWorld
     /// <summary>Its children become the scene's top-level objects.</summary>
     public SceneObject Root { get; } = new("OpenWorld");
 
+    /// <summary>The light, the fog and whatever falls.</summary>
+    public SceneObject Sky { get; } = Climate.Sky();
+
     public SceneObject Screen { get; }
 
     /// <summary>What is over the world in play; it is hidden during the opening.</summary>

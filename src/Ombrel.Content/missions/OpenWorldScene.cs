@@ -21,7 +21,7 @@ public static class OpenWorldScene
         var world = new OpenWorld();
         var (level, panels) = (world.Level, world.Panels);
         world.Root.Add(
-            level.env = new SceneObject("Environment", Climate.Sky(), Climate.InSeason(Town.Build(world)), Climate.InSeason(Country.Build())),
+            level.env = new SceneObject("Environment", world.Sky, Climate.InSeason(Town.Build(world)), Climate.InSeason(Country.Build())),
             level.Animals = new("Animals"),
             level.AnimalsMode = new("AnimalsMode"),
             panels.bgmusics = new("Music", Tunes.Player(Tunes.City)),
@@ -36,6 +36,7 @@ public static class OpenWorldScene
         WorldHud.AddTo(world);
         AvatarRoster.AddTo(world);
         WorldDialogs.AddTo(world);
+        SideRooms.AddTo(world);
         Transformations.AddTo(world);
         Opening.AddTo(world);
 

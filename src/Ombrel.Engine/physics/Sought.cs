@@ -8,6 +8,9 @@ public readonly record struct Sought
     /// <summary>What stands still, or is carried by no body or character: the things a camera keeps out of.</summary>
     public static Sought Scenery { get; } = new() { SceneryOnly = true };
 
+    /// <summary>Scenery without its poles and trunks, which a camera had better pass through than jump at.</summary>
+    public static Sought Walls { get; } = Scenery with { WiderThan = 1.4f };
+
     public LayerSet? Layers { get; init; }
 
     /// <summary>An object whose colliders, and those below it, are passed by.</summary>
@@ -15,6 +18,7 @@ public readonly record struct Sought
 
     public bool TriggersToo { get; init; }
     public bool SceneryOnly { get; init; }
+    public float WiderThan { get; init; }
 
     internal Kinds Kinds => TriggersToo ? Kinds.Both : Kinds.Solids;
 
@@ -25,5 +29,6 @@ public readonly record struct Sought
     internal bool Accepts(Collider collider) =>
         (Layers is not { } layers || layers.Has(collider.Owner.Layer))
         && !(SceneryOnly && collider.Roams)
+        && (WiderThan == 0 || collider.Bounds.Size.Flat.Length() > WiderThan)
         && (Except is null || !collider.Owner.IsWithin(Except));
 }

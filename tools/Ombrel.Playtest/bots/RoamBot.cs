@@ -1,3 +1,4 @@
+using Ombrel.Content.Art.City;
 using Ombrel.Content.Missions;
 using Ombrel.Game;
 using Ombrel.Game.Missions.Level;
@@ -9,7 +10,7 @@ namespace Ombrel.Playtest.Bots;
 /// <summary>Gets about the open world in any body, and changes body by the on-screen controls.</summary>
 public sealed class RoamBot(Driver game)
 {
-    private const float Feeler = 26, StuckAfter = 1.2f, BackingTime = 1.3f;
+    private const float Feeler = 14, StuckAfter = 1.2f, BackingTime = 1.3f;
 
     private float stuck, backing;
 
@@ -55,26 +56,27 @@ public sealed class RoamBot(Driver game)
         return this;
     }
 
-    /// <summary>Covers a distance wherever the way is clear, watching that neither the body nor the camera ends up in the scenery.</summary>
+    /// <summary>Covers a distance along the streets, watching that neither the body nor the camera ends up in the scenery.</summary>
     public RoamBot Travel(float metres)
     {
-        var (covered, last) = (0f, Body.Position);
+        var (covered, last, goal) = (0f, Body.Position, Vector3.Round(Body.Position.Flat / Roads.Pitch) * Roads.Pitch);
         game.Until(() => covered >= metres, 90, what: $"{Body.Name} travels {metres} m", eachFrame: () =>
         {
             var step = (Body.Position - last).Flat.Length();
             (covered, last) = (covered + MathF.Min(step, 2), Body.Position);
-            Head(Body.Position.Flat.Length() > Town.HalfSize * .7f ? (-Body.Position).Yaw : Body.Forward.Yaw, step);
-            game.Require(!game.Runtime.Physics.Overlap(Level.Indicator.Camera!.Owner.Position, .05f, null, Sought.Scenery), "the camera is clear");
+            if ((goal - last).Flat.Length() < (last.Y > 10 ? Roads.Pitch / 2 : Roads.HalfWidth)) goal = NextCrossroads(goal);
+            Head((goal - last).Yaw, step / Clock.FrameLength, (goal - last).Flat.Length());
+            game.Require(!game.Runtime.Physics.Overlap(Level.Indicator.Camera!.Owner.Position, .05f, null, Sought.Walls), $"the camera of {Body.Name} at {Body.Position} is clear");
             game.Require(Body.Position.Y > Country.HeightAt(last.X, last.Z) - 1, "the body is above the ground");
         });
         return this;
     }
 
-    /// <summary>Walks to a place, round what is in the way.</summary>
+    /// <summary>Goes to a place, round what is in the way.</summary>
     public RoamBot WalkTo(Vector3 place, float within = 2, Func<bool>? orUntil = null)
     {
         game.Until(() => (place - Body.Position).Flat.Length() < within || orUntil?.Invoke() == true, 90,
-            () => Walk(Clearest((place - Body.Position).Yaw, MathF.Min(5, (place - Body.Position).Length()))), $"{Body.Name} reaches {place}");
+            () => Head((place - Body.Position).Yaw, Body.Find<Body>()?.Speed ?? 0, (place - Body.Position).Length()), $"{Body.Name} reaches {place}");
         game.ReleaseAll();
         return this;
     }
@@ -86,12 +88,17 @@ public sealed class RoamBot(Driver game)
         return this;
     }
 
-    private void Head(float wanted, float step)
+    /// <summary>Straight on, or to the right before the ring road.</summary>
+    private Vector3 NextCrossroads(Vector3 here) => Enumerable.Range(0, 4)
+        .Select(turns => here + Vector3.FromYaw((MathF.Round(Body.Forward.Yaw / 90) + turns) * 90) * Roads.Pitch)
+        .First(next => Country.OutOfTown(next.X, next.Z) < -Roads.Pitch);
+
+    private void Head(float wanted, float speed, float left)
     {
         if (game.CanClick("NOT NOW")) game.Click("NOT NOW");
-        var yaw = Clearest(wanted, Feeler);
+        var yaw = Clearest(wanted, MathF.Min(left, Feeler));
         if (Body.Find<Walker>() is not null) Walk(yaw);
-        else Drive(Scalar.Turn(Body.Forward.Yaw, yaw), step / Clock.FrameLength);
+        else Drive(Scalar.Turn(Body.Forward.Yaw, yaw), speed);
     }
 
     private void Walk(float yaw)

@@ -11,6 +11,7 @@ namespace Ombrel.Playtest.Playbooks;
 public sealed class RoamPlaybook() : Playbook("roam")
 {
     private const int Hero = 0, Gorilla = 1, Robot = 2;
+    private const int Savings = 1000;
     private const float Journey = 200;
 
     public override IEnumerable<Trial> Levels => [new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot)];
@@ -18,6 +19,7 @@ public sealed class RoamPlaybook() : Playbook("roam")
     public override IEnumerable<Trial> Tour =>
     [
         new("opening", Opening), new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("panels", Panels),
+        new("country", OutOfTown),
         new("autumn-dusk", game => InClimate(game, 0, 1, 2)), new("rainy-night", game => InClimate(game, 1, 2, 0)),
         new("winter", game => InClimate(game, 2, 0, 3)),
     ];
@@ -31,7 +33,11 @@ public sealed class RoamPlaybook() : Playbook("roam")
         }),
     ];
 
-    private static RoamBot Enter(Driver game, int kind) => RoamBot.Open(game, kind);
+    private static RoamBot Enter(Driver game, int kind)
+    {
+        game.Store.SetInt(Keys.Cash, Savings);
+        return RoamBot.Start(game.EnterFreeRoam(kind));
+    }
 
     private static void AsHero(Driver game)
     {
@@ -93,20 +99,37 @@ public sealed class RoamPlaybook() : Playbook("roam")
         var bot = Enter(game, Robot);
         game.Click("PHONE").Seconds(.5f).Snap("phone").Click("GUNS").Click("NEXT").Seconds(.5f).Snap("gun-shop").Press(Key.Escape);
         game.Click("PAUSE").Seconds(.5f).Snap("pause").Click("TO TIGER").Seconds(2.9f).Snap("film").Click("NO THANKS").Click("RESUME");
+        game.Click("PHONE").Seconds(.5f).Click("GARAGE").Click("NEXT").Click("BUY").Seconds(.5f).Snap("garage").Click("SELECT").Seconds(1);
+        game.Require(bot.Body == bot.Level.players[Slots.Bike(1)]);
+        bot.ChangeBack();
         game.Click("PHONE").Seconds(.5f).Click("OMBREL").Seconds(.5f).Snap("offer").Click("WATCH");
         bot.SitThrough();
         game.Click("PHONE").Seconds(.5f).Click("FLAG").Click("Lovewick").Seconds(.5f).Snap("flags").Click("HOIST");
+        game.Click("PHONE").Seconds(.5f).Click("WARDROBE").Seconds(.5f).Snap("wardrobe").Click("BACK").Seconds(.5f);
         bot.WalkTo(Attractions.MissionZones[0], within: 9);
         game.Snap("mission-zone");
         bot.WalkTo(Attractions.MissionZones[0], orUntil: () => game.CanClick("GO"));
         game.Seconds(.5f).Snap("mission-offer");
     }
 
+    private static void OutOfTown(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(80, 0, -80), 7).WalkTo(new(160, 0, -80), 7).WalkTo(new(160, 0, -160), 7);
+        bot.WalkTo(new(200, 0, -162), 4).WalkTo(Town.StuntPark + Vector3.Back * 26, 3);
+        game.Hold(Key.W).Hold(Key.Shift).Seconds(1.2f).Snap("jump");
+        bot.Stop().ChangeBack().Become("TIGER").WalkTo(new(240, 0, -160), 5).WalkTo(new(240, 0, -355)).WalkTo(new(200, 0, -358));
+        game.Snap("beach");
+        bot.WalkTo(new(345, 0, -345), 5).WalkTo(new(375, 0, 10));
+        game.Snap("farm");
+        bot.WalkTo(new(470, 0, 140), 5);
+        game.Snap("woods");
+    }
+
     private static void InClimate(Driver game, int weather, int time, int season)
     {
         game.Runtime.MakeCurrent();
         (Forecast.Weather, Forecast.Time, Forecast.Season) = (weather, time, season);
-        var bot = Enter(game, Robot).WalkTo(new(80, 0, -78)).WalkTo(new(80, 0, -50));
+        var bot = RoamBot.Open(game, Robot).WalkTo(new(80, 0, -78)).WalkTo(new(80, 0, -50));
         game.Snap("street");
         bot.Become("JET").Travel(Journey * 1.5f);
         game.Snap("from-the-air");

@@ -31,7 +31,7 @@ public static class AvatarRoster
         level.players = [.. avatars.Select(avatar => Town.AtStart(avatar.Root).Tagged(Tags.Player).Hidden())];
         level.controls = [.. rigged.Select(entry => entry.Item.Controls.Hidden())];
         level.cameras = [.. rigged.Select(entry => entry.Item.Rig.Hidden())];
-        level.currentplayer = level.players[Slots.Hero];
+        level.miniMapGUI.Target = level.currentplayer = level.players[Slots.Hero];
 
         var (coins, healed) = (Notice("+100", Icons.Coin, -90), Notice("HEALTH", Icons.Heart, 90));
         foreach (var player in level.players)

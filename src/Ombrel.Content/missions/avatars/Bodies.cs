@@ -1,5 +1,6 @@
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
+using Ombrel.Content.Shell.Showrooms;
 using Ombrel.Game;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Shell.Showrooms;
@@ -10,15 +11,15 @@ namespace Ombrel.Content.Missions;
 /// <param name="Size">About how many metres it measures the longest way.</param>
 public sealed record Shape(string Name, float Size, Template Model)
 {
-    public Picture Picture { get; } = Texture.Still(192, 192, new Shot(() => Model()));
+    public Picture Picture { get; } = Texture.Still(192, 192, new Shot(() => Model()) { Zoom = 1.15f });
 }
 
 /// <summary>Every shape that the player can take.</summary>
 public static class Bodies
 {
     public static readonly Shape Hero = new("OMBREL", 1.6f, () => Dressed(Heroes.Ombrel.Create()));
-    public static readonly Shape Robot = new("ROBOT", 2.8f, () => Heroes.Robot.Create().Root);
-    public static readonly Shape Gorilla = new("GORILLA", 2.4f, () => Heroes.Gorilla.Create().Root);
+    public static readonly Shape Robot = new("ROBOT", 2.8f, () => Dressed(Heroes.Robot.Create()));
+    public static readonly Shape Gorilla = new("GORILLA", 2.4f, () => Dressed(Heroes.Gorilla.Create()));
     public static readonly Shape Car = new("CAR", 4.2f, () => RobotVehicles.Car.Build().Root);
     public static readonly Shape Truck = new("TRUCK", 5.6f, () => RobotVehicles.Truck.Build().Root);
     public static readonly Shape Jet = new("JET", 6, () => RobotVehicles.Jet.Build().Root);
@@ -50,12 +51,5 @@ public static class Bodies
 
     /// <summary>Gives a figure the chosen cap and glasses.</summary>
     public static SceneObject Dressed(Figure figure) =>
-        figure.Root.Add(new Customization { Cap = Rack(figure.Hat, Caps.All), Glasses = Rack(figure.Glasses, Eyewear.All) });
-
-    private static SceneObject?[] Rack(SceneObject socket, IEnumerable<Accessory> items)
-    {
-        SceneObject?[] rack = [null, .. items.Select(item => item.Create().Hidden())];
-        socket.Add(rack);
-        return rack;
-    }
+        figure.Root.Add(new Customization { Cap = Wardrobe.CapsOn(figure), Glasses = Wardrobe.GlassesOn(figure) });
 }

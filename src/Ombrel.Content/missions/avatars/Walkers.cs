@@ -36,7 +36,7 @@ public static class Walkers
         figure.GunGrip.Add(panels.character1 = new("Guns", [new HeldGun(guns), .. guns]));
         panels.character2 = Swords.Arm(avatar, 1.7f, isHero: false);
         avatar.Controls.Add(Side(panels.ClickMblbtn1, panels.SwitchCharacter, panels), panels.MblSet1 = Phones.Robot(world));
-        figure.Root.Add(new OmbrelTriggers());
+        Bodies.Dressed(figure).Add(new OmbrelTriggers());
         return avatar;
     }
 
@@ -44,6 +44,7 @@ public static class Walkers
     {
         var gait = new Walker { WalkSpeed = 7.5f, RunSpeed = 14, Acceleration = 34, TurnSpeed = 520, JumpHeight = 7.5f, Gravity = 24 };
         var avatar = Build(Heroes.Gorilla.Create(), gait, height: 2.1f, radius: .8f, view: 7.2f, Sounds.Stomp);
+        Bodies.Dressed(avatar.Figure!);
         avatar.Controls.Add(AvatarRoster.SideButtons(
             Ui.IconButton("OMBREL", Bodies.Hero.Picture, Phones.Offer(world, Morph.GorillaToHero)).Colored(Palette.Grape).On(Key.D1),
             Ui.IconButton("ROBOT", Bodies.Robot.Picture, Phones.Offer(world, Morph.GorillaToRobot)).Colored(Palette.Grape).On(Key.D2)));
@@ -73,6 +74,7 @@ public static class Walkers
         {
             voice.PlayOnce(step == Sounds.Stomp ? step : Sounds.Land, speed / HardLanding / 2);
             if (speed > HardLanding) dust.Play();
+            if (speed > HardLanding && step == Sounds.Stomp) Tremor.Start(speed / HardLanding / 2);
         };
         root.Add(CharacterCollider.Standing(height, radius), gait, new Footprint(radius + .3f), new SceneObject("Feet", voice));
 

@@ -11,7 +11,8 @@ public static class Phones
     private const string Handset = "Handset";
     private const float Drop = -520, SlideTime = .3f;
 
-    private static readonly StateGraph Sliding = StateGraph.Waiting(
+    private static readonly StateGraph Sliding = StateGraph.Of(
+        new Clip("pocketed", 1).Value(Handset, (handset, _) => handset.Hide(), (0, 0)),
         new Clip(QuorvaShootingManager.PhoneOut, SlideTime).Move(Handset, (0, 0, Drop, 0), (SlideTime, 0, 0, 0))
             .Value(Handset, (handset, _) => handset.Show(), (0, 0)),
         new Clip(QuorvaShootingManager.PhoneAway, SlideTime).Move(Handset, (0, 0, 0, 0), (SlideTime, 0, Drop, 0))
@@ -31,7 +32,7 @@ public static class Phones
 
     public static SceneObject Robot(OpenWorld world) => Phone(world,
     [
-        .. Bodies.Vehicles.Select((vehicle, code) => new App(vehicle.Name, vehicle.Picture, Palette.Sky, () => world.Level.TransformPlayer(code))),
+        .. Bodies.Vehicles.Select((vehicle, code) => new App(vehicle.Name, vehicle.Picture, Palette.Sun, () => world.Level.TransformPlayer(code))),
         Paid(Bodies.Hero, Offer(world, Morph.RobotToHero)),
         Paid(Bodies.Gorilla, Offer(world, Morph.RobotToGorilla)),
         new("GARAGE", Icons.Bike, Palette.Orange, world.Panels.PlayerSlectionOn),
@@ -45,14 +46,14 @@ public static class Phones
         world.Panels.VehicleChangePanel.Show();
     };
 
-    private static App Paid(Shape shape, Action offer) => new(shape.Name, shape.Picture, Palette.Grape, offer);
+    private static App Paid(Shape shape, Action offer) => new(shape.Name, shape.Picture, Palette.Candy, offer);
 
     private static SceneObject Phone(OpenWorld world, App[] apps)
     {
         var buttons = apps.Select((app, i) => Ui.MenuButton(app.Name, app.Icon, app.Color, world.Panels.PutPhonesAway, app.Open)
             .QuietlyOn(Key.D1 + i).Add(
                 Ui.KeyBadge($"{(i + 1) % 10}").Pin(Anchor.TopLeft, -3, -3),
-                app.Color == Palette.Grape ? Ui.Icon(Icons.Video, 26).Pin(Anchor.TopRight, 2, 2) : null));
+                app.Color == Palette.Candy ? Ui.Icon(Icons.Video, 26).Pin(Anchor.TopRight, 2, 2) : null));
         var close = Ui.MenuButton("CLOSE", Icons.Close, Palette.Asphalt, world.Panels.PutPhonesAway).Add(Ui.KeyBadge(Key.T).Pin(Anchor.TopLeft, -3, -3));
         var handset = Ui.Column(
                 Ui.Picture(Faces.Capsule, 70, 9).Tinted(Palette.Asphalt),

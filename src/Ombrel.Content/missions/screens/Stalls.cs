@@ -34,7 +34,7 @@ public static class Stalls
         var dialog = Ui.Dialog("GUN SHOP", Palette.Coral,
             Ui.Row(
                 Ui.IconButton("PREVIOUS", Icons.Left, shop.left),
-                Ui.Picture(Faces.Well, 420, 210).Add([.. shop.Guns, shop.guncost.Owner]),
+                Ui.Picture(Faces.Rounded, 420, 210).Tinted(Palette.Sky.Darker(.25)).Add([.. shop.Guns, shop.guncost.Owner]),
                 Ui.IconButton("NEXT", Icons.Right, shop.right)),
             Ui.Box(420, 76, shop.gunSpacs),
             Ui.Row(Hud.Stored(Icons.Coin, Keys.Cash), Ui.Box(280, 64, shop.buybutton.Does(shop.buygun), shop.next)));
@@ -52,7 +52,7 @@ public static class Stalls
         };
         picker.selectButton.Does(picker.SelectFlag, world.Root.FindBelow<QuorvaFlagsManager>()!.Hoist);
         var dialog = Ui.Dialog("CITY FLAG", Palette.Leaf,
-            Ui.Paragraph("It flies from the tall mast beside the Needle.", 520, 1),
+            Ui.Paragraph("It flies from the tall mast on the fountain square.", 520, 1),
             Ui.Grid(4, Flags.Names.Select((name, flag) =>
                 Ui.MenuButton(name, FlagPictures[flag], Palette.Sky, () => picker.SetFlag(flag + 1)).Wide(128).Add(picker.glow[flag]))),
             Ui.Box(280, 64, picker.selectButton));

@@ -13,7 +13,7 @@ public static class WorldDialogs
 {
     private static readonly string[] Tips =
     [
-        "Step on a pad by the Needle to become its vehicle.",
+        "Step on a pad by the fountain to become its vehicle.",
         "The robot's phone turns it into any vehicle for free.",
         "The gorilla can jump onto the roof of a house.",
         "Hold the nitro over a ramp on the ring road.",
@@ -31,8 +31,6 @@ public static class WorldDialogs
             panels.ChangeMode = Invitation("MISSION", Icons.Target, "The city needs you. Take on the next mission?", level.StartMissionss, level),
             panels.ChangejungleMode = Invitation("WOLF HUNT", Icons.Paw, "Leave the city and hunt as a wolf?", panels.JungleScene, level),
             panels.VehicleChangePanel = BodyOffer(),
-            panels.PlayerSelection = Ui.Layer("PlayerSelection").Hidden(),
-            panels.OmbrelSelection = Ui.Layer("OmbrelSelection").Hidden(),
             panels.pausedpanel = Pause(world).Hidden());
         world.Overlays.Add(
             panels.dailyreward = Ui.Toast("+500 coins", Icons.Coins).Pin(Anchor.TopRight, 20, 280).Hidden()

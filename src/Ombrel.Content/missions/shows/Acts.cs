@@ -8,7 +8,7 @@ namespace Ombrel.Content.Missions;
 /// <summary>The two halves of every transformation: a shape that whirls apart, and one that whirls together and lands.</summary>
 public static class Acts
 {
-    private const float Hover = 1.1f;
+    private const float Hover = .8f;
     private const float HandOver = 2.1f, BodyFormed = 1.2f;
     private const string Landing = "landing", Bursting = "bursting";
 

@@ -32,7 +32,7 @@ public static class Films
     private static SceneObject Button(Morph code, params Action[] play)
     {
         var (from, to) = Bodies.Of(code);
-        return Ui.MenuButton(code.LeadsToVehicle ? $"TO {to.Name}" : $"{from.Name} BACK", to.Picture, Palette.Teal, play)
+        return Ui.MenuButton(code.LeadsToVehicle ? $"TO {to.Name}" : $"{from.Name} BACK", to.Picture, Palette.Orange, play)
             .Add(Ui.Icon(Icons.Play, 24).Pin(Anchor.TopRight, 4, 4));
     }
 

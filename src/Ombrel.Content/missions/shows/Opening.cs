@@ -47,7 +47,7 @@ public static class Opening
             Herofly = diver,
             Spiderpunch = punch,
             PunchCam = ground,
-            Particel = Effects.Transformation().Scaled(1.2f).Add(SoundSource.OnShow(Sounds.Explosion), Effects.Confetti()).Hidden(),
+            Particel = Transformations.Flourish().Scaled(1.4f).Add(SoundSource.OnShow(Sounds.Explosion), Effects.Confetti()).Hidden(),
             fire = new SceneObject("Fire", Enumerable.Range(0, 5).Select(i => Effects.Fire().Scaled(.5f).At(Vector3.FromYaw(i * 45 - 90) * 2.6f))).Hidden(),
             flag = flag,
             flagmaterial = [.. Flags.Names.Select((_, i) => Flags.OnPole(i).Mesh)],

@@ -14,6 +14,12 @@ public static class Transformations
 {
     private static readonly Clip Orbit = new Clip("orbit", 7.5f).Turn(Clip.Self, (0, 0, 0, 0), (7.5f, 0, 85, 0));
 
+    private static readonly Clip Dimming = new Clip("dim", .6f)
+        .Value(Clip.Self, (dome, alpha) => dome.Get<MeshView>().Tint = Color.White.WithAlpha(alpha), (0, 0), (.6f, .72f));
+
+    private static readonly Material Shade =
+        new Material { Shading = Shading.Unlit, Blend = Blend.Translucent, TwoSided = true, CastsShadow = false }.Share();
+
     public static void AddTo(OpenWorld world) =>
         world.Level.Transform = [.. Enum.GetValues<Morph>().Select(code => (Template)(() => Stage(code, world.Screen.Get<Canvas>())))];
 
@@ -33,11 +39,13 @@ public static class Transformations
             : code.IsOffered ? Change(code, sequence, from, to, particles)
             : Unfold(code, sequence, from, particles);
 
+        var distance = 3.8f + size * .95f;
         var pivot = new SceneObject("Pivot", new Animator(Orbit)).Turned(130);
         var camera = new SceneObject("Camera", new Camera { Order = 1, FieldOfView = 55 },
-            new FollowCamera { Target = pivot, Distance = 3.4f + size * .95f, LookHeight = 1 + size * .16f, Tilt = 7 }).Tagged(Tags.MainCamera);
+            new FollowCamera { Target = pivot, Distance = distance, LookHeight = 1.5f + size * .15f, Tilt = 6 }).Tagged(Tags.MainCamera);
         var caption = Ui.Screen(Letterbox(code.IsOffered ? to.Name + "!" : "BACK ON TWO FEET!"));
-        return new($"{code}", [new TransformationStage(), sequence, new Eclipse(hud), .. cast, particles, pivot, camera, caption, Halo(size)]);
+        return new($"{code}", [new TransformationStage(), sequence, new Eclipse(hud), .. cast, particles, pivot, camera, caption, Halo(size),
+            Dusk(distance + 3)]);
     }
 
     private static SceneObject[] Fold(Morph code, RoboToQuadTransform links, Shape to, SceneObject particles)
@@ -80,11 +88,25 @@ public static class Transformations
 
     /// <summary>It hides itself again, so that a sequence can set it off twice.</summary>
     private static SceneObject Particles(float size) =>
-        new SceneObject("Particles", Effects.Transformation().Scaled(.7f + size * .15f), SoundSource.OnShow(Sounds.PowerUp), new QuorvaOffme()).Hidden();
+        new SceneObject("Particles", Flourish().Scaled(.9f + size * .2f), SoundSource.OnShow(Sounds.PowerUp), new QuorvaOffme()).Hidden();
+
+    /// <summary>A shock wave and a spray of stars that leave the figure in plain sight.</summary>
+    public static SceneObject Flourish()
+    {
+        var burst = Effects.Transformation();
+        burst.Children[0].Hide();
+        return burst.Add(Effects.GlitterBurst().At(0, 1.2f, 0).Scaled(1.5f));
+    }
+
+    /// <summary>A dark dome round stage and camera, which dims the world beyond it.</summary>
+    private static SceneObject Dusk(float radius) => new SceneObject("Dusk",
+        new MeshView(MeshKit.Shared(m => m.Ball(0, 2, Palette.Ink.Toward(Palette.Grape, .2), 16)), Shade) { Tint = Color.Clear },
+        new Animator(Dimming)).Scaled(radius);
 
     private static SceneObject Halo(float size) => new("Halo", new GrowsIn(.5f),
         Effects.Aura().Scaled(.6f + size * .2f),
         new SceneObject("Runes", new QuorvaFanRotate { speed = 1.5f, RotateAxis = QuorvaFanRotate.Axis.Y }, new MeshView(MeshKit.Shared(m => m
+            .Disc((0, .08, 0), 1, Palette.Ink.Toward(Palette.Cobalt, .3).Glowing(), 40, MeshKit.FaceUp)
             .Torus((0, .1, 0), 1, .012, Palette.Aqua.Glowing(), 40, tubeSides: 4).Torus((0, .1, 0), .84, .008, Palette.Sky.Glowing(), 40, tubeSides: 4)
             .Around(12, k => k.Tile((0, .1, .92), .1, .06, Palette.Aqua.Glowing()))))).Scaled(1 + size * .45f, 1.5f, 1 + size * .45f));
 }

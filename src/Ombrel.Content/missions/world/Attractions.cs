@@ -1,4 +1,5 @@
 using Ombrel.Content.Art;
+using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
@@ -14,14 +15,20 @@ namespace Ombrel.Content.Missions;
 /// <summary>What draws the player about the world: the vehicle pads, the mission and wolf-hunt zones, coins and hearts.</summary>
 public static class Attractions
 {
-    public const float PadRadius = 3.6f;
+    public const float PadRadius = 3;
 
-    private const float PadRing = 18;
+    private const float PadRing = 18, ShowpieceHeight = 2.7f, ShowpieceSize = 3.2f;
 
-    public static readonly Vector3[] MissionZones = [Town.Plaza + new Vector3(-26, 0, -26), new(-160, 0, 160), new(160, 0, -240), new(240, 0, 160)];
+    private static readonly Material Haze = new Material { Shading = Shading.Unlit, Blend = Blend.Translucent, TwoSided = true }.Share();
+
+    /// <summary>All on squares, where nobody drives in by accident.</summary>
+    public static readonly Vector3[] MissionZones =
+    [
+        Town.Plaza + new Vector3(-24, 0, 24), new(-40, Roads.KerbHeight, 26), new(40, Roads.KerbHeight, 103), new(-40, Roads.KerbHeight, -266),
+    ];
 
     private static readonly Vector3[] Hearts =
-        [Town.Plaza + new Vector3(-26, 0, 26), .. from x in (int[])[-240, -80, 80, 240] from z in (int[])[-160, 0, 160] select new Vector3(x, 0, z + 20)];
+        [Town.Plaza + new Vector3(-26, 0, -26), .. from x in (int[])[-240, -80, 80, 240] from z in (int[])[-160, 0, 160] select new Vector3(x, 0, z + 20)];
 
     /// <summary>Short trails: the first coin, and the step to each of the next.</summary>
     private static readonly (Vector3 From, Vector3 Step)[] Trails =
@@ -61,12 +68,13 @@ public static class Attractions
         new SphereCollider { Radius = 1.4f, IsTrigger = true }, new PickupFlourish(sound, Effects.GlitterBurst),
         prop.Place(scale: 1.4).Add(Spin(3))).Tagged(tag).At(place + Vector3.Up * 1.2f);
 
-    private static SceneObject VehiclePad(int vehicle) => Zone(Bodies.Vehicles[vehicle].Name, Palette.Sky, 1.2f, Pad(vehicle))
+    private static SceneObject VehiclePad(int vehicle) => Zone(Bodies.Vehicles[vehicle].Name, Palette.Sky, 3, Pad(vehicle))
         .Tagged(WorldTags.VehicleZones[vehicle])
         .Add(vehicle == 0 ? new MapMarker(Icons.Car) { ClingsToEdge = true, Size = 26 } : null);
 
-    private static SceneObject Showpiece(int vehicle) => new SceneObject("Showpiece", new GrowsIn(.6f), Spin(.5f), Bodies.Vehicles[vehicle].Model())
-        .At(Pad(vehicle) + Vector3.Up * .25f).Turned(PadYaw(vehicle));
+    private static SceneObject Showpiece(int vehicle) => new SceneObject("Showpiece", new GrowsIn(.6f), Spin(.5f), 
+            Bodies.Vehicles[vehicle].Model().Scaled(MathF.Sqrt(ShowpieceSize / Bodies.Vehicles[vehicle].Size)))
+        .At(Pad(vehicle) + Vector3.Up * ShowpieceHeight).Turned(PadYaw(vehicle));
 
     private static SceneObject Beacon(string word, Color color, Picture icon, Vector3 place, bool clings) =>
         Zone(word, color, 26, place).Add(
@@ -80,6 +88,6 @@ public static class Attractions
         new MeshView(MeshKit.Shared(color, m => m.Torus((0, .12, 0), PadRadius, .16, color.Glowing(), 28)
             .Disc((0, .11, 0), PadRadius, color.Darker(.55), 28, MeshKit.FaceUp))),
         new SceneObject("Glow", new MeshView(MeshKit.Shared((color, glowHeight), m => m.Paint(
-            (point, _, _) => color.Toward(Color.Black, .55 + .45 * point.Y / glowHeight),
-            k => k.Lathe(0, color, [(PadRadius, 0), (PadRadius, glowHeight)], 28))), Material.Additive))).At(place);
+            (point, _, _) => color.WithAlpha(.5f * (1 - point.Y / glowHeight)),
+            k => k.Lathe(0, color, [(PadRadius, 0), (PadRadius, glowHeight)], 28))), Haze))).At(place);
 }

@@ -14,7 +14,7 @@ namespace Ombrel.Content.Missions;
 /// <summary>The traffic and the passers-by. Cars turn right round their own block, so no two routes ever cross.</summary>
 public static class StreetLife
 {
-    private const int CarsToABlock = 3;
+    private const int CarsToABlock = 5;
     private const float CornerRadius = 9, Pavement = 30.1f, Stroll = 26;
     private const float ArrivalTime = .5f;
 
@@ -38,10 +38,10 @@ public static class StreetLife
                 carPaths.Add(path);
             }
 
-            for (var i = 0; i < (kind is 'H' or 'D' ? 4 : 8); i++)
+            for (var i = 0; i < (kind is 'H' or 'D' ? 4 : 12); i++)
             {
                 var turn = Quaternion.Euler(0, i * 90, 0);
-                var middle = centre + turn * new Vector3(0, Roads.KerbHeight, Pavement + i / 4 * .7f - .3f);
+                var middle = centre + turn * new Vector3(0, Roads.KerbHeight, Pavement + i / 4 * .6f - .6f);
                 var reach = turn * Vector3.Right * Stroll;
                 world.Civilians.Add(Civilian(world.Civilians.Count, new(middle - reach, middle + reach)));
                 walks.Add(new SceneObject("Path").At(middle));

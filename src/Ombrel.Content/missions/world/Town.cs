@@ -20,9 +20,9 @@ public static class Town
     public static readonly string[] Map =
     [
         "HHHPHHHH",
-        "HHSTTSHH",
-        "HPTTTTPH",
-        "HSSQTSSH",
+        "HHSTTTHH",
+        "HPTT.TPH",
+        "HSSQPSSH",
         "PSSS.PSH",
         "HPSSSS.H",
         "DDSPFSHH",
@@ -31,7 +31,7 @@ public static class Town
 
     public static readonly CityPlan Plan = new(Map);
 
-    /// <summary>The square under the Needle, where the player starts and the vehicles wait.</summary>
+    /// <summary>The square with the fountain, where the player starts and the vehicles wait.</summary>
     public static readonly Vector3 Plaza = Plan.BlockCentre(4, 4) + Vector3.Up * Roads.KerbHeight;
 
     public static readonly Vector3 StuntPark = Plan.BlockCentre(6, 5) + Vector3.Up * Roads.KerbHeight;
@@ -41,7 +41,7 @@ public static class Town
         from column in Enumerable.Range(0, Plan.Columns)
         select (Plan.BlockCentre(column, row), Map[row][column], column, row);
 
-    public static SceneObject AtStart(SceneObject item) => item.At(Plaza + new Vector3(17, 0, -21)).Turned(-22);
+    public static SceneObject AtStart(SceneObject item) => item.At(Plaza + new Vector3(0, 0, -27));
 
     public static bool IsBuilding(Vector3 size) => size.X > BuildingSize && size.Z > BuildingSize && size.Y > BuildingSize / 2;
 
@@ -55,7 +55,7 @@ public static class Town
         foreach (var shop in buildings.Where(item => item.Name == nameof(Shops.Shop)).TakeLast(QuorvaShootingManager.ChainedBuildings))
             shop.SetParent(world.Panels.buildingParent);
 
-        return city.Add(NeedleSquare(world), Ramps());
+        return city.Add(FountainSquare(world), NeedleSquare(), Ramps());
     }
 
     private static Prop Rosette => Prop.Of(m =>
@@ -65,15 +65,22 @@ public static class Town
         m.Repeat(rings.Length, i => m.Disc((0, .02 + i * .012, 0), rings[i].Radius, rings[i].Paint, 36, MeshKit.FaceUp));
     });
 
-    private static SceneObject NeedleSquare(OpenWorld world)
+    private static SceneObject NeedleSquare() => new SceneObject("NeedleSquare",
+    [
+        Rosette.Place(),
+        Landmarks.Needle.Post(10, 4).Place(scale: 1.2).Tagged(WorldTags.Building),
+        .. Enumerable.Range(0, 8).Select(i => Forest.StreetTree(Palette.Candy).Place(Vector3.FromYaw(i * 45 + 22) * 21, i * 50, 1.3)),
+    ]).At(Plan.BlockCentre(4, 2) + Vector3.Up * Roads.KerbHeight);
+
+    private static SceneObject FountainSquare(OpenWorld world)
     {
         Mesh[] cloths = [.. Flags.Names.Select((_, i) => Flags.OnPole(i).Mesh)];
-        SceneObject[] poles = [.. Enumerable.Range(0, 6).Select(i => Flags.OnPole(0).Place(Vector3.FromYaw(i * 60) * 10.5f, 70, 2.2).Moving())];
+        SceneObject[] poles = [.. Enumerable.Range(0, 6).Select(i => Flags.OnPole(0).Place(Vector3.FromYaw(i * 60) * 7.5f, 70, 2.2).Moving())];
         (world.Panels.Flags, world.Panels.FlagsMaterial) = ([.. poles.Select(pole => pole.Get<MeshView>())], cloths);
 
         Template[] banners = [.. cloths.Select((_, i) => (Template)(() => Flags.OnPole(i).Place(yaw: 60, scale: 5)))];
         var mast = new SceneObject("Mast", new QuorvaFlagsManager { flags = banners }).At(26, 0, 26).Moving();
-        return new SceneObject("NeedleSquare", [Rosette.Place(), Landmarks.Needle.Place().Tagged(WorldTags.Building), mast, .. poles]).At(Plaza);
+        return new SceneObject("FountainSquare", [Rosette.Place(), Landmarks.Fountain.Place(scale: 1.4), mast, .. poles]).At(Plaza);
     }
 
     private static SceneObject Ramps()

@@ -97,6 +97,9 @@ public sealed partial class QuorvaShootingLevelManager
         cameras.HideAll();
     }
 
+    /// <summary>Switches the present body on again, with its controls and camera.</summary>
+    public void ResumeBody() => TurnOn(Array.IndexOf(players, currentplayer));
+
     public void EnvModelCheck()
     {
         EnVModel.Hide();

@@ -39,7 +39,7 @@ public sealed partial class QuorvaShootingManager
         MiniMAP.Show();
         Pause.Show();
         GamePlay.IsShown = Level.IsMission;
-        Level.controls[Slots.RigOf(Array.IndexOf(Level.players, Level.currentplayer))].Show();
+        Level.ResumeBody();
     }
 
     public void ClickMblbtn()

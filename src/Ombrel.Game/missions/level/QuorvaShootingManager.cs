@@ -105,12 +105,7 @@ public sealed partial class QuorvaShootingManager : Behaviour
         homeplay();
     }
 
-    public void homeplay()
-    {
-        Time.Scale = 1;
-        MainMenuHandler.Panel = true;
-        Scenes.Load(SceneNames.MainMenu);
-    }
+    public void homeplay() => MainMenuHandler.Return();
 
     public void JungleScene()
     {

@@ -1,0 +1,35 @@
+using Ombrel.Content.Shell.Showrooms;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Missions.Extras;
+
+namespace Ombrel.Content.Missions;
+
+/// <summary>The hero picker and the bike showroom of the menus, as the phones open them in the middle of play.</summary>
+public static class SideRooms
+{
+    private static readonly Vector3 Cellar = new(0, -1000, 0);
+
+    public static void AddTo(OpenWorld world)
+    {
+        var (panels, stage) = (world.Panels, new Stage());
+        panels.OmbrelSelection = Room(world, HeroPicker.Build(picker => picker.Wardrobe.OnPress_Ombrel(), picker =>
+        {
+            picker.OmbrelGamePlay();
+            picker.Loading.Hide();
+        }));
+
+        var garage = BikeShowroom.Build(stage, panels.loading, showroom => showroom.BikeSelected(), panels.ClosePickers);
+        panels.PlayerSelection = Room(world, new("Garage", stage.Root, Ui.Screen(garage), new WhenShown(() =>
+        {
+            stage.Root.Show();
+            garage.Show();
+        })));
+    }
+
+    private static SceneObject Room(OpenWorld world, SceneObject inside)
+    {
+        var room = new SceneObject("SideRoom", new SideRoom(world.Sky), new Eclipse(world.Screen.Get<Canvas>()), inside).At(Cellar).Hidden();
+        world.Root.Add(room);
+        return room;
+    }
+}
