@@ -123,12 +123,15 @@ public sealed class RoamBot(Driver game)
         var radius = MathF.Min(Body.Get<Footprint>().Radius, 1.3f);
         for (var turn = -120; turn <= 120; turn += 15)
         {
-            var (from, way) = (Body.Position + Vector3.Up * (radius + .35f), Vector3.FromYaw(wanted + turn));
-            var isBlocked = game.Runtime.Physics.Sweep(from, radius, way, reach, out var hit, Sought.AllBut(Body)) && hit.Normal.Y < .8f;
-            var score = (isBlocked ? hit.Distance / reach : 1) - Math.Abs(turn) / 300f;
+            var way = Vector3.FromYaw(wanted + turn);
+            var score = MathF.Min(Free(way, radius, reach), Free(way, .6f, reach)) / reach - Math.Abs(turn) / 300f;
             if (score > bestScore) (best, bestScore) = (wanted + turn, score);
         }
 
         return best;
     }
+
+    private float Free(Vector3 way, float radius, float reach) =>
+        game.Runtime.Physics.Sweep(Body.Position + Vector3.Up * (radius + .25f), radius, way, reach, out var hit, Sought.AllBut(Body))
+        && hit.Normal.Y < .8f ? hit.Distance : reach;
 }

@@ -20,8 +20,7 @@ public sealed class RoamPlaybook() : Playbook("roam")
     [
         new("opening", Opening), new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("panels", Panels),
         new("country", OutOfTown),
-        new("autumn-dusk", game => InClimate(game, 0, 1, 2)), new("rainy-night", game => InClimate(game, 1, 2, 0)),
-        new("winter", game => InClimate(game, 2, 0, 3)),
+        InClimate("autumn-dusk", 0, 1, 2), InClimate("rainy-spring-night", 1, 2, 0), InClimate("winter", 2, 0, 3),
     ];
 
     public override IEnumerable<Trial> Bench =>
@@ -125,13 +124,12 @@ public sealed class RoamPlaybook() : Playbook("roam")
         game.Snap("woods");
     }
 
-    private static void InClimate(Driver game, int weather, int time, int season)
+    private static Trial InClimate(string name, int weather, int time, int season) => new(name, game =>
     {
-        game.Runtime.MakeCurrent();
         (Forecast.Weather, Forecast.Time, Forecast.Season) = (weather, time, season);
-        var bot = RoamBot.Open(game, Robot).WalkTo(new(80, 0, -78)).WalkTo(new(80, 0, -50));
-        game.Snap("street");
-        bot.Become("JET").Travel(Journey * 1.5f);
-        game.Snap("from-the-air");
-    }
+        var bot = RoamBot.Open(game, Robot).WalkTo(new(0, 0, -78)).WalkTo(new(0, 0, -40));
+        game.Snap(name);
+        bot.Become("JET").Travel(Journey / 2);
+        game.Snap(name + "-from-the-air");
+    });
 }

@@ -69,7 +69,7 @@ public static class Swords
     {
         var aim = Hud.Action("AIM", Icons.Aim, Key.F, thrower.throwaxe).Colored(Palette.Teal);
         var hurl = Hud.Action("THROW", Icons.Sword, Key.G, thrower.throwaxe1).Colored(Palette.Coral);
-        return Ui.Row(aim, hurl, thrower.aimbtn.Does(thrower.pullaxe)).Spaced(20).Pin(Anchor.Bottom, 130, 32).Add(new Readout(_ =>
+        return Ui.Row(aim, hurl, thrower.aimbtn.Does(thrower.pullaxe)).Spaced(20).Pin(Anchor.BottomLeft, 236, 32).Add(new Readout(_ =>
             (aim.IsShown, hurl.IsShown) = (drawn.IsShown && thrower.hasWeapon, thrower.aiming)));
     }
 }

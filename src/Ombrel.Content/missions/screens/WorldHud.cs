@@ -31,5 +31,5 @@ public static class WorldHud
 
     private static SceneObject PadButton(Shape vehicle, Action transform) =>
         Ui.Button($"BECOME THE {vehicle.Name}", transform).Wide(340).Primary().WithIcon(vehicle.Picture).On(Key.E)
-            .Pin(Anchor.Bottom, 0, 150).PopsIn().Hidden();
+            .Pin(Anchor.Bottom, 0, 36).PopsIn().Hidden();
 }

@@ -95,7 +95,7 @@ public static class Transformations
     {
         var burst = Effects.Transformation();
         burst.Children[0].Hide();
-        return burst.Add(Effects.GlitterBurst().At(0, 1.2f, 0).Scaled(1.5f));
+        return burst.Add(Effects.GlitterBurst().At(0, 1.2f, 0));
     }
 
     /// <summary>A dark dome round stage and camera, which dims the world beyond it.</summary>
