@@ -1,8 +1,10 @@
 using Ombrel.Content.Bikes;
 using Ombrel.Content.Missions;
 using Ombrel.Content.Shell;
+using Ombrel.Content.Sidemodes.CarStunts;
 using Ombrel.Content.Sidemodes.Chase;
 using Ombrel.Content.Sidemodes.Parking;
+using Ombrel.Content.Sidemodes.Runner;
 using Ombrel.Content.Sidemodes.Zigzag;
 using Ombrel.Game;
 
@@ -18,6 +20,8 @@ public static class GameBuild
         ShellScenes.AddTo(build);
         BikeScenes.AddTo(build);
         ParkingScene.AddTo(build);
+        build.AddScene(SceneNames.CarStunts, CarStuntScene.Build);
+        build.AddScene(SceneNames.Runner, RunnerScene.Build);
         build.AddScene(SceneNames.PoliceChase, ChaseScene.Build);
         build.AddScene(SceneNames.Zigzag, ZigzagScene.Build, SceneNames.ZigzagIndex);
         OpenWorldScene.AddTo(build);

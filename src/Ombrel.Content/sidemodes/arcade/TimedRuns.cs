@@ -1,0 +1,36 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Audio;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Sidemodes.Arcade;
+
+namespace Ombrel.Content.Sidemodes.Arcade;
+
+/// <summary>The screens around a <see cref="TimedRun"/>.</summary>
+internal static class TimedRuns
+{
+    /// <summary>A run with its pause and result panels. Its controls have the pause button and the clock, and are the mode's to fill.</summary>
+    public static TimedRun Create(string wonTitle)
+    {
+        var run = new TimedRun { Controls = Ui.Layer("Controls").Hidden(), PausePanel = Ui.Layer("Pause").Hidden(), ResultPanel = Ui.Layer("Result").Hidden() };
+        run.Controls.Add(Hud.Pause(run.Pause), Hud.TopRight(Hud.Timer().Link(out Label clock)), new Readout(_ => Show(clock, run)));
+        run.PausePanel.Add(Dialogs.Pause(run.Resume, run.Restart, run.Home));
+        run.ResultPanel.Add(
+            SoundSource.OnShow(Sounds.Win),
+            Ui.Dialog(wonTitle, Palette.Leaf,
+                Ui.Prize(Ui.Icon(Icons.Trophy, 110), 130),
+                Dialogs.Line(Icons.Clock, "YOUR TIME", out var time),
+                Ui.Button("RESTART", run.Restart).Primary().WithIcon(Icons.Restart),
+                Ui.Button("HOME", run.Home).Colored(Palette.Coral).WithIcon(Icons.Home)),
+            new Readout(_ => Show(time, run)));
+        return run;
+    }
+
+    /// <summary>The how-to-play dialog, with a way home.</summary>
+    public static SceneObject Briefing(this TimedRun run, string title, string goal, Action start, params (string Keys, string Does)[] controls)
+    {
+        var layer = Ui.Layer("Briefing");
+        return layer.Add(Dialogs.HowToPlay(title, goal, layer.Hide + start, controls).Add(Ui.BackButton(run.Home)));
+    }
+
+    private static void Show(Label label, TimedRun run) => label.Set($"{(int)run.Seconds / 60}:{(int)run.Seconds % 60:00}");
+}

@@ -1,0 +1,119 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Art.Vehicles;
+using Ombrel.Content.Audio;
+using Ombrel.Content.Sidemodes.Arcade;
+using Ombrel.Content.Widgets;
+using Ombrel.Game;
+using Ombrel.Game.Sidemodes.Arcade;
+using Ombrel.Game.Sidemodes.CarStunts;
+using Ombrel.Kits.Cars;
+
+namespace Ombrel.Content.Sidemodes.CarStunts;
+
+/// <summary>The car stunt scene: the car, the fly-by and the screens, on the <see cref="SkyCourse"/>.</summary>
+public static class CarStuntScene
+{
+    private const float TopSpeed = 150;
+
+    /// <summary>A fall from the low start of the course ends at the respawn height in time; one from its high part does not.</summary>
+    private const float LongestFlight = 3.9f, RespawnHeight = -22;
+
+    private static readonly Clip Throb = new Clip("throb", 0.5f).Scale(Clip.Self, (0, 1), (0.25f, 1.12f), (0.5f, 1)).Looped();
+
+    public static SceneObject Build()
+    {
+        var model = SportsCars.Racer(Palette.Coral).Build();
+        var root = new SceneObject("Car", model.Root, new BoxCollider { Size = model.Bounds.Size with { Y = 0.8f }, Centre = new(0, 0.8f, 0) });
+        var car = CarController.Fit(root.Tagged(Tags.Player), [.. model.Wheels.Select(wheel => wheel.Tyre)], model.Wheels[0].Radius,
+            new() { TopSpeed = TopSpeed, Cornering = 24 }, model.Body);
+        car.Controlled = false;
+
+        var run = TimedRuns.Create("WHAT A RIDE!");
+        var failed = Dialogs.Lost("WIPEOUT!", run.Restart, run.Home).Hidden();
+        var spiked = Hud.Shout("SPIKED!").Tinted(Palette.Coral).Hidden();
+        var blast = new SceneObject("Blast", Effects.Explosion(), Effects.Smoke().At(0, 1, 1)).Hidden();
+        root.Add(run, blast, new CarAutoRotation(), new Respwan { threshold = RespawnHeight }, CAREFFECTS,
+            new Pplayer { FailPanel = failed, FailText = spiked, rcpanel = run.Controls, blastobj = blast },
+            new Fail { WhellColliders = car.Wheels, FailPanel = failed, ControlsPanel = run.Controls, duration = LongestFlight },
+            new Stayable { WhellCol = car.Wheels, carModel = model.Root.Add(new Tether()) });
+        FillControls(run, car);
+
+        var camera = new SceneObject("Camera", new Camera(), new CarCamera { Target = root, Distance = 7.5f, Tilt = 12 }).Tagged(Tags.MainCamera);
+        var intro = Intro(camera, run);
+        var briefing = run.Briefing("CAR STUNTS", "Reach the finish. Take the ramps flat out and keep off the spikes.", intro.Owner.Show,
+            ("W S", "gas, brake"), ("A D", "steer"), ("Space", "handbrake"), ("C V", "camera"));
+        var captions = Ui.Layer("Captions", intro.ImageText).Add(intro.skipbtn);
+        intro.Owner.Add(new WhenShown(shown => captions.IsShown = shown));
+        return new SceneObject("Car stunts",
+            new Atmosphere(Skies.Day.SunAt(215).Fogged(120, 520)), new GCnewone(), Tunes.Player(Tunes.Stunts),
+            SkyCourse.Build(intro.SignalLights), root, intro.Owner,
+            Ui.Screen(captions.Hidden(), run.Controls, spiked, briefing, run.PausePanel, run.ResultPanel, failed))
+            .Add(intro.camera);
+    }
+
+    private static RandomCamView Intro(SceneObject playCamera, TimedRun run)
+    {
+        var (jump, trap) = (SkyCourse.Course.Stretches.First(stretch => stretch.Leg.Kind == Bikes.LegKind.Gap).From, SkyCourse.Course.Blockages[0].Mark);
+        var intro = new SceneObject("Intro").Hidden().Attach(new RandomCamView
+        {
+            camera =
+            [
+                Shot(SkyCourse.Point(7.5f, -3.5f, 1), SkyCourse.Point(7.6f, 3, 1.6f), SkyCourse.Point(6, 0, 0.7f)),
+                Shot(SkyCourse.Point(jump - 18, 14, 8), SkyCourse.Point(jump - 8, 20, 10), SkyCourse.Point(jump + 2)).Hidden(),
+                Shot(SkyCourse.Point(trap - 6, -2, 4), SkyCourse.Point(trap - 3, -3, 2), SkyCourse.Point(trap, 4)).Hidden(),
+                playCamera,
+            ],
+            ImageText =
+            [
+                Hud.Subtitle("One car, one course in the sky.").Hidden(),
+                Hud.Subtitle("Grab the nitro, hit the ramp and roll!").Hidden(),
+                Hud.Subtitle("And whatever you do, miss the spikes.").Hidden(),
+                Hud.Shout("GO!", 110).Hidden().Add(new WhenShown(shown => run.Controls.IsShown |= shown)),
+                Hud.Shout("GET READY").Pin(Anchor.Bottom, 0, 70).Hidden(),
+                Ui.Text("Wait for the green light").Pin(Anchor.Bottom, 0, 40).Hidden(),
+            ],
+            SignalLights = [SkyCourse.Signal(0, Palette.Red, Sounds.Count), SkyCourse.Signal(1, Palette.Sun, Sounds.Count), SkyCourse.Signal(2, Palette.Leaf, Sounds.Go)],
+            skipbtn = Ui.Button("SKIP").Primary().WithIcon(Icons.Skip).Wide(170).On(Key.Enter, Key.Escape).Pin(Anchor.BottomRight, 28, 32),
+        });
+        intro.skipbtn.Does(intro.Skip, intro.skipbtn.Hide);
+        return intro;
+    }
+
+    private static SceneObject Shot(Vector3 from, Vector3 to, Vector3 subject)
+    {
+        var shot = new SceneObject("Shot", new Camera { Order = 1, FieldOfView = 50 }).At(from).Turned(Quaternion.Facing(subject - from));
+        return shot.Add(new Animator(new Clip("glide", 14).Value(Clip.Self, (eye, share) =>
+        {
+            eye.Position = Vector3.Lerp(from, to, share);
+            eye.Face(subject);
+        }, (0, 0), (4, 1))));
+    }
+
+    private static void FillControls(TimedRun run, CarController car)
+    {
+        var helper = car.Owner.Attach(new SetCarBehaviour { wheelColliders = car.Wheels });
+        var steering = Hud.Steering();
+        var reset = Hud.Action("RESET", Icons.Restart, Key.R, helper.ResetButton).Sized(64);
+        foreach (var button in steering.Children.Append(reset)) button.Add(new Animator(Throb) { Enabled = false });
+        car.Owner.Add(new RewindPopUp { Col = car.Wheels, Value = 6, RewindButton = reset, left = steering.Children[0], right = steering.Children[1] });
+        run.Controls.Add(
+            new WhenShown(driving =>
+            {
+                car.Controlled = driving;
+                car.Handbrake = !driving;
+            }),
+            steering,
+            Hud.Pedals(),
+            Hud.Speedometer(() => car.Speed, TopSpeed * 1.4f).Pin(Anchor.BottomLeft, 40, 150),
+            Ui.Column(
+                reset,
+                Hud.Action("BONNET VIEW", Icons.Video, Key.C, helper.ChangeCamera).Sized(64),
+                Hud.Action("CHASE VIEW", Icons.Camera, Key.V, helper.RevertCamera).Sized(64)).Spaced(20).Pin(Anchor.TopRight, 28, 90));
+    }
+
+    /// <summary>Air control pushes the visible car along; this lets that read as a sway, and draws it back onto its wheels.</summary>
+    private sealed class Tether : Behaviour
+    {
+        protected override void OnAfterFrame() => Owner.LocalPosition = Owner.LocalPosition.AtMost(0.3f) * (1 - Scalar.Decay(8, Time.Delta));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Ombrel.Game.Shell.Ui.Runner;
+
+/// <summary>Carries out the lane shift, and keeps its object on the road.</summary>
+public sealed class SidewayMovement : Movement
+{
+    public required MouseInput _mouseInput;
+    public float _minLimitAmount;
+    public float _maxLimitAmount;
+
+    protected override void OnPhysicsStep() => Move(Vector3.Right * _mouseInput.MoveFactorX);
+
+    protected override void OnFrame()
+    {
+        var place = Owner.Position;
+        if (place.X < _minLimitAmount || place.X > _maxLimitAmount) Owner.Position = place with { X = Math.Clamp(place.X, _minLimitAmount, _maxLimitAmount) };
+    }
+}

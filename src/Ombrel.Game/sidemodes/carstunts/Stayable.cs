@@ -1,0 +1,46 @@
+using Ombrel.Kits.Cars;
+
+namespace Ombrel.Game.Sidemodes.CarStunts;
+
+/// <summary>Eases a flying car onto the slope of the ground that it is about to land on.</summary>
+public sealed class Stayable : Behaviour
+{
+    private const float SwayPerSteer = -40;
+
+    public required Wheel[] WhellCol;
+    public float number = 4;
+    public required SceneObject carModel;
+
+    private bool check;
+    private float rotationAmount;
+
+    public void In()
+    {
+        Sway();
+        After(1, Out);
+    }
+
+    public void Out() => Time.Scale = 1;
+
+    protected override void OnPhysicsStep()
+    {
+        if (WhellCol.AnyGrounded()) return;
+
+        if (!Physics.Cast(Owner.Position, Vector3.Down, number, out var ground, Sought.AllBut(Owner)))
+        {
+            check = true;
+            return;
+        }
+
+        Owner.Rotation = Quaternion.Mix(Owner.Rotation, Quaternion.Between(Owner.Up, ground.Normal) * Owner.Rotation, Clock.PhysicsStepLength * 0.5f);
+        Sway();
+        if (check) Owner.Get<Body>().AngularVelocity = Vector3.Zero;
+        check = false;
+    }
+
+    private void Sway()
+    {
+        rotationAmount = Owner.Get<CarController>().Steering * SwayPerSteer * Time.Delta;
+        carModel.Position += Vector3.Forward * rotationAmount;
+    }
+}

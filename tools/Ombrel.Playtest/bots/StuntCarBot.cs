@@ -1,0 +1,28 @@
+using Ombrel.Content.Sidemodes.CarStunts;
+using Ombrel.Kits.Cars;
+
+namespace Ombrel.Playtest.Bots;
+
+/// <summary>Drives the sky course flat out, along its clear lane or along a line of the caller's choosing.</summary>
+public sealed class StuntCarBot(Driver game)
+{
+    private readonly CarController car = game.Get<CarController>();
+
+    /// <summary>The mark of the course that the car has come to.</summary>
+    public int Mark { get; private set; }
+
+    /// <summary>How far right of the middle to drive; the clear lane when unset.</summary>
+    public float? Line { get; set; }
+
+    public void Drive()
+    {
+        while (Distance(Mark + 1) < Distance(Mark)) Mark++;
+
+        var ahead = Mark + 2 + (int)(car.Body.Speed / 8);
+        var way = SkyCourse.Point(ahead, Line ?? SkyCourse.Course[ahead - 2].Lane) - car.Owner.Position;
+        var error = Scalar.Turn(car.Owner.Forward.Yaw, way.Yaw) - car.Body.AngularVelocity.Y * Scalar.ToDegrees * 0.15f;
+        game.Hold(Key.W).Lean(Key.A, Key.D, car.IsGrounded ? error : 0, deadZone: 0.6f);
+    }
+
+    private float Distance(int mark) => (SkyCourse.Point(mark) - car.Owner.Position).Flat.Length();
+}

@@ -1,0 +1,63 @@
+using Ombrel.Content.Bikes;
+using Ombrel.Content.Sidemodes.CarStunts;
+using Ombrel.Game;
+using Ombrel.Game.Sidemodes.CarStunts;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Playtest.Playbooks;
+
+public sealed class CarStuntsPlaybook() : Playbook("carstunts")
+{
+    public override IEnumerable<Trial> Levels => [new("finish", Finish), new("spikes", Spikes), new("air-time", AirTime), new("respawn", Respawn)];
+    public override IEnumerable<Trial> Tour => [new("finish", Finish), new("spikes", Spikes)];
+    public override IEnumerable<Trial> Bench => [new(SceneNames.CarStunts, Measured)];
+
+    private static StuntCarBot Start(Driver game) => new(game.EnterScene(SceneNames.CarStunts).Click("START").Click("SKIP"));
+
+    private static StuntCarBot DriveTo(Driver game, StuntCarBot bot, int mark)
+    {
+        game.Until(() => bot.Mark >= mark, 90, bot.Drive);
+        return bot;
+    }
+
+    private static void Measured(Driver game)
+    {
+        var bot = DriveTo(game, Start(game), 30);
+        DriveTo(game.Measure(), bot, 160);
+    }
+
+    private static void Finish(Driver game)
+    {
+        game.EnterScene(SceneNames.CarStunts).Seconds(1).Snap("briefing").Click("START").Seconds(1).Snap("fly-by-1").Seconds(1.5f).Snap("fly-by-2");
+        var bot = new StuntCarBot(game.Seconds(2).Snap("fly-by-3").Seconds(6).Snap("lights").Await("GAS"));
+        var lip = SkyCourse.Course.Stretches.First(stretch => stretch.Leg.Kind == LegKind.Gap).From;
+        DriveTo(game, bot, lip - 25);
+        DriveTo(game.Snap("run-up"), bot, lip + 7);
+        game.Snap("roll").Require(game.Get<CarAutoRotation>().CarRotation);
+        game.Until(() => game.Sees("WHAT A RIDE!"), 120, bot.Drive).ReleaseAll().Seconds(1).Snap("finish").Seconds(8).Require(!game.Sees("WIPEOUT!"));
+        game.Click("HOME").UntilScene(SceneNames.MainMenu);
+    }
+
+    private static void Spikes(Driver game)
+    {
+        var trap = SkyCourse.Course.Blockages[0];
+        var bot = DriveTo(game, Start(game), trap.Mark - 22);
+        bot.Line = trap.Side * 4;
+        game.Until(() => game.Sees("SPIKED!"), 10, bot.Drive).ReleaseAll().Seconds(0.3f).Snap("spiked").Require(game.Runtime.Audio.Volume == 0);
+        game.Await("RESTART").Click("RESTART").Await("START").Require(game.Runtime.Audio.Volume == 1);
+    }
+
+    private static void AirTime(Driver game)
+    {
+        var bot = DriveTo(game, Start(game), SkyCourse.Course.Stretches.Last(stretch => stretch.Leg.Hazard != Hazard.None).From - 30);
+        bot.Line = 14;
+        game.Until(() => game.Sees("WIPEOUT!"), 15, bot.Drive).Require(!game.Sees("SPIKED!"));
+    }
+
+    private static void Respawn(Driver game)
+    {
+        var bot = DriveTo(game, Start(game), SkyCourse.Course.Stretches.First(stretch => stretch.Leg.Has(Extras.Nitro)).From);
+        bot.Line = 14;
+        game.Until(() => Respwan.Instance!.Owner.Position.Length() < 2, 15, bot.Drive).ReleaseAll().Seconds(3).Require(game.CanClick("GAS"));
+    }
+}
