@@ -60,7 +60,7 @@ public static class Wheeled
         return new(root, controls, AvatarRoster.Rig(camera, 66), actions) { Vehicle = model };
     }
 
-    private static CarEffects Feedback(VehicleModel model, CarController car, Sound engine) => new(car)
+    public static CarEffects Feedback(VehicleModel model, CarController car, Sound engine) => new(car)
     {
         Engine = model.Root.Attach(SoundSource.Looping(engine, .35f)),
         Skid = model.Root.Attach(SoundSource.Looping(Loops.Skid, .3f)),

@@ -1,6 +1,7 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
+using Ombrel.Content.Missions;
 using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
@@ -25,14 +26,14 @@ public static class CarStuntScene
         var model = SportsCars.Racer(Palette.Coral).Build();
         var root = new SceneObject("Car", model.Root, new BoxCollider { Size = model.Bounds.Size with { Y = 0.8f }, Centre = new(0, 0.8f, 0) });
         var car = CarController.Fit(root.Tagged(Tags.Player), [.. model.Wheels.Select(wheel => wheel.Tyre)], model.Wheels[0].Radius,
-            new() { TopSpeed = TopSpeed, Cornering = 24 }, model.Body);
+            new() { Mass = 420, TopSpeed = TopSpeed, Cornering = 24 }, model.Body);
         car.Controlled = false;
 
         var run = TimedRuns.Create("WHAT A RIDE!");
         var failed = Dialogs.Lost("WIPEOUT!", run.Restart, run.Home).Hidden();
         var spiked = Hud.Shout("SPIKED!").Tinted(Palette.Coral).Hidden();
         var blast = new SceneObject("Blast", Effects.Explosion(), Effects.Smoke().At(0, 1, 1)).Hidden();
-        root.Add(run, blast, new CarAutoRotation(), new Respwan { threshold = RespawnHeight }, CAREFFECTS,
+        root.Add(run, blast, new CarAutoRotation(), new Respwan { threshold = RespawnHeight }, Wheeled.Feedback(model, car, Loops.CarEngine),
             new Pplayer { FailPanel = failed, FailText = spiked, rcpanel = run.Controls, blastobj = blast },
             new Fail { WhellColliders = car.Wheels, FailPanel = failed, ControlsPanel = run.Controls, duration = LongestFlight },
             new Stayable { WhellCol = car.Wheels, carModel = model.Root.Add(new Tether()) });
@@ -43,7 +44,7 @@ public static class CarStuntScene
         var briefing = run.Briefing("CAR STUNTS", "Reach the finish. Take the ramps flat out and keep off the spikes.", intro.Owner.Show,
             ("W S", "gas, brake"), ("A D", "steer"), ("Space", "handbrake"), ("C V", "camera"));
         var captions = Ui.Layer("Captions", intro.ImageText).Add(intro.skipbtn);
-        intro.Owner.Add(new WhenShown(shown => captions.IsShown = shown));
+        intro.Owner.Add(new WhenShown(captions.Show));
         return new SceneObject("Car stunts",
             new Atmosphere(Skies.Day.SunAt(215).Fogged(120, 520)), new GCnewone(), Tunes.Player(Tunes.Stunts),
             SkyCourse.Build(intro.SignalLights), root, intro.Owner,
@@ -58,7 +59,7 @@ public static class CarStuntScene
         {
             camera =
             [
-                Shot(SkyCourse.Point(7.5f, -3.5f, 1), SkyCourse.Point(7.6f, 3, 1.6f), SkyCourse.Point(6, 0, 0.7f)),
+                Shot(SkyCourse.Point(4.4f, -5, 1.6f), SkyCourse.Point(4.5f, 4, 2.6f), SkyCourse.Point(6.4f, 0, 1.4f)),
                 Shot(SkyCourse.Point(jump - 18, 14, 8), SkyCourse.Point(jump - 8, 20, 10), SkyCourse.Point(jump + 2)).Hidden(),
                 Shot(SkyCourse.Point(trap - 6, -2, 4), SkyCourse.Point(trap - 3, -3, 2), SkyCourse.Point(trap, 4)).Hidden(),
                 playCamera,
@@ -68,7 +69,7 @@ public static class CarStuntScene
                 Hud.Subtitle("One car, one course in the sky.").Hidden(),
                 Hud.Subtitle("Grab the nitro, hit the ramp and roll!").Hidden(),
                 Hud.Subtitle("And whatever you do, miss the spikes.").Hidden(),
-                Hud.Shout("GO!", 110).Hidden().Add(new WhenShown(shown => run.Controls.IsShown |= shown)),
+                Hud.Shout("GO!", 110).Hidden().Add(new WhenShown(run.Controls.Show)),
                 Hud.Shout("GET READY").Pin(Anchor.Bottom, 0, 70).Hidden(),
                 Ui.Text("Wait for the green light").Pin(Anchor.Bottom, 0, 40).Hidden(),
             ],
@@ -97,11 +98,7 @@ public static class CarStuntScene
         foreach (var button in steering.Children.Append(reset)) button.Add(new Animator(Throb) { Enabled = false });
         car.Owner.Add(new RewindPopUp { Col = car.Wheels, Value = 6, RewindButton = reset, left = steering.Children[0], right = steering.Children[1] });
         run.Controls.Add(
-            new WhenShown(driving =>
-            {
-                car.Controlled = driving;
-                car.Handbrake = !driving;
-            }),
+            new WhenShown(() => car.Controlled = true, () => (car.Controlled, car.Handbrake) = (false, true)),
             steering,
             Hud.Pedals(),
             Hud.Speedometer(() => car.Speed, TopSpeed * 1.4f).Pin(Anchor.BottomLeft, 40, 150),

@@ -39,7 +39,7 @@ public static class SkyCourse
         var start = Course[Course.StartMark + 5];
         var finish = Course[FinishMark];
         return new SceneObject("Course",
-            new SceneObject("Road", new SkyDeck(Course, Palette.Cobalt).Build()).Add(
+            new SceneObject("Road", new SkyDeck(Course, Palette.Grape).Build()).Add(
                 start.Put(TrackPieces.Gate("START", Width + 1, Palette.Teal).Ghost().Place()),
                 finish.Put(TrackPieces.Gate("FINISH", Width + 1, Palette.Coral).Ghost().Place()),
                 Course[Course.Marks.Count - 2].Put(Obstacles.TyreStack.Place().Add(new BoxCollider { Size = new(Width + 2, 12, 3) }))).Static(),

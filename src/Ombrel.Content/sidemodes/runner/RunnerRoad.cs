@@ -53,7 +53,7 @@ public static class RunnerRoad
     public static SceneObject SlowRiders() => new("Riders", Enumerable.Range(0, 12).Select(i =>
     {
         var bike = Motorbikes.Build(i % 3 + 1);
-        Townsfolk.PassersBy[i % Townsfolk.PassersBy.Count].Create(RiderClips.Graph).Mount(bike);
+        Townsfolk.Crowd[i % Townsfolk.Crowd.Count].Create(RiderClips.Graph).Mount(bike);
         return Obstacle(bike.Root, new(0.9f, 2, 2.2f), Sounds.Horn).At(WaypointAt(1 + 2 * i))
             .Add(new WaypointRider { _targetWaypoint = 2 + 2 * i, movementSpeed = 8 + i % 3 * 0.7f });
     }));

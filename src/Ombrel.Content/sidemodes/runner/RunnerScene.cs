@@ -41,7 +41,7 @@ public static class RunnerScene
         var player = new SceneObject("Rider", model.Root, ride.BreakSkid, ride.nosparticle, run, ride, ride.rb, engine,
             shift, shift._surfaceSlider, shift._mouseInput, new Handling(ride.rb, model, engine),
             new SphereCollider { Radius = 0.4f, Centre = new(0, 0.4f, 0), Friction = 0 }).Tagged(Tags.Player);
-        run.Controls.Add(new WhenShown(riding => ride.Force = riding ? Force : 0), Hud.TopLeft(speedometer, Odometer(player)), Buttons(shift));
+        run.Controls.Add(new WhenShown(() => ride.Force = Force, () => ride.Force = 0), Hud.TopLeft(speedometer, Odometer(player)), Buttons(shift));
 
         var eye = new SceneObject("Camera", new Camera { FieldOfView = 58 }).Turned(11, 0, 0).Tagged(Tags.MainCamera);
         var briefing = run.Briefing("RUNNER", "Ride 2 km as fast as you can. Barriers and slow riders cost you speed.", run.Controls.Show,

@@ -1,13 +1,5 @@
 namespace Ombrel.Content.Sidemodes.Arcade;
 
-/// <summary>Tells when its object is shown and hidden.</summary>
-internal sealed class WhenShown(Action<bool> changed) : Behaviour
-{
-    protected override void OnEnable() => changed(true);
-
-    protected override void OnDisable() => changed(false);
-}
-
 /// <summary>Tells when the player enters its object's trigger.</summary>
 internal sealed class WhenEntered(Action<SceneObject> entered) : Behaviour
 {
