@@ -67,7 +67,7 @@ public static partial class Ui
         public SceneObject WithIcon(Picture icon)
         {
             var side = button.Get<Widget>().Size.Y * 0.58f;
-            button.FindChild("Caption")?.Inset(side + 16, 0, 16, Faces.Lip);
+            button.FindChild("Caption")?.Inset(side + 20, 0, 14, Faces.Lip);
             return button.Add(Icon(icon, side).Pin(Anchor.Left, 16, Faces.Lip / 2 - 1));
         }
 

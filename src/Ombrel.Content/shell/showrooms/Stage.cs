@@ -56,12 +56,8 @@ public sealed class Stage
     private static void Hall(MeshKit m)
     {
         var (wall, floor) = (Palette.Cobalt.Toward(Palette.Grape, .5), Palette.Cobalt.Darker(.45));
-        m.Disc(0, 14, floor, Bays, MeshKit.FaceUp);
-        for (var ring = 0; ring < 4; ring++)
-        {
-            m.Disc((0, .004 * (ring + 1), 0), 6 - ring * 1.1, floor.Toward(Palette.Sky, .1 * (ring + 1)), 48, MeshKit.FaceUp);
-        }
-
+        m.Lathe(0, (ring, _) =>
+            floor.Toward(Palette.Sky, .1 * ring), [(14, 0), (6, .001), (4.9, .002), (3.8, .003), (2.7, .004), (0, .005)], 48);
         InEachBay(m, (bay, i) => bay
             .Quad((0, 5, -WallRadius), 2.4, 10, wall.Darker(i % 2 == 0 ? .3 : .42).Glowing())
             .Decal((0, 2 + i % 2 * 1.3, .05 - WallRadius), Palette.Brights[i % Palette.Brights.Count].Glowing(), Outline.Star(.3))
