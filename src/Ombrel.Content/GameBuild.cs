@@ -1,4 +1,5 @@
 using Ombrel.Content.Bikes;
+using Ombrel.Content.Bikes.Endless;
 using Ombrel.Content.Missions;
 using Ombrel.Content.Shell;
 using Ombrel.Content.Sidemodes.CarStunts;
@@ -19,6 +20,7 @@ public static class GameBuild
         build.AddScene(SceneNames.Startup, StartupScene.Build, SceneNames.StartupIndex);
         ShellScenes.AddTo(build);
         BikeScenes.AddTo(build);
+        HighwayScene.AddTo(build);
         ParkingScene.AddTo(build);
         build.AddScene(SceneNames.CarStunts, CarStuntScene.Build);
         build.AddScene(SceneNames.Runner, RunnerScene.Build);

@@ -23,6 +23,7 @@ public static class SceneNames
     public const string BikeTutorial = "BikeTutorial";
     public const string BikeStations = "BikeStations";
     public const string Highway = "Level_NewPatch";
+    public const string GarageStart = "GarageStart";
     public const string Garage = "Garage";
     public const string WolfHunt = "Wolf_Hunting";
     public const string Parking = "ParkingRushPuzzle";

@@ -1,8 +1,15 @@
 namespace Ombrel.Engine.Scenes;
 
-/// <summary>Shows and hides whole lists of objects.</summary>
+/// <summary>Shows and hides notices, and whole lists of objects.</summary>
 public static class Switching
 {
+    /// <summary>Takes a notice down if it is up and shows it again, so that its entrance and its sound are repeated.</summary>
+    public static void ShowAfresh(this SceneObject notice)
+    {
+        notice.Hide();
+        notice.Show();
+    }
+
     extension(IReadOnlyList<SceneObject?> items)
     {
         public void ShowAll()

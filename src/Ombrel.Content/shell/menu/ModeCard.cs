@@ -47,7 +47,7 @@ public sealed record ModeCard(string Name, string Scene, Color Color, Picture Pi
     [
         new("BIKE SCHOOL", SceneNames.BikeTutorial, Palette.Leaf, ModePictures.School),
         new("BIKE STATIONS", SceneNames.BikeStations, Palette.Teal, ModePictures.Stations),
-        new("GARAGE", SceneNames.Garage, Palette.Orange, ModePictures.Garage),
+        new("GARAGE", SceneNames.Garage, Palette.Orange, ModePictures.Garage) { Entrance = SceneNames.GarageStart },
         new("CAR STUNTS", SceneNames.CarStunts, Palette.Coral, ModePictures.CarStunts),
         new("RUNNER", SceneNames.Runner, Palette.Grape, ModePictures.Runner) { Entrance = SceneNames.RunnerLoading },
         new("STUNT LIST", SceneNames.Stunts, Palette.Sky, ModePictures.Stunts) { Entrance = SceneNames.StuntList },

@@ -9,7 +9,7 @@ namespace Ombrel.Content.Shell.Showrooms;
 /// <summary>The bike showroom's page, for the main menu and for the missions.</summary>
 public static class BikeShowroom
 {
-    private static readonly int[] Prices = [0, 250, 400, 600, 900, 1300, 1800, 2500, 3500, 5000];
+    public static readonly int[] Prices = [0, 250, 400, 600, 900, 1300, 1800, 2500, 3500, 5000];
 
     /// <summary>Each bike's marks out of ten, in the eyes of the showroom.</summary>
     private static readonly (int Style, int Noise, int Rarity)[] Marks =

@@ -1,7 +1,9 @@
+using Ombrel.Game.Bikes.Endless;
+
 namespace Ombrel.Game.Bikes.Tracks;
 
 /// <summary>Collects the coins and notes that the bike rides through.</summary>
-public sealed partial class newpick : Behaviour
+public sealed class newpick : Behaviour
 {
     private const int Worth = 10;
 
@@ -29,7 +31,19 @@ public sealed partial class newpick : Behaviour
         else if (Store.GetInt(Keys.Mode) == Modes.Highway) PickOnHighway(other.Owner);
     }
 
-    partial void PickOnHighway(SceneObject pickUp);
+    private void PickOnHighway(SceneObject pickUp)
+    {
+        if (GameManagers.ins is not { IsOver: false } manager) return;
+
+        var isCoin = pickUp.HasTag(Tags.Coin);
+        manager.coinsound.Play();
+        Store.AddInt(isCoin ? Keys.Cash : Keys.TotalRupees, Worth);
+        Store.AddInt(isCoin ? HighwayKeys.CoinCollect : HighwayKeys.CollectRupees, Worth);
+        (isCoin ? manager.Cashimage : manager.RupeesImage).ShowAfresh();
+        manager.SpawnScorePrefab();
+        pickUp.Hide();
+        if (!isCoin) manager.CollectRupees();
+    }
 
     private void PickOnTrail(SceneObject pickUp, TrailLevelHandler handler)
     {
@@ -38,22 +52,15 @@ public sealed partial class newpick : Behaviour
         handler.CoinAdd();
         pickUp.Hide();
         if (isCoin) ShowNotice();
-        else Again(handler.cashimage);
+        else handler.cashimage.ShowAfresh();
     }
 
     private void ShowNotice()
     {
         if (coinimg is null) return;
 
-        Again(coinimg);
+        coinimg.ShowAfresh();
         CancelTimedCalls();
         After(1, coinimg.Hide);
-    }
-
-    /// <summary>A notice sounds when it is shown, so one that is up is taken down first.</summary>
-    private static void Again(SceneObject notice)
-    {
-        notice.Hide();
-        notice.Show();
     }
 }

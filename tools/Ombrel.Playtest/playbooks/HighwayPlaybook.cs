@@ -1,0 +1,195 @@
+using Ombrel.Content.Bikes.Endless;
+using Ombrel.Game;
+using Ombrel.Game.Bikes.Endless;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Playtest.Playbooks;
+
+/// <summary>The endless ride and its garage.</summary>
+public sealed class HighwayPlaybook() : Playbook("highway")
+{
+    private const float LongestRide = 330;
+
+    public override IEnumerable<Trial> Levels =>
+    [
+        new("all-levels", AllLevels),
+        new("buttons", game => WinOnScreen(game, "BUTTONS")),
+        new("wheel", game => WinOnScreen(game, "WHEEL")),
+        new("straight-on", StraightOn),
+        new("three-crashes", ThreeCrashes),
+        new("clock", OutOfTime),
+        new("half-an-hour", HalfAnHour),
+        new("garage", Garage),
+    ];
+
+    public override IEnumerable<Trial> Tour =>
+        [new("zones", Zones), new("level", FirstLevel), new("crashes", ThreeCrashes), new("controls", Controls), new("garage", Garage)];
+
+    public override IEnumerable<Trial> Bench =>
+    [
+        .. Zone.All.Select((zone, index) => new Trial($"{SceneNames.Highway} {zone.Name.ToLowerInvariant()}", game => Cruise(game, 42 + index))),
+        new(SceneNames.Garage, game => game.Open(SceneNames.Garage).Measure()),
+    ];
+
+    private static Driver Open(Driver game, int level)
+    {
+        game.Store.SetInt(Keys.Mode, Modes.Highway);
+        game.Store.SetInt(Keys.EndlessLevel, level);
+        return game.Open(SceneNames.Highway);
+    }
+
+    private static HighwayBot Start(Driver game) => new(game.Await("START").Click("START"));
+
+    private static void Ride(Driver game, HighwayBot bot, float seconds)
+    {
+        var end = game.Runtime.Time.RealNow + seconds;
+        game.Until(() => game.Runtime.Time.RealNow >= end, seconds + 1, bot.Ride);
+    }
+
+    private static void Win(Driver game, HighwayBot bot)
+    {
+        game.Until(() => bot.Run.IsOver, LongestRide, bot.Ride).ReleaseAll();
+        game.Require(bot.Run.CompleteScene.IsShown, $"level {bot.Run.endlesslevel + 1} is won").Seconds(2).Snap("celebration");
+        game.Await("NEXT").Seconds(0.5f).Snap("summary");
+    }
+
+    private static void AllLevels(Driver game)
+    {
+        game.EnterLevel(Modes.Highway, 1);
+        foreach (var level in HighwayLevel.All)
+        {
+            game.Require(game.Store.GetInt(Keys.EndlessLevel) == level.Index && game.Store.GetInt(Keys.EndlessLevelLock) == level.Index);
+            Win(game, Start(game));
+            if (level != HighwayLevel.All[^1]) game.Click("NEXT");
+        }
+
+        game.Click("HOME").UntilScene(SceneNames.MainMenu);
+    }
+
+    private static void ChooseOnScreen(Driver game, string steering) =>
+        game.Press(Key.Escape).Click("KEYBOARD").Click("STEERING").Click(steering).Seconds(0.5f).Snap("pause").Click("RESUME");
+
+    /// <summary>Steers with the pointer alone.</summary>
+    private static void WinOnScreen(Driver game, string steering)
+    {
+        Start(Open(game, 7));
+        ChooseOnScreen(game, steering);
+        game.Frames(2).Hold(Key.W);
+        Vector2 PointOn(string name) => game.Runtime.Interface.PointOn(game.Clickable.First(control => control.Owner.Name == name))!.Value;
+        Vector2[] ends = steering == "WHEEL"
+            ? [PointOn("WHEEL") - new Vector2(70, 0), PointOn("WHEEL") + new Vector2(70, 0)]
+            : [PointOn("LEFT"), PointOn("RIGHT")];
+        var held = 0;
+        Win(game, new(game)
+        {
+            Steer = way =>
+            {
+                if (way == held) return;
+
+                if (held != 0) game.Runtime.Input.Post(InputEvent.PointerUp(ends[(held + 1) / 2]));
+                if (way != 0) game.Runtime.Input.Post(InputEvent.PointerDown(ends[(way + 1) / 2]));
+                held = way;
+            },
+        });
+    }
+
+    private static void StraightOn(Driver game)
+    {
+        foreach (var level in HighwayLevel.All.Where(level => level.Index % 10 == 9))
+        {
+            Start(Open(game, level.Index));
+            game.Until(() => game.Sees("RIDE OVER"), LongestRide).Require(game.Store.GetInt(Keys.EndlessLevelLock) == 0);
+        }
+    }
+
+    private static void ThreeCrashes(Driver game)
+    {
+        var bot = Start(Open(game, 20));
+        void Ram() => bot.SteerTo(game.All<TrafficCar>().Select(car => car.Owner.Position)
+            .Where(car => car.Z > bot.Bike.Owner.Position.Z).DefaultIfEmpty().MinBy(car => car.Z).X);
+
+        game.Until(() => game.Sees("CRASH!"), 60, Ram).Seconds(0.7f).Snap("crash");
+        game.Until(() => bot.Run.IsOver, 90, Ram).ReleaseAll().Seconds(1).Snap("ride-over");
+        game.Require(game.Sees("RIDE OVER") && game.Get<CollisionController>().maxDead == 0 && bot.Run.SecondsLeft > 0);
+    }
+
+    private static void OutOfTime(Driver game)
+    {
+        Start(Open(game, 0));
+        var bot = new HighwayBot(game) { Collects = false };
+        game.Until(() => game.Sees("TIME OVER"), LongestRide, bot.Ride).Require(game.Sees("-1 s")).Await("RESTART");
+    }
+
+    /// <summary>The ride must neither grow nor stray from the origin. Memory is the whole process's, so it is only told of.</summary>
+    private static void HalfAnHour(Driver game)
+    {
+        game.Store.SetInt(HighwayKeys.SelectedDriveType, 1);
+        Start(Open(game, 0));
+        var bot = new HighwayBot(game) { Collects = false };
+
+        (double Objects, long Bytes) WeighAfter(int minutes)
+        {
+            // One round of the zones is averaged, as each has its own amount of scenery.
+            const int Round = 160;
+            Ride(game, bot, minutes * 60 - Round);
+            var objects = Enumerable.Range(0, Round).Average(_ =>
+            {
+                Ride(game, bot, 1);
+                game.Require(bot.Bike.Owner.Position.Z < RoadManager.FarthestRide + 10);
+                return game.Runtime.Scenes.Roots.Sum(root => root.Tree().Count());
+            });
+            return (objects, GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        var (early, late) = (WeighAfter(5), WeighAfter(25));
+        Console.WriteLine($"      after 5 and 30 minutes: {early.Objects:0} and {late.Objects:0} objects, {early.Bytes >> 10} and {late.Bytes >> 10} KB");
+        game.Require(!bot.Run.IsOver && bot.Bike.distanceTravelled > 150_000 && Math.Abs(late.Objects / early.Objects - 1) < 0.1);
+    }
+
+    private static void Garage(Driver game)
+    {
+        game.EnterScene(SceneNames.Garage).Click("BIKE 8").Seconds(1).Snap("garage").Click("BUY").Seconds(0.5f).Snap("short").Click("OK");
+        game.Click("BIKE 2").Click("BUY").Click("RIDE").UntilScene(SceneNames.Highway).Require(game.Store.GetInt(Keys.DirtSelection) == 1);
+        var bot = Start(game);
+        game.Hold(Key.W).Until(() => bot.Run.IsOver, LongestRide, bot.Ride).Await("NEXT");
+    }
+
+    private static void FirstLevel(Driver game)
+    {
+        var bot = Start(Open(game, 0).Await("START").Snap("briefing"));
+        game.Seconds(1).Snap("ready");
+        Ride(game, bot, 7);
+        Ride(game.Press(Key.Shift), bot, 1);
+        Win(game.Snap("wheelie"), bot);
+    }
+
+    private static void Zones(Driver game)
+    {
+        foreach (var (index, zone) in Zone.All.Index())
+        {
+            game.Store.SetInt(Keys.DirtSelection, index + 2);
+            var bot = Start(Open(game, 30 + index));
+            Ride(game, bot, 14);
+            game.Snap(zone.Name.ToLowerInvariant().Replace(' ', '-'));
+            if (index > 0) continue;
+
+            game.Until(() => bot.Bike.distanceTravelled > 2330, 30, bot.Ride).Snap("tunnel");
+            game.Until(() => bot.Bike.distanceTravelled > 2470, 30, bot.Ride).Snap("in-the-tunnel");
+        }
+    }
+
+    private static void Controls(Driver game)
+    {
+        var bot = Start(Open(game, 1));
+        ChooseOnScreen(game, "WHEEL");
+        Ride(game, bot, 12);
+        game.Snap("wheel").ReleaseAll().Press(Key.Escape).Click("STEERING").Click("BUTTONS").Click("RESUME").Seconds(0.3f).Snap("buttons");
+    }
+
+    private static void Cruise(Driver game, int level)
+    {
+        var bot = Start(Open(game, level));
+        Ride(game, bot, 12);
+        Ride(game.Measure(), bot, 7);
+    }
+}
