@@ -17,7 +17,7 @@ public static class CarStuntScene
     private const float TopSpeed = 150;
 
     /// <summary>A fall from the low start of the course ends at the respawn height in time; one from its high part does not.</summary>
-    private const float LongestFlight = 3.9f, RespawnHeight = -22;
+    private const float LongestFlight = 3.6f, RespawnHeight = -22;
 
     private static readonly Clip Throb = new Clip("throb", 0.5f).Scale(Clip.Self, (0, 1), (0.25f, 1.12f), (0.5f, 1)).Looped();
 

@@ -21,10 +21,9 @@ public static class SkyCourse
 
     public static Course Course { get; } = new(Height, Width,
     [
-        Straight(90).Railed(), Right(35, 170).Railed(), Left(35, 170).Railed(), Straight(100).Nitro(), Jump(32), Straight(70),
-        Straight(192).With(Hazard.Mines), Left(50, 150).Banked().Up(20).Railed(), Right(50, 150).Banked().Up(20).Railed(), Climb(22).Railed(),
-        Straight(100).Nitro(), Jump(40), Straight(60), Right(40, 160).Banked(), Left(40, 160).Banked(), Straight(128).With(Hazard.Mines),
-        Dive(16).Narrow(11), Straight(100).Nitro(), Jump(44).Railed(), Straight(120).Railed(),
+        Straight(90).Railed(), Bend(30), Bend(-30), Straight(100).Nitro(), Jump(32), Straight(70), Straight(192).With(Hazard.Mines),
+        Bend(-45), Bend(45), Climb(58).Railed(), Straight(100).Nitro(), Jump(40), Straight(70), Bend(35), Bend(-35),
+        Straight(128).With(Hazard.Mines), Dive(16).Narrow(11), Straight(100).Nitro(), Jump(44).Railed(), Straight(120).Railed(),
     ]);
 
     /// <summary>Turns the course to run along +Z with its start just under the world's origin, where a fallen car is put back.</summary>
@@ -55,6 +54,9 @@ public static class SkyCourse
     public static SceneObject Signal(int place, Color color, Sound sound) =>
         new SceneObject("Signal", SoundSource.OnShow(sound), new MeshView(MeshKit.Shared(color, m => m.Ball(0, (1, 1, .5), color.Glowing(), 10))))
             .At(1.3f * (place - 1), 0, -0.3f).Hidden();
+
+    /// <summary>Level, since a change of bank would lift the car, and it would be turned out of the bend in the air.</summary>
+    private static Leg Bend(float degrees) => Right(MathF.Abs(degrees), radius: 190).Railed() with { Turn = degrees, Bank = 0 };
 
     private static BoxCollider Zone(float width, float height, float length) =>
         new() { IsTrigger = true, Size = new(width, height, length), Centre = Vector3.Up * height / 2 };
