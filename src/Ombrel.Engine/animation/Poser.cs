@@ -48,7 +48,14 @@ internal sealed class Poser(SceneObject root, bool holdsJoints)
         return joint;
     }
 
-    private SceneObject? Find(string name) => root.Tree().FirstOrDefault(item => name == Clip.Self || item.Name == name);
+    private SceneObject? Find(string name) => name == Clip.Self ? root : Find(root, name);
+
+    private static SceneObject? Find(SceneObject item, string name)
+    {
+        var found = item.Name == name ? item : null;
+        for (var i = 0; found is null && i < item.Children.Count; i++) found = Find(item.Children[i], name);
+        return found;
+    }
 
     private sealed record Binding(Joint?[] Joints, SceneObject?[] ValueTargets);
 }
