@@ -96,6 +96,7 @@ public sealed partial class MeshKit
         {
             Position = Vector3.Transform(v.Position, transform),
             Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, transform)),
+            Color = style.Paint?.Invoke(v.Position, v.Normal, v.Color) ?? v.Color,
         }));
         indices.AddRange((mirrored ? Enumerable.Reverse(mesh.Data.Indices) : mesh.Data.Indices).Select(index => first + index));
     });

@@ -19,18 +19,22 @@ public sealed class RoamPlaybook() : Playbook("roam")
     public override IEnumerable<Trial> Tour =>
     [
         new("opening", Opening), new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("panels", Panels),
-        new("country", OutOfTown),
+        new("country", OutOfTown), new("riders", Riders),
         InClimate("autumn-dusk", 0, 1, 2), InClimate("rainy-spring-night", 1, 2, 0), InClimate("winter", 2, 0, 3),
     ];
 
     public override IEnumerable<Trial> Bench =>
     [
-        new(SceneNames.OpenWorld, game =>
-        {
-            RoamBot.Open(game, Hero).WalkTo(new(0, 0, -80)).WalkTo(new(0, 0, -50));
-            game.Hold(Key.W).Measure();
-        }),
+        new(SceneNames.OpenWorld, game => Stroll(game, new(0, 0, -80), new(-80, 0, -80), new(-80, 0, -70))),
+        new("QuorvaOpenWorld-squares", game => Stroll(game, new(0, 0, -80), new(0, 0, -50))),
     ];
+
+    private static void Stroll(Driver game, params Vector3[] way)
+    {
+        var bot = RoamBot.Open(game, Hero);
+        foreach (var place in way) bot.WalkTo(place);
+        game.Hold(Key.W).Measure();
+    }
 
     private static RoamBot Enter(Driver game, int kind)
     {
@@ -109,6 +113,12 @@ public sealed class RoamPlaybook() : Playbook("roam")
         game.Snap("mission-zone");
         bot.WalkTo(Attractions.MissionZones[0], orUntil: () => game.CanClick("GO"));
         game.Seconds(.5f).Snap("mission-offer");
+    }
+
+    private static void Riders(Driver game)
+    {
+        var bot = RoamBot.Open(game, Hero);
+        foreach (var vehicle in (string[])["BIKE", "QUAD"]) Roam(game, bot.Become(vehicle), $"ombrel-on-{vehicle.ToLowerInvariant()}").ChangeBack();
     }
 
     private static void OutOfTown(Driver game)

@@ -18,14 +18,14 @@ public static class Wheeled
     public static Avatar Car(Action changeBack) => Build(RobotVehicles.Car.Build(), changeBack, Loops.CarEngine, view: 7.5f,
         new() { TopSpeed = 150, Acceleration = 16, Cornering = 28 });
 
-    public static Avatar Truck(Action changeBack) => Build(RobotVehicles.Truck.Build(), changeBack, Loops.TruckEngine, view: 10.5f,
+    public static Avatar Truck(Action changeBack) => Build(RobotVehicles.Truck.Build(), changeBack, Loops.TruckEngine, view: 12,
         new() { Mass = 6000, TopSpeed = 105, Acceleration = 9, Braking = 15, Cornering = 18, Travel = .55f });
 
     public static Avatar Quad(Action changeBack)
     {
         var quad = RobotVehicles.Quad.Build();
-        DirtBikes.Rider().Mount(quad);
-        return Build(quad, changeBack, Loops.BikeEngine, view: 5.5f,
+        DirtBikes.Saddle(quad);
+        return Build(quad, changeBack, Loops.BikeEngine, view: 6.2f,
             new() { Mass = 450, TopSpeed = 110, Acceleration = 18, Cornering = 26, SteeringLock = 30, Travel = .35f, AirLevelling = 7 });
     }
 
@@ -48,7 +48,7 @@ public static class Wheeled
 
         var camera = new CarCamera
         {
-            Target = root, Distance = RestingView, DistanceUnit = view / RestingView, LookHeight = hull.Max.Y * .7f + 1.1f, Tilt = 10,
+            Target = root, Distance = RestingView, DistanceUnit = view / RestingView, LookHeight = hull.Max.Y * .7f + 1.1f, Tilt = 13,
             Bonnet = new(0, hull.Max.Y + .25f, hull.Max.Z * .4f),
         };
         var actions = Hud.Actions(3,

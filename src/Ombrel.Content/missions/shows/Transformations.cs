@@ -20,6 +20,9 @@ public static class Transformations
     private static readonly Material Shade =
         new Material { Shading = Shading.Unlit, Blend = Blend.Translucent, TwoSided = true, CastsShadow = false }.Share();
 
+    private static readonly Sound[] Cries =
+        [.. new[] { "Here we go!", "Change time!", "Watch this!", "Shape up!", "All change!", "Hold tight!" }.Select(line => Babble.Say(line))];
+
     public static void AddTo(OpenWorld world) =>
         world.Level.Transform = [.. Enum.GetValues<Morph>().Select(code => (Template)(() => Stage(code, world.Screen.Get<Canvas>())))];
 
@@ -103,7 +106,7 @@ public static class Transformations
         new MeshView(MeshKit.Shared(m => m.Ball(0, 2, Palette.Ink.Toward(Palette.Grape, .2), 16)), Shade) { Tint = Color.Clear },
         new Animator(Dimming)).Scaled(radius);
 
-    private static SceneObject Halo(float size) => new("Halo", new GrowsIn(.5f),
+    private static SceneObject Halo(float size) => new("Halo", new GrowsIn(.5f), new SoundSource(), new QuorvaRandom_Voice { clip = Cries },
         Effects.Aura().Scaled(.6f + size * .2f),
         new SceneObject("Runes", new QuorvaFanRotate { speed = 1.5f, RotateAxis = QuorvaFanRotate.Axis.Y }, new MeshView(MeshKit.Shared(m => m
             .Disc((0, .08, 0), 1, Palette.Ink.Toward(Palette.Cobalt, .3).Glowing(), 40, MeshKit.FaceUp)

@@ -7,7 +7,7 @@ namespace Ombrel.Content.Missions;
 /// <summary>Dresses the world for the weather, the time of day and the season that were picked in the menus.</summary>
 public static class Climate
 {
-    private const float FarthestSight = 300;
+    private const float FarthestSight = 350;
 
     private enum Season { Spring, Summer, Autumn, Winter }
 

@@ -66,7 +66,7 @@ public static class Country
     private static Vector3 Corner(int i, int j) => new(i * Cell - HalfSize, Heights[i, j], j * Cell - HalfSize);
 
     private static SceneObject Walls() => new("Walls", Enumerable.Range(0, 4).Select(side =>
-        new SceneObject("Wall", new BoxCollider { Size = new(2 * HalfSize, 800, 20), Centre = new(0, 0, Reach + 10), Friction = 0 })
+        new SceneObject("Wall", new BoxCollider { Size = new(2 * HalfSize, 1000, 200), Centre = new(0, 0, Reach + 100), Friction = 0 })
             .Turned(side * 90)));
 
     private static float[,] Survey()

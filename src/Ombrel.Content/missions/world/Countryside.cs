@@ -8,7 +8,7 @@ namespace Ombrel.Content.Missions;
 /// <summary>What stands in the country and along the shore.</summary>
 public static class Countryside
 {
-    private const int Plantings = 5200;
+    private const int Plantings = 8000;
     private const float FarmClearing = 48, Verge = 14;
 
     private static readonly Vector3 Farm = new(405, 0, 60);
@@ -29,7 +29,7 @@ public static class Countryside
             var place = Country.On((Noise.At(i, 11) * 2 - 1) * 610, (Noise.At(i, 12) * 2 - 1) * 610);
             if (Country.OutOfTown(place.X, place.Z) < Verge || (place.Z < -Town.HalfSize && place.Y < 2) || IsCleared(place.Flat)) continue;
 
-            var isWood = Noise.Rolling(place.X + 900, place.Z, 90) + place.Y / 90 > .6f;
+            var isWood = Noise.Rolling(place.X + 900, place.Z, 90) + place.Y / 90 > .55f;
             if (isWood || i % 2 == 0) yield return Put(isWood ? Tree(i, place.Y) : Undergrowth(i), place.X, place.Z, i * 47, 1.1 + Noise.At(i) * .9);
         }
     }

@@ -38,7 +38,7 @@ public static class StreetLife
                 carPaths.Add(path);
             }
 
-            for (var i = 0; i < (kind is 'H' or 'D' ? 4 : 12); i++)
+            for (var i = 0; i < Footfall(kind); i++)
             {
                 var turn = Quaternion.Euler(0, i * 90, 0);
                 var middle = centre + turn * new Vector3(0, Roads.KerbHeight, Pavement + i / 4 * .6f - .6f);
@@ -51,6 +51,8 @@ public static class StreetLife
         world.Root.Add(street.Add([.. world.Cars, .. world.Civilians, .. carPaths.Distinct(), .. walks]));
         world.Managers.Add(new Quorva_Objopener2 { cars = world.Cars, paths = carPaths, civilians = world.Civilians, civilianpath = walks });
     }
+
+    private static int Footfall(char district) => district switch { 'H' or 'D' => 4, 'S' => 12, _ => 8 };
 
     private static Route Loop(Vector3 centre) => new(
         from corner in Enumerable.Range(0, 4)

@@ -154,6 +154,7 @@ public sealed partial class QuorvaShootingLevelManager
         AllControlOff();
         var place = FreeGround.Near(currentplayer.Position + offset, players[slot].Get<Footprint>().Radius);
         players[slot].MoveTo(place, Quaternion.Euler(0, currentplayer.Forward.Yaw, 0));
+        players[slot].Find<Body>()?.Stop();
     }
 
     private void TurnOnDriver() => TurnOn(IsHero ? Slots.Hero : Slots.Robot);
