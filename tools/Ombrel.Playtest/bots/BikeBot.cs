@@ -25,6 +25,21 @@ public sealed class BikeBot(Driver game, Course course)
 
     public BikeBot RideTo(int mark) => RideUntil(() => Mark >= mark);
 
+    /// <summary>Holds the throttle and nothing else, until the level ends or the bike has been put back at the same place thrice.</summary>
+    public void RequireThatThrottleAloneLoses()
+    {
+        var (setbacks, farthest) = (0, 0);
+        game.Hold(Key.W).Until(() => setbacks == 3 || game.Sees("COMPLETE") || game.Sees("FAILED"), 240, () =>
+        {
+            var before = Mark;
+            if (Bike is { } bike) Locate(bike.Owner.Position);
+            if (Mark >= before - 5) return;
+
+            (setbacks, farthest) = (Mark > farthest ? 1 : setbacks + 1, Math.Max(Mark, farthest));
+        });
+        game.Require(!game.Sees("COMPLETE"), "the throttle alone does not win");
+    }
+
     public void Steer()
     {
         if (Bike is not { } bike) return;

@@ -10,7 +10,11 @@ namespace Ombrel.Playtest.Playbooks;
 public sealed class StuntPlaybook() : Playbook("stunts")
 {
     public override IEnumerable<Trial> Levels =>
-        Enumerable.Range(0, GameHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level)));
+    [
+        .. Enumerable.Range(0, GameHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level))),
+        .. Enumerable.Range(3, GameHandler.LevelCount - 3).Select(level =>
+            new Trial($"{level + 1}-throttle-alone", game => Start(game, level).RequireThatThrottleAloneLoses())),
+    ];
 
     public override IEnumerable<Trial> Tour => [new("first", First), new("crash", Crash), new("skies", Skies)];
 

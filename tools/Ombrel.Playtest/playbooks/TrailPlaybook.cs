@@ -9,7 +9,11 @@ namespace Ombrel.Playtest.Playbooks;
 public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
 {
     public override IEnumerable<Trial> Levels =>
-        Enumerable.Range(0, TrailLevelHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level)));
+    [
+        .. Enumerable.Range(0, TrailLevelHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level))),
+        .. Enumerable.Range(3, TrailLevelHandler.LevelCount - 3).Select(level =>
+            new Trial($"{level + 1}-throttle-alone", game => Start(game, mode, level).RequireThatThrottleAloneLoses())),
+    ];
 
     public override IEnumerable<Trial> Bench => [new($"{SceneNames.OffRoad}-{Mode}", game =>
     {

@@ -2,7 +2,6 @@ using Ombrel.Content.Art;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
 using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Services.Ads.Offers;
@@ -96,13 +95,7 @@ public static class BikeScreens
     public static SceneObject PauseMenu()
     {
         var paused = Ui.Layer("Paused", new TimeStop()).Hidden();
-        return Ui.Layer("PauseMenu", Hud.Pause(paused.Show), paused.Add(Dialogs.Pause(paused.Hide, Runtime.Current.Scenes.Reload, GoHome)));
-    }
-
-    public static void GoHome()
-    {
-        MainMenuHandler.Panel = true;
-        Runtime.Current.Scenes.Load(SceneNames.MainMenu);
+        return Ui.Layer("PauseMenu", Hud.Pause(paused.Show), paused.Add(Dialogs.Pause(paused.Hide, Runtime.Current.Scenes.Reload, MainMenuHandler.Return)));
     }
 
     private static SceneObject Views(BikeChaseCamera camera) => Ui.Column(

@@ -27,6 +27,22 @@ public sealed class PhysicsBike
 
     private static readonly Clip Shudder = new Clip("shudder", 0.14f).Looped().Move(Clip.Self, (0, 0, 0, 0), (0.07f, 0, 0.006f, 0), (0.14f, 0, 0, 0));
 
+    /// <summary>It moves with the bike, which would leave loose dust behind the camera before it could be seen.</summary>
+    private static readonly ParticleStyle Spray = new()
+    {
+        Shape = ParticleShape.Soft,
+        Space = ParticleSpace.Emitter,
+        Rate = 34,
+        Life = (0.25f, 0.45f),
+        Speed = (3, 6),
+        Direction = Vector3.Normalize(new(0, 0.25f, -1)),
+        Spread = 22,
+        Size = (0.1f, 0.16f),
+        Growth = 3.5f,
+        Fade = 0.8f,
+        Colors = [Color.White.WithAlpha(0.55f)],
+    };
+
     public PhysicsBike(int index)
     {
         Model = Motorbikes.Build(index);
@@ -89,7 +105,7 @@ public sealed class PhysicsBike
             bikeWheels = new(new(front.Tyre, rear.Tyre, front.Mount, rear.Mount), Wheels),
             bikeLights = new([lamp]),
             bikeSounds = NewSounds(),
-            bikeParticles = new(Effects.Dust, Flame(Model.Exhausts[0]), Flame(Model.Exhausts[1])),
+            bikeParticles = new(() => new("Dust", new ParticleEmitter(Spray)), Flame(Model.Exhausts[0]), Flame(Model.Exhausts[1])),
             airparticle = wind,
             bikeSetting = new()
             {

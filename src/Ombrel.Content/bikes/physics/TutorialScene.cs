@@ -6,6 +6,7 @@ using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Game.Shell.Menu;
 
 namespace Ombrel.Content.Bikes;
 
@@ -136,7 +137,7 @@ public sealed class TutorialScene
         Ui.Prize(Ui.Icon(Icons.Medal, 110)),
         Ui.Paragraph("You are ready for the real trails.", 320, 1).Tinted(Color.White),
         Ui.Button("RIDE", lesson.skipfn).Primary().WithIcon(Icons.Play),
-        Ui.Button("HOME", BikeScreens.GoHome).Colored(Palette.Coral).WithIcon(Icons.Home)).Hidden();
+        Ui.Button("HOME", MainMenuHandler.Return).Colored(Palette.Coral).WithIcon(Icons.Home)).Hidden();
 
     /// <summary>Two pictures with a voice, then the bike turning in its rays.</summary>
     private SceneObject Welcome()
@@ -156,6 +157,6 @@ public sealed class TutorialScene
             Ui.Paragraph("Learn throttle, brake, steering, nitro and shooting.", 340).Tinted(Color.White),
             start);
         start.Does(dialog.Hide);
-        return dialog.Closable(BikeScreens.GoHome).Add(film.source, film);
+        return dialog.Closable(MainMenuHandler.Return).Add(film.source, film);
     }
 }

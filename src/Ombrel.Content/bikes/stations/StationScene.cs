@@ -4,6 +4,7 @@ using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Stations;
+using Ombrel.Game.Shell.Menu;
 
 namespace Ombrel.Content.Bikes;
 
@@ -42,7 +43,7 @@ public static class StationScene
             Ui.Prize(Ui.Icon(Icons.Flag, 100)),
             Ui.Text("", 32).Wide(320).Link(out Label name),
             Ui.Button("NEXT STATION", manager.NextStationOn).Primary().WithIcon(Icons.Play).As(out var next),
-            Ui.Button("HOME", BikeScreens.GoHome).Colored(Palette.Coral).WithIcon(Icons.Home));
+            Ui.Button("HOME", MainMenuHandler.Return).Colored(Palette.Coral).WithIcon(Icons.Home));
         next.Does(panel.Hide);
         return panel.Add(SoundSource.OnShow(Sounds.Win), new Readout(_ => name.Text = Stations.Names[manager.level])).Hidden();
     }

@@ -11,7 +11,7 @@ public static class Captions
 
     /// <summary>A subtitle whose line the cut-scene fills in, with the speaker's name on it if there is one.</summary>
     public static SceneObject Subtitle(out Label text, string? speaker = null, Color color = default) =>
-        Hud.Subtitle().Link(out text).Add(speaker is null ? null : Ui.Tag(speaker, color).Pin(Anchor.TopLeft, 18, -14)).Hidden();
+        Hud.Subtitle().Link(out text).Add(speaker is null ? null : Ui.Tag(speaker, color).Pin(Anchor.TopLeft, 18, -22)).Hidden();
 
     /// <summary>A subtitle that is up from the start, and speaks its line.</summary>
     public static SceneObject Spoken(string line, float voice = Babble.Plain) =>

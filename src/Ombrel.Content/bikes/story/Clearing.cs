@@ -14,9 +14,10 @@ public static class Clearing
         var ground = MeshKit.Make(m => m.Terrain(0, 160, 160, 5, (_, _) => 0, at => land.Ground.Toward(land.Hill, Noise.Rolling(at.X, at.Z, 9) * .6)));
         var scenery = new SceneObject("Scenery",
             new MeshView(ground),
-            new BoxCollider { Size = new(160, 1, 160), Centre = Vector3.Down / 2 },
+            new BoxCollider { Size = new(160, 1, 160), Centre = Vector3.Down * 0.46f },
             Horizons.Ground(land.Hill).Place((0, -0.3, 0)),
-            land.Horizon.Place());
+            land.Horizon.Place(),
+            Prop.Of(land.Road, m => m.Disc((0, .02, 0), 12, land.Road, 28, MeshKit.FaceUp).Disc((0, .04, 0), 11.2, Palette.Cream, 28, MeshKit.FaceUp)).Place());
         for (var i = 0; i < Trees; i++)
         {
             var way = Vector3.FromYaw(i * 360f / Trees);

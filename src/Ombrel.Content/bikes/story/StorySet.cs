@@ -1,4 +1,6 @@
+using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
+using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
@@ -47,5 +49,8 @@ public sealed class StorySet(Course course)
     /// <summary>A place near the start line, in the yard's space.</summary>
     public Vector3 AtStart(float right, float up, float ahead) => yard.PointToLocal(course.Point(Course.StartMark + ahead / Course.Spacing, right, up));
 
-    public SceneObject Playing(params SceneObject[] acts) => yard.Add(scenery, new Playbill(acts)).Add(acts);
+    public SceneObject Playing(params SceneObject[] acts) => yard.Add(scenery.Add(Tufts()), new Playbill(acts)).Add(acts);
+
+    private static IEnumerable<SceneObject> Tufts() =>
+        Enumerable.Range(0, 26).Select(i => Forest.Tuft.Place((Noise.At(i, 1) * 16 - 8, 0, Noise.At(i, 2) * 5 - 2.2), i * 40, 0.45));
 }

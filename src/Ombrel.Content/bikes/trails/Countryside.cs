@@ -29,7 +29,12 @@ public sealed class Countryside(Course course, Land land, int seed)
     {
         var leg = course[index].Leg;
         if (index >= 0 && index < course.Marks.Count) yield return Fence(index, side);
-        if (Valley.IsYard(index, side)) yield break;
+        if (Valley.IsYard(index, side))
+        {
+            yield return Plant(land.Trees, index, -chance.Between(36, 42), chance.Between(1, 1.5f));
+            yield return Plant(land.Undergrowth, index, -chance.Between(31, 35), 1.2f);
+            yield break;
+        }
 
         if (chance.Happens(0.45f)) yield return Plant(land.Undergrowth, index, side * chance.Between(12.5f, 17), chance.Between(0.8f, 1.4f));
         if (leg.Has(Extras.Village))
@@ -42,12 +47,12 @@ public sealed class Countryside(Course course, Land land, int seed)
         }
 
         if (chance.Happens(0.4f)) yield return Plant(land.Trees, index, side * chance.Between(29, 66), chance.Between(1.3f, 2.2f));
-        if ((index + side * 4) % MarksPerLandmark == 0) yield return Plant(land.Landmarks, index, side * chance.Between(38, 58), land.LandmarkScale);
+        if ((index + side * 4) % MarksPerLandmark == 0) yield return Plant(land.Landmarks, index, side * chance.Between(30, 42), land.LandmarkScale);
         if (index < -6 || index > course.Marks.Count + 2) yield return Plant(land.Trees, index, side * chance.Between(0, 12), 1.5f);
     }
 
     private SceneObject Plant(Prop[] kinds, int index, float x, float scale) =>
-        chance.Pick(kinds).Ghost().Place(valley.Point(index, x) + Vector3.Down * 0.15f * scale, chance.Between(0, 360), scale);
+        chance.Pick(kinds).Ghost().Place(valley.Point(index, x) + Vector3.Down * (MathF.Abs(x) > 28 && !Valley.IsYard(index, x) ? 0.45f : 0.05f) * scale, chance.Between(0, 360), scale);
 
     private SceneObject Fence(int index, int side)
     {
@@ -70,7 +75,7 @@ public sealed class Countryside(Course course, Land land, int seed)
         var mesh = Ribbon.Of(from, to + 1, Row, (step, strip) => strip switch
         {
             1 or 3 => step % 2 == 0 ? Palette.Sun : Palette.Ink,
-            2 => (land.IsSweet ? Palette.Sun : Palette.Wood).Lighter(step % 2 * .2),
+            2 => (land.IsSweet ? Palette.Sun : Palette.Sand).Lighter(step % 2 * .35),
             _ => Palette.Bark,
         });
         return new("Ramp", new MeshView(mesh), new MeshCollider { Mesh = mesh, Friction = 0 });

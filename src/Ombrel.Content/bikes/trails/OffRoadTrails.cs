@@ -12,7 +12,7 @@ public static class OffRoadTrails
         new("There is work in the village. Ride over the hills and find it.", Lands.Meadow, 0,
             Climb(8).Coins(), Left(40, 170).Coins().With(Woods), Rollers(3).Notes(), Checkpoint(), Jump(20).Stunt(0), Right(65, 170).Down(8).Coins(),
             Straight(80).With(Magnet), Left(25, 180).Coins().With(Village)),
-        new("Drop the stranded driver at his destination, on the far side of the forest.", Lands.Pinewood, 7,
+        new("Drop the stranded driver at her destination, on the far side of the forest.", Lands.Pinewood, 7,
             Right(45, 160).Coins().With(Woods), Rollers(2).Coins().With(Woods), Checkpoint(), Straight(128).With(Hurdles).Coins().With(Woods),
             Left(80, 150).Up(10).Notes().With(Woods), Checkpoint().With(Magnet), Bridge(9).Railed().Coins(), Right(40, 150).Down(8).Coins().With(Village)),
         new("Fetch the tool box from the workshop and bring it back to the showroom.", Lands.Meadow, 2,

@@ -28,7 +28,7 @@ public static class TrailLevel
     /// <summary>A row from the fence to just past the middle of the road.</summary>
     private static SceneObject Hurdle(Mark mark, int side, Land land) => mark.Put(
         new SceneObject("Hurdle", new BoxCollider { IsTrigger = true, Size = new(Valley.FenceAt, 3, 0.6f) }, new PainHurdle())
-            .Add(Enumerable.Range(-1, 3).Select(i => land.Hurdle.Ghost().Place((i * 3.7, 0, 0), 0, 1.22))),
+            .Add(Enumerable.Range(-1, 3).Select(i => land.Hurdle.Ghost().Place((i * 3.7, 0, 0)).Scaled(1.22f, 1.8f, 1.8f))),
         side * (Valley.FenceAt / 2 - 0.3f)).Tagged(Tags.Hurdle);
 
     private static IEnumerable<SceneObject> PickUps(Course course, Stretch stretch, Spinner spinner)

@@ -1,5 +1,4 @@
 using Ombrel.Content.Art;
-using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
@@ -54,7 +53,7 @@ public sealed class TrailScene
     {
         LevelBike[] bikes = [.. Enumerable.Range(0, Motorbikes.All.Count).Select(Bike)];
         camera.Tyres = [.. bikes.Select(bike => bike.Bike.Tyre)];
-        camera.Owner.Hidden().Add(Pickups.Arrow.Place((0, 1.42, 3), 0, 0.26).Add(new AmbulanceArrow()));
+        camera.Owner.Hide();
 
         var mode = new SceneObject(isCandy ? "CandyMode" : "OffRoadMode").Hidden();
         var handler = NewHandler([.. bikes.Select(bike => bike.Root)], mode);
@@ -133,8 +132,19 @@ public sealed class TrailScene
         panels.FailPanel = Dialogs.Lost("LEVEL FAILED", panels.Restart, panels.Home, Ui.Paragraph("You fell into the river.", 320, 1))
             .Add(SoundSource.OnShow(Sounds.Splash), SoundSource.OnShow(Sounds.Lose)).Hidden();
         return Ui.Screen(
-            ride.Add(coinNotice, cashNotice).Hidden(), new Readout(_ => ride.IsShown = camera.IsRunning),
+            ride.Add(coinNotice, cashNotice, GoalArrow()).Hidden(), new Readout(_ => ride.IsShown = camera.IsRunning),
             skip, Hud.Pause(panels.pausefn), panels.ObjectivePanel, panels.PausePanel, panels.VictoryPanel, panels.FailPanel);
+    }
+
+    /// <summary>An unseen pointer on the camera faces the finish, and the arrow on the screen turns as it does.</summary>
+    private SceneObject GoalArrow()
+    {
+        camera.Owner.Add(new SceneObject("GoalPointer", new AmbulanceArrow()).As(out var pointer));
+        var arrow = Ui.Icon(Icons.Up, 40).Tinted(Palette.Leaf.Lighter(.3));
+        return Ui.Picture(Faces.Glass, 104, 44).Pin(Anchor.TopLeft, 286, 22).Add(
+            Ui.Icon(Icons.Finish, 38).Pin(Anchor.Left, 10),
+            arrow.Astride(Anchor.Right, -30),
+            new Readout(_ => arrow.Turned(0, 0, -(pointer.LocalRotation * Vector3.Forward).Yaw)));
     }
 
     private SceneObject Objective(ModeCheck setUp)
@@ -143,6 +153,10 @@ public sealed class TrailScene
         var start = Ui.Button("START", setUp.GameOnLevel).Primary().WithIcon(Icons.Play).On(Key.Enter);
         var panel = Ui.Dialog($"LEVEL {level + 1}", text, Dialogs.Controls(BikeScreens.Keys), Ui.Box(340, 68, start));
         start.Does(panel.Hide);
-        return panel.Closable(() => OffRoadUIHandler.ins?.Home()).Add(new AutoType_Objective { Text = text.Get<Label>(), okBt = start }, new ObjectiveCheck());
+        panel.Closable(MainMenuHandler.Return);
+
+        // Enter, pressed while the objective is still being typed, must not find the cross.
+        foreach (var button in panel.AllBelow<Button>()) button.TakesFocus = button.IsMain;
+        return panel.Add(new AutoType_Objective { Text = text.Get<Label>(), okBt = start }, new ObjectiveCheck());
     }
 }

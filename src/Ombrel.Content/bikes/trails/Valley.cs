@@ -83,7 +83,10 @@ public sealed class Valley(Course course, Land land)
         var isRoad = ring < RoadStrips && step >= -4 && step < course.Marks.Count;
         if (isRoad && ring == RoadStrips - 1) return land.IsSweet ? step % 2 == 0 ? Palette.Snow : Palette.Red : land.Road.Toward(land.Ground, .3 + grain * .3);
         if (isRoad && land.IsSweet) return ring == 1 ? land.Road.Lighter(.16) : land.Road.Lighter(step / 2 % 2 * .07);
-        if (isRoad) return land.Road.Darker((ring == 1 ? .09 : 0) + grain * .05);
+        if (isRoad) return land.Road.Darker((ring == 1 ? .09 : 0) + grain * .09);
+
+        // Icing runs down from the tops of sweet hills.
+        if (land.IsSweet && ring - RoadStrips + 2.5f * Noise.Rolling(step, strip * 0.3f, 4) > 6.3f) return Palette.Cream.Lighter(grain * .4);
 
         return land.Ground.Toward(land.Hill, Scalar.Saturate((ring - RoadStrips - 1) / 4f) * .8 + grain * .25);
     }

@@ -90,12 +90,7 @@ public sealed class OffRoadUIHandler : Behaviour
         pelko_Robot_Selection.MediamChec = true;
     }
 
-    public void Home()
-    {
-        Time.Scale = 1;
-        Scenes.Load(SceneNames.MainMenuIndex);
-        MainMenuHandler.Panel = true;
-    }
+    public void Home() => MainMenuHandler.Return();
 
     protected override void OnCreate()
     {

@@ -1,0 +1,95 @@
+using Ombrel.Game;
+using Ombrel.Game.Bikes.Physics;
+using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Playtest.Playbooks;
+
+namespace Ombrel.Tests.Game.Bikes;
+
+public sealed class StuntTrackTests
+{
+    [Fact]
+    public void A_wall_throws_the_rider_who_gets_back_on_where_the_bike_lies()
+    {
+        using var game = new Driver();
+        var bot = StuntPlaybook.Start(game, 2);
+        var rider = game.Get<BikeAnimation>();
+        bot.Line = mark => -mark.Lane;
+
+        bot.RideUntil(() => rider.BikeScript.crash);
+        var wall = rider.myBike.Position;
+        game.ReleaseAll().Seconds(0.5f);
+        Assert.Null(rider.player.Parent);
+        Assert.All(rider.player.Children[1].AllBelow<Body>(), limb => Assert.False(limb.Kinematic));
+
+        game.Until(() => !rider.BikeScript.crash, 3).Seconds(2);
+        Assert.True(rider.player.IsWithin(rider.myBike) && rider.BikeScript.grounded);
+        Assert.InRange(Vector3.Distance(wall, rider.myBike.Position), 0, 12);
+        Assert.InRange(rider.IKPoints.rightHand!.DistanceTo(rider.player.Tree().First(joint => joint.Name == "RightHand")), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fall_leads_to_the_last_checkpoint_or_the_start(bool pastCheckpoint)
+    {
+        using var game = new Driver();
+        var bot = StuntPlaybook.Start(game, 3);
+        var rider = game.Get<BikeAnimation>();
+        bot.RideUntil(() => pastCheckpoint ? rider.CheckPoint is not null : bot.Mark > 30);
+
+        bot.Line = _ => 25;
+        bot.RideUntil(() => rider.Fallen, 10);
+        game.ReleaseAll().Until(() => !rider.Fallen, 4).Seconds(1);
+
+        Assert.Equal(pastCheckpoint, rider.CheckPoint is not null);
+        Assert.InRange(rider.myBike.DistanceTo(rider.CheckPoint ?? GameHandler._Instance!.StartPoint!), 0, 0.5f);
+        Assert.True(rider.BikeScript is { crash: false, speed: < 1 });
+    }
+
+    [Fact]
+    public void Giving_up_pays_by_the_level_and_shuts_out_a_victory()
+    {
+        using var game = new Driver();
+        StuntPlaybook.Start(game, 7);
+
+        game.Press(Key.Escape).Click("GIVE UP");
+        GameHandler._Instance!.LevelFAILED();
+        GameHandler._Instance.VICTORY();
+
+        Assert.Equal((700, 7), (game.Store.GetInt(Keys.Cash), game.Store.GetInt(Keys.ImpossibleLock)));
+        Assert.True(game.Reported("Fail_Mode_2_Level_7") && game.Sees("TRACK FAILED"));
+    }
+
+    [Theory]
+    [InlineData(3, 8, 8, Modes.Stunts, "Next_2_Level_4")]
+    [InlineData(13, 13, 14, Modes.Stunts, "Next_2_Level_14")]
+    [InlineData(14, 14, 14, Modes.Highway, "Next_3_Level_14")]
+    public void A_victory_pays_once_and_leads_on(int level, int lockBefore, int lockAfter, int nextMode, string report)
+    {
+        using var game = Driver.At(SceneNames.Stunts, store =>
+        {
+            store.SetInt(Keys.ImpossibleLevel, level);
+            store.SetInt(Keys.ImpossibleLock, lockBefore);
+        });
+
+        GameHandler._Instance!.VICTORY();
+        GameHandler._Instance.VICTORY();
+        GameHandler._Instance.LevelFAILED();
+        game.Click("NEXT");
+
+        Assert.Equal((100, lockAfter, nextMode), (game.Store.GetInt(Keys.Cash), game.Store.GetInt(Keys.ImpossibleLock), game.Store.GetInt(Keys.Mode)));
+        Assert.True(game.Reported(report));
+    }
+
+    [Fact]
+    public void The_nitro_offer_stops_the_ride_while_it_loads_and_then_gives_the_button()
+    {
+        using var game = new Driver();
+        StuntPlaybook.Start(game, 0);
+
+        game.Press(Key.N).Seconds(4);
+        Assert.Equal(0, game.Runtime.Time.Scale);
+
+        game.Until(() => game.CanClick("NITRO"), 8).Hold(Key.W).Hold(Key.Shift).Until(() => game.Get<BikeControl>().shifting, 2);
+    }
+}
