@@ -49,6 +49,9 @@ public sealed class InputState(Screen screen)
     /// <summary>The horizontal and vertical axes together.</summary>
     public Vector2 Move => new(horizontal.Value, vertical.Value);
 
+    /// <summary>The horizontal axis at once, for what eases its steering itself.</summary>
+    public float SharpSteer => horizontal.Sharp;
+
     /// <summary>The two mouse axes together.</summary>
     public Vector2 Look
     {

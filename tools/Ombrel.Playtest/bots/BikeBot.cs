@@ -50,7 +50,7 @@ public sealed class BikeBot(Driver game, Course course)
         var ahead = Mark + reach / Course.Spacing;
         var aim = course.Point(ahead, Line(course[(int)ahead])) - place;
         var heading = velocity.Length() > 5 ? Vector3.Lerp(velocity.Unit, bike.Owner.Forward, 0.6f).Yaw : bike.Owner.Forward.Yaw;
-        var wanted = Math.Clamp(Scalar.Turn(heading, aim.Yaw) / 9, -1, 1);
+        var wanted = Math.Clamp(Scalar.Turn(heading, aim.Yaw) / 7, -1, 1) * BikeSticks.FullSteer;
         game.Lean(Key.A, Key.D, MathF.Abs(wanted) > MathF.Abs(bike.steer) || wanted * bike.steer < 0 ? wanted : 0, 0.06f);
         game.Hold(Key.W, velocity.Length() < SafeSpeed());
     }

@@ -10,6 +10,7 @@ public sealed class Course
 
     private const int MarksPerHazard = 16;
     private const int Taper = 14;
+    private const float LandingWidening = 1.5f;
     private const float HumpHeight = 1.3f;
 
     private readonly List<Mark> marks = [];
@@ -53,11 +54,12 @@ public sealed class Course
         return Vector3.Lerp(a.Position + a.Across * right, b.Position + b.Across * right, Scalar.Wrap(mark, 1)) + Vector3.Up * up;
     }
 
-    private static IEnumerable<Leg> Parts(Leg leg) => leg.Kind != LegKind.Gap ? [leg] :
+    /// <summary>Nobody can steer in the air, so a landing is wide and railed.</summary>
+    private IEnumerable<Leg> Parts(Leg leg) => leg.Kind != LegKind.Gap ? [leg] :
     [
-        new(Leg.RampLength) { Kind = LegKind.Ramp, Width = leg.Width, Rise = Leg.RampHeight },
-        leg with { Rise = leg.Rise - Leg.RampHeight },
-        .. leg.Has(Extras.Finish) ? [] : new Leg[] { new(Leg.LandingLength) { Rise = -3, HasRails = leg.HasRails } },
+        new(Leg.RampLength) { Kind = LegKind.Ramp, Width = leg.Width, Rise = Leg.RampHeight, HasRails = leg.HasRails },
+        leg with { Rise = leg.Rise - Leg.RampHeight, Width = width * LandingWidening },
+        .. leg.Has(Extras.Finish) ? [] : new Leg[] { new(Leg.LandingLength) { Rise = -3, HasRails = true, Width = width * LandingWidening } },
     ];
 
     private Mark Lay(Leg leg, Mark mark)
@@ -101,7 +103,7 @@ public sealed class Course
         return mark with
         {
             Bank = Mean(6, near => near.Bank),
-            Width = Enumerable.Range(-Taper, 2 * Taper + 1).Min(i => raw[Math.Clamp(index + i, 0, raw.Length - 1)].Width + Math.Abs(i) * 0.6f),
+            Width = Enumerable.Range(-Taper, 2 * Taper + 1).Min(i => raw[Math.Clamp(index + i, 0, raw.Length - 1)].Width + Math.Abs(i) * 0.7f),
             Lane = Mean(4, near => near.Lane),
             Pitch = -MathF.Atan(slope / Spacing) * Scalar.ToDegrees,
         };

@@ -55,7 +55,7 @@ public sealed class PhysicsBike
         foreach (var wheel in Model.Wheels) wheel.Tyre.Add(new SphereCollider { Radius = wheel.Radius, Enabled = false });
 
         Root = new SceneObject(Model.Root.Name,
-            new Body { Mass = Mass, Damping = 0.06f, Inertia = new(2200, 3000, 1200) },
+            new Body { Mass = Mass, Damping = 0.06f, Inertia = new(2200, 1250, 1200) },
             new CapsuleCollider { Axis = Vector3.Forward, Radius = 0.34f, Height = 2, Centre = new(0, 0.75f, 0), Friction = 0.01f },
             new SceneObject("Finish", Effects.ConfettiShower().At(0, 3, 14), SoundSource.OnShow(Sounds.Cheer)).Hidden(),
             Flipper,
@@ -112,7 +112,8 @@ public sealed class PhysicsBike
                 MainBody = MainBody,
                 bikeSteer = Model.Steering,
                 Middle = new(0, 0.65f, 0),
-                stiffness = 3.5f,
+                stiffness = 5,
+                maxTurn = 2.6f,
                 cameraSwitchView = [Root, View("Saddle", new(0, 1.95f, 0.55f), 6), View("Shoulder", new(0.9f, 1.5f, -2.6f), 3), View("High", new(0, 7, -9), 25)],
                 hitGround =
                 [

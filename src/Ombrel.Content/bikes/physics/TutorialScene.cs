@@ -116,7 +116,7 @@ public sealed class TutorialScene
     {
         lesson.leftright();
         camera.BikeAccelForward(0.06f);
-        camera.BikeSteer(way * 0.25f);
+        camera.BikeSteer(way * 0.08f);
     }
 
     private void Burn()

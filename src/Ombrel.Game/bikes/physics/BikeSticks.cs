@@ -6,11 +6,14 @@ namespace Ombrel.Game.Bikes.Physics;
 /// </summary>
 public sealed class BikeSticks(BikeChaseCamera camera) : Behaviour
 {
+    /// <summary>The bike winds its steering on and off at a fixed rate, so a short throw answers a key sooner.</summary>
+    public const float FullSteer = 0.5f;
+
     protected override void OnFrame()
     {
         camera.BikeAccelForward(MathF.Max(0, Input.Move.Y));
         camera.BikeAccelBack(MathF.Min(0, Input.Move.Y));
-        camera.BikeSteer(Input.Move.X);
+        camera.BikeSteer(Input.SharpSteer * FullSteer);
         camera.BikeHandBrake(Input.IsHeld(Key.Space));
     }
 
