@@ -24,7 +24,7 @@ public sealed class StationPlaybook() : Playbook("stations")
     {
         game.Store.SetInt(Quorva_OpenWorld.StationKey, first);
         var course = Stations.Lay();
-        var bot = new BikeBot(game.Open(SceneNames.BikeStations), course);
+        var bot = new BikeBot(game.EnterScene(SceneNames.BikeStations), course);
         for (var station = first; station < Stations.Names.Length; station++)
         {
             bot.RideTo(Stations.Stop(course, station) - 5);

@@ -12,6 +12,8 @@ public sealed class StuntPlaybook() : Playbook("stunts")
     public override IEnumerable<Trial> Levels =>
     [
         .. Enumerable.Range(0, GameHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level))),
+        new("from-the-menu", game => game.EnterLevel(Modes.Stunts, 1).Until(() => game.CanClick("GAS"))),
+        .. Enumerable.Range(10, 5).Select(level => new Trial($"{level + 1}-standing-starts", game => StandingStarts(game, level))),
         .. Enumerable.Range(3, GameHandler.LevelCount - 3).Select(level =>
             new Trial($"{level + 1}-throttle-alone", game => Start(game, level).RequireThatThrottleAloneLoses())),
     ];
@@ -51,6 +53,17 @@ public sealed class StuntPlaybook() : Playbook("stunts")
             .Require(game.Store.GetInt(Keys.Cash) == 100)
             .Require(game.Store.GetInt(Keys.ImpossibleLock) == Math.Min(level + 1, GameHandler.LevelCount - 1))
             .Require(GameManager.Instance is { Flips: > 0, Stunts: > 0 });
+    }
+
+    /// <summary>Even the widest gaps can be cleared by a rider who has been put back at the checkpoint before them.</summary>
+    private static void StandingStarts(Driver game, int level)
+    {
+        var (bot, rider) = (Start(game, level), game.Get<BikeAnimation>());
+        for (var last = rider.CheckPoint; rider.Enabled; last = rider.CheckPoint)
+        {
+            bot.RideUntil(() => rider.CheckPoint != last || !rider.Enabled || rider.BikeScript.crash);
+            game.Require(!rider.BikeScript.crash, $"there is no crash at mark {bot.Mark}").Press(Key.Q);
+        }
     }
 
     private static void First(Driver game)

@@ -11,6 +11,7 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
     public override IEnumerable<Trial> Levels =>
     [
         .. Enumerable.Range(0, TrailLevelHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level))),
+        new("from-the-menu", game => Begin(game.EnterLevel(mode, 1), mode, 0)),
         .. Enumerable.Range(3, TrailLevelHandler.LevelCount - 3).Select(level =>
             new Trial($"{level + 1}-throttle-alone", game => Start(game, mode, level).RequireThatThrottleAloneLoses())),
     ];

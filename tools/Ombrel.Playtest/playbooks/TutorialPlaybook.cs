@@ -15,7 +15,7 @@ public sealed class TutorialPlaybook() : Playbook("tutorial")
 
     private static void Lesson(Driver game)
     {
-        game.Open(SceneNames.BikeTutorial).Seconds(5).Require(!game.CanClick("SKIP")).Snap("welcome").Click("START");
+        game.EnterScene(SceneNames.BikeTutorial).Seconds(5).Require(!game.CanClick("SKIP")).Snap("welcome").Click("START");
         game.Hold(Key.W).Seconds(3).Snap("throttle").Until(() => game.CanClick("BRAKE")).ReleaseAll();
         foreach (var (button, key) in new[] { ("BRAKE", Key.S), ("RIGHT", Key.D), ("LEFT", Key.A), ("NITRO", Key.Shift) })
             game.Until(() => game.CanClick(button), 2).Hold(key).Seconds(2).Snap(button.ToLowerInvariant()).ReleaseAll().Frames(3);

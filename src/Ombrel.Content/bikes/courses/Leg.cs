@@ -6,7 +6,7 @@ namespace Ombrel.Content.Bikes;
 public sealed record Leg(float Length)
 {
     public const float RampLength = 24;
-    public const float RampHeight = 4;
+    public const float RampHeight = 4.5f;
     public const float LandingLength = 84;
 
     public LegKind Kind { get; init; }
@@ -35,7 +35,7 @@ public sealed record Leg(float Length)
     public static Leg Rollers(int humps) => new(humps * 48) { Humps = humps };
 
     /// <summary>A checkpoint, with room after it to reach a jump's speed.</summary>
-    public static Leg Checkpoint() => new(112) { Extras = Extras.Checkpoint };
+    public static Leg Checkpoint() => new(124) { Extras = Extras.Checkpoint };
 
     /// <summary>A ramp, a gap of this length, and a landing.</summary>
     public static Leg Jump(float gap) => new(gap) { Kind = LegKind.Gap };

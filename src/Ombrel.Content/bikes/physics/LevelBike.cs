@@ -9,6 +9,7 @@ namespace Ombrel.Content.Bikes;
 public sealed class LevelBike
 {
     private const string FlipEnds = "setAnimatorOff";
+    private const float WreckSpeed = 9;
     private const float FlipSeconds = 1.15f;
 
     private static readonly StateGraph FlipGraph = StateGraph.Waiting().Triggered("Flip", new Clip("flip", FlipSeconds)
@@ -92,6 +93,10 @@ public sealed class LevelBike
     private void Topple()
     {
         Root.Children[2].Show();
-        Bike.Control.Body.AngularVelocity += Root.Forward * 5;
+        var body = Bike.Control.Body;
+        body.AngularVelocity += Root.Forward * 5;
+
+        // At full speed it would cartwheel off the track after every crash.
+        body.Velocity = body.Velocity.Flat.AtMost(WreckSpeed) with { Y = body.Velocity.Y };
     }
 }

@@ -55,7 +55,7 @@ public sealed class PhysicsBike
         foreach (var wheel in Model.Wheels) wheel.Tyre.Add(new SphereCollider { Radius = wheel.Radius, Enabled = false });
 
         Root = new SceneObject(Model.Root.Name,
-            new Body { Mass = Mass, Damping = 0.06f, Inertia = new(2200, 1250, 1200) },
+            new Body { Mass = Mass, Damping = 0.06f, Inertia = new(2200, 1550, 1200) },
             new CapsuleCollider { Axis = Vector3.Forward, Radius = 0.34f, Height = 2, Centre = new(0, 0.75f, 0), Friction = 0.01f },
             new SceneObject("Finish", Effects.ConfettiShower().At(0, 3, 14), SoundSource.OnShow(Sounds.Cheer)).Hidden(),
             Flipper,

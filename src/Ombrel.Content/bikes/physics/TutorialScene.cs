@@ -100,7 +100,8 @@ public sealed class TutorialScene
     private SceneObject Weather(string name, Picture icon, Key key, int choice) => Hud.Action(name, icon, key, () => lesson.WeatherSelect(choice));
 
     private static SceneObject Highlight(int step) =>
-        Ui.Icon(Faces.Rays, 250).Tinted(Palette.Sun).Spins(40).Pin(step is Right or Left ? Anchor.BottomLeft : Anchor.BottomRight, -39, -19);
+        Ui.Icon(Faces.Rays, 250).Tinted(Palette.Sun).Spins(40)
+            .Astride(step is Right or Left ? Anchor.BottomLeft : Anchor.BottomRight, step is Right or Left ? 86 : -86, 106);
 
     /// <summary>Letting go of a step's button ends the step. The pause menu lets go of it too, and that does not count.</summary>
     private Action Ending(int step, Action end) => () =>

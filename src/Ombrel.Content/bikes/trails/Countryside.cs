@@ -1,4 +1,5 @@
 using Ombrel.Content.Art;
+using Ombrel.Content.Art.Scenery;
 
 namespace Ombrel.Content.Bikes;
 
@@ -90,6 +91,6 @@ public sealed class Countryside(Course course, Land land, int seed)
             .Mirror(k => k.At((width / 2 + .2, 0, length / 2), side => side.Box((0, hasRails ? 1 : -.1, 0), (.25, .25, length), trim)
                 .Row(7, (0, 0, length / 6), post => post.Cylinder((0, -3, 0), (0, hasRails ? 1.3 : .7, 0), .25, trim, 6)))))
             .Solid(width + 0.6, 1, length, (0, -1, length / 2));
-        return course[from].Put(bridge.Place());
+        return course[from].Put(bridge.Place().Add(TrackPieces.Gate("BRIDGE", width + 0.6, Palette.Sky).Ghost().Place()));
     }
 }

@@ -26,8 +26,8 @@ public static class Lands
     {
         Trees = [Forest.Oak(0), Forest.Oak(1), Forest.Oak(2), Forest.Oak(3), Forest.Birch, Forest.Fir],
         Undergrowth = [Forest.Bush, Forest.Flowers(Candy), Forest.Flowers(Sun), Forest.Rock(0), Forest.Tuft, Forest.Tuft],
-        Houses = [Village.Cottage(Brick), Village.Cottage(Sand), Village.Cottage(Teal), Village.Barn, Village.Well, Village.HayBale],
-        Landmarks = [Village.Windmill, Village.Barn],
+        Houses = [Village.Cottage(Brick), Village.Cottage(Sand), Village.Cottage(Teal), Village.Cottage(Coral), Village.Barn, Village.Well, Village.HayBale],
+        Landmarks = [Village.Windmill, Forest.Oak(0), Forest.Oak(2)],
         Hurdle = Obstacles.Barrier,
     };
 
@@ -49,6 +49,7 @@ public static class Lands
         Road = Wood,
         Fence = Cream,
         Horizon = Horizons.Hills,
+        Landmarks = [Village.Windmill, Forest.Oak(4), Forest.Oak(4)],
         Trees = [Forest.Oak(4), Forest.Oak(4), Forest.StreetTree(Coral), Forest.StreetTree(Sun), Forest.Birch],
     };
 

@@ -140,11 +140,11 @@ public sealed class TrailScene
     private SceneObject GoalArrow()
     {
         camera.Owner.Add(new SceneObject("GoalPointer", new AmbulanceArrow()).As(out var pointer));
-        var arrow = Ui.Icon(Icons.Up, 40).Tinted(Palette.Leaf.Lighter(.3));
+        var arrow = Ui.Icon(Icons.Back, 36).Tinted(Palette.Leaf.Lighter(.3));
         return Ui.Picture(Faces.Glass, 104, 44).Pin(Anchor.TopLeft, 286, 22).Add(
             Ui.Icon(Icons.Finish, 38).Pin(Anchor.Left, 10),
             arrow.Astride(Anchor.Right, -30),
-            new Readout(_ => arrow.Turned(0, 0, -(pointer.LocalRotation * Vector3.Forward).Yaw)));
+            new Readout(_ => arrow.Turned(0, 0, -90 - (pointer.LocalRotation * Vector3.Forward).Yaw)));
     }
 
     private SceneObject Objective(ModeCheck setUp)

@@ -9,7 +9,7 @@ public sealed class CameraSmoothFollow : Behaviour
     public const string TargetTag = "CAMERAtARGET";
 
     private const float ChangeSeconds = 2;
-    private const float WatchDistance = 7;
+    private const float WatchDistance = 5.5f;
     private const float WatchRate = 6;
 
     /// <summary>A target that has come farther than this in a frame was put there, and the camera goes with it.</summary>

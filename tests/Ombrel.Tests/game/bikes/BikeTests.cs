@@ -26,7 +26,7 @@ public sealed class BikeTests
         Assert.Equal(0, bike.Owner.Position.X, 0.1f);
 
         game.Hold(Key.D).Seconds(2);
-        Assert.InRange(bike.Owner.Angles.Y, 30, 70);
+        Assert.InRange(bike.Owner.Angles.Y, 60, 80);
         Assert.InRange(bike.MotorRotation, -46, -35);
         game.Hold(Key.D, false).Seconds(1);
         Assert.InRange(bike.Body.AngularVelocity.Length(), 0, 0.03f);

@@ -4,9 +4,9 @@ namespace Ombrel.Game.Bikes.Tracks;
 public sealed class Ragdoll(SceneObject figure)
 {
     /// <summary>The share of the bike's speed that the rider keeps: the rest is lost on the handlebar.</summary>
-    private const float KeptSpeed = 0.45f;
+    private const float KeptSpeed = 0.22f;
 
-    private const float Toss = 6;
+    private const float Toss = 7;
     private const float Tumble = 9;
 
     private readonly Body[] bodies = [.. figure.AllBelow<Body>().Where(body => body.Owner != figure)];
