@@ -1,3 +1,4 @@
+using Ombrel.Playtest.Bots;
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 
