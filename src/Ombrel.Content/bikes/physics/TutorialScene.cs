@@ -34,7 +34,7 @@ public sealed class TutorialScene
 
     private readonly BikeTutorial lesson = new()
     {
-        Day = Skies.Day.SunAt(225),
+        Day = TrailPlan.Daylight,
         Rain = Skies.Rain,
         Snow = Skies.Snow,
         RainParticle = Effects.Rain().Hidden(),

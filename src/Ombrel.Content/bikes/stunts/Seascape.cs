@@ -17,9 +17,7 @@ public sealed class Seascape(Course course, int level)
         .Around(2, k => k.Tile((24, 4.3, 0), 9, 176, Palette.Asphalt).Tile((0, 4.4, 24), 176, 9, Palette.Asphalt)));
 
     private static Prop Cloud => Prop.Of(m => m.Ball(0, (20, 9, 13), Palette.Snow, 7).Ball((9, -1, 2), (14, 6, 10), Palette.Snow, 6)
-        .Ball((-10, -1.5, -1), (13, 5, 9), Palette.Snow, 6).Ball((2, 3.5, 0), (11, 8, 9), Color.White, 6)) with { Material = Airy };
-
-    private static Material Airy { get; } = new Material { CastsShadow = false, Emission = new(0.2f, 0.2f, 0.24f) }.Share();
+        .Ball((-10, -1.5, -1), (13, 5, 9), Palette.Snow, 6).Ball((2, 3.5, 0), (11, 8, 9), Color.White, 6));
 
     public SceneObject Build()
     {
@@ -32,7 +30,7 @@ public sealed class Seascape(Course course, int level)
             world.Add(Waterfront.Sailboat(chance.Pick(Palette.Brights)).Ghost().Place(course.Point(i, -side * 70).Flat, chance.Between(0, 360), 3));
         }
 
-        for (var i = 0; i < course.Marks.Count + 50; i += 11) world.Add(Floater(i));
+        for (var i = 0; i < course.Marks.Count + 50; i += 14) world.Add(Floater(i));
         return world.Static();
     }
 

@@ -58,7 +58,7 @@ public static class StuntScene
         Day = Skies.Day,
         Rain = Skies.Rain,
         Snow = Skies.Snow,
-        skymat = [.. Enumerable.Range(0, GameHandler.LevelCount).Select(level => Skies.Stunt(level).SunAt(level % 2 == 0 ? 220 : 320))],
+        skymat = [.. Enumerable.Range(0, GameHandler.LevelCount).Select(level => Skies.Stunt(level).Fogged(170, 560).SunAt(level % 2 == 0 ? 220 : 320))],
         RainParticle = rain = Effects.Rain().Hidden(),
         SnowParticle = snow = Effects.Snow().Hidden(),
         speedrotation = 1,

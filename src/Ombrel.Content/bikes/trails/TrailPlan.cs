@@ -7,16 +7,20 @@ public sealed record TrailPlan(string Objective, Land Land, int SkyNumber, param
 {
     public const float Width = 12;
 
-    /// <summary>Its sun stands behind the start, and high enough to reach into the valley.</summary>
-    public Sky Sky
-    {
-        get
-        {
-            var sky = Skies.Stunt(SkyNumber).Fogged(70, 420).SunAt(225);
-            sky.SunHeight = MathF.Max(sky.SunHeight, 48);
-            return sky;
-        }
-    }
+    private const float FogStart = 70;
+    private const float FogEnd = 270;
+
+    public static Sky Daylight => SkyOf(0);
+
+    public Sky Sky => SkyOf(SkyNumber);
 
     public Course Lay() => new(0, Width, [Leg.Straight(96), .. Legs, Leg.Straight(240).With(Extras.Finish | Extras.Village)]);
+
+    /// <summary>The sun stands behind the start, and high enough to reach into the valley.</summary>
+    private static Sky SkyOf(int number)
+    {
+        var sky = Skies.Stunt(number).Fogged(FogStart, FogEnd).SunAt(225);
+        sky.SunHeight = MathF.Max(sky.SunHeight, 48);
+        return sky;
+    }
 }

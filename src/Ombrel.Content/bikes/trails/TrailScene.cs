@@ -52,11 +52,11 @@ public sealed class TrailScene
     private SceneObject Assemble()
     {
         LevelBike[] bikes = [.. Enumerable.Range(0, Motorbikes.All.Count).Select(Bike)];
-        camera.Tyres = [.. bikes.Select(bike => bike.Bike.Tyre)];
         camera.Owner.Hide();
 
         var mode = new SceneObject(isCandy ? "CandyMode" : "OffRoadMode").Hidden();
         var handler = NewHandler([.. bikes.Select(bike => bike.Root)], mode);
+        handler.Bike_Tire = [.. bikes.Select(bike => bike.Bike.Tyre)];
         var setUp = new ModeCheck { CandyMode = mode, OffRoadMode = mode, skymat = [.. plans.Select(plan => plan.Sky)], Hud = hud };
         var panels = new OffRoadUIHandler { Audio = new(Sounds.Coin) };
         return new SceneObject("OffRoad",

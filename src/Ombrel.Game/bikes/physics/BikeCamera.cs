@@ -1,3 +1,5 @@
+using Ombrel.Game.Bikes.Tracks;
+
 namespace Ombrel.Game.Bikes.Physics;
 
 /// <summary>The bike's camera, which also keeps its speed, gear, needle and nitro bar up to date.</summary>
@@ -9,7 +11,7 @@ public sealed class BikeCamera : BikeChaseCamera
     public BikeUIClass? BikeUI;
     public SceneObject? nosonparticle;
 
-    /// <summary>The mode's tyre objects, one for each bike; the chosen bike's is animated while it moves.</summary>
+    /// <summary>The open world's tyre objects, one for each bike; a trail's handler has its own. The chosen bike's runs while it moves.</summary>
     public IReadOnlyList<SceneObject> Tyres = [];
 
     private int bikeint;
@@ -31,7 +33,8 @@ public sealed class BikeCamera : BikeChaseCamera
         base.OnFrame();
         if (bikeScript is not { } bike) return;
 
-        if (bike.bikeSetting.automaticGear && bikeint >= 0 && bikeint < Tyres.Count) Tyres[bikeint].Get<Animator>().Enabled = bike.speed > 1;
+        var tyres = TrailLevelHandler.Current?.Bike_Tire ?? Tyres;
+        if (bike.bikeSetting.automaticGear) tyres.ElementAtOrDefault(bikeint)?.Get<Animator>().Enabled = bike.speed > 1;
         if (BikeUI is not { } hud) return;
 
         hud.speedText.Set((int)bike.speed);

@@ -37,6 +37,10 @@ public sealed partial class BikeControl : Behaviour
     public float accel { get; private set; }
     public bool grounded { get; private set; }
     public WheelComponent[] wheels { get; private set; } = [];
+
+    /// <summary>The back wheel's spin angle, which the brake holds.</summary>
+    public float w_rotate => wheels[1].rotation;
+
     public Body Body => field ??= Owner.Get<Body>();
 
     /// <summary>Stands the bike still at a place, in first gear.</summary>

@@ -28,6 +28,9 @@ public sealed class BikeAnimation : Rider
 
     public static BikeAnimation? ins => Live.Of<BikeAnimation>();
 
+    /// <summary>Nothing sets it.</summary>
+    public static bool MoveToBike => false;
+
     /// <summary>The rest that is left after a crash.</summary>
     public float timer { get; private set; }
 

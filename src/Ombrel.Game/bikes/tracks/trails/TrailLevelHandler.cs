@@ -17,6 +17,7 @@ public abstract class TrailLevelHandler : Behaviour, IBikeLevel
     public SceneObject cashimage = null!;
     public Sound[] sound = [];
     public string[] message = [];
+    public SceneObject[] Bike_Tire = [];
 
     public static TrailLevelHandler? Current => Runtime.Current.Scenes.Find<TrailLevelHandler>();
 
