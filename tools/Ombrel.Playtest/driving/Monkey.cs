@@ -1,6 +1,11 @@
+using Ombrel.Playtest.Bots;
+
 namespace Ombrel.Playtest.Driving;
 
-/// <summary>Presses, clicks, drags and pulls the network's plug at random. Every so often it is set down in the next scene.</summary>
+/// <summary>
+/// Presses, clicks, drags and pulls the network's plug at random.
+/// After a while it must find its way home, and is set down in the next scene.
+/// </summary>
 public sealed class Monkey(Driver game, int seed)
 {
     private const float VisitSeconds = 45;
@@ -18,6 +23,7 @@ public sealed class Monkey(Driver game, int seed)
         {
             if (visit > 0) game.Open(scenes[(seed + visit) % scenes.Count].Name);
             Romp(VisitSeconds);
+            game.GoHome();
         }
     }
 

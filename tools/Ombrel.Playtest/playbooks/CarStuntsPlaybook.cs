@@ -49,7 +49,7 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
 
     private static void AirTime(Driver game)
     {
-        var bot = DriveTo(game, Start(game), SkyCourse.Course.Stretches.Last(stretch => stretch.Leg.Hazard != Hazard.None).To - 4);
+        var bot = DriveTo(game, Start(game), SkyCourse.Course.Stretches.Last(stretch => stretch.Leg.Rise > 20).To);
         bot.Line = 14;
         game.Until(() => game.Sees("WIPEOUT!"), 15, bot.Drive).Require(!game.Sees("SPIKED!"));
     }
