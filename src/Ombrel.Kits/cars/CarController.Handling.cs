@@ -11,6 +11,7 @@ public sealed partial class CarController
     private const float TyreGive = 0.6f;
     private const float SlideCatch = 14;
     private const float StrandedSeconds = 1.5f;
+    private const float HopSpeed = 6;
     private const float LeanPerAcceleration = 0.18f;
 
     private float stranded;
@@ -64,11 +65,16 @@ public sealed partial class CarController
 
     private void RightIfStranded()
     {
-        stranded = Owner.Up.Y < 0.5f && Body.Speed < 2 * Crawl ? stranded + Time.Delta : 0;
+        var isUpset = Owner.Up.Y < 0.5f;
+        stranded = (isUpset || !IsGrounded) && Body.Speed < 2 * Crawl ? stranded + Time.Delta : 0;
         if (stranded < StrandedSeconds) return;
 
         Owner.MoveTo(Owner.Position + Vector3.Up, Quaternion.Euler(0, Owner.Forward.Yaw, 0));
         Body.Stop();
+
+        // Upright with no wheel down, it is perched on something, and hops off backward.
+        if (!isUpset) Body.Velocity = -Owner.Forward * HopSpeed;
+        stranded = 0;
     }
 
     private void LeanShell()

@@ -81,10 +81,12 @@ public sealed class RoamBot(Driver game)
         return this;
     }
 
+    /// <summary>Comes to a stand; the jet brakes until it has landed.</summary>
     public RoamBot Stop()
     {
-        game.ReleaseAll().Hold(Key.S, Body.Find<PlayerController>() is not null).Hold(Key.Space, Body.Find<Walker>() is null && Body.Find<PlayerController>() is null)
-            .Until(() => Body.Find<PlayerController>() is not { IsLanded: false } && Body.Find<Body>() is not { Speed: > 3 }, 60).ReleaseAll();
+        var (jet, body) = (Body.Find<PlayerController>(), Body.Find<Body>());
+        game.ReleaseAll().Hold(jet is null ? Key.Space : Key.S, body is not null);
+        game.Until(() => jet is not { IsLanded: false } && body is not { Speed: > 3 }, 60).ReleaseAll();
         return this;
     }
 
