@@ -14,5 +14,6 @@ public static partial class Hud
         Ui.Picture(Faces.Rounded, side + 12, side + 12).Named("Minimap").Tinted(Palette.Ink).Pin(Anchor.TopRight, Ui.Margin, 78)
             .Add(Ui.Box(side, side, map), Ui.Backdrop(MapRim).Tinted(Palette.Ink));
 
-    private static Picture MapRim { get; } = new(48, 48, canvas => canvas.Stroke(Brush.Box(4, 4, 40, 40, 11), Color.White, 7)) { Border = new(20) };
+    private static Picture MapRim { get; } =
+        new(48, 48, canvas => canvas.Stroke(Brush.Box(4, 4, 40, 40, 11), Color.White, 7)) { Border = new(20) };
 }

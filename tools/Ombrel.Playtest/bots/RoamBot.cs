@@ -66,7 +66,8 @@ public sealed class RoamBot(Driver game)
             (covered, last) = (covered + MathF.Min(step, 2), Body.Position);
             if ((goal - last).Flat.Length() < (last.Y > 10 ? Roads.Pitch / 2 : Roads.HalfWidth)) goal = NextCrossroads(goal);
             Head((goal - last).Yaw, step / Clock.FrameLength, (goal - last).Flat.Length());
-            game.Require(!game.Runtime.Physics.Overlap(Level.Indicator.Camera!.Owner.Position, .05f, null, Sought.Walls), $"the camera of {Body.Name} at {Body.Position} is clear");
+            game.Require(!game.Runtime.Physics.Overlap(Level.Indicator.Camera!.Owner.Position, .05f, null, Sought.Walls),
+                $"the camera of {Body.Name} at {Body.Position} is clear");
             game.Require(Body.Position.Y > Country.HeightAt(last.X, last.Z) - 1, "the body is above the ground");
         });
         return this;
@@ -76,7 +77,8 @@ public sealed class RoamBot(Driver game)
     public RoamBot WalkTo(Vector3 place, float within = 2, Func<bool>? orUntil = null)
     {
         game.Until(() => (place - Body.Position).Flat.Length() < within || orUntil?.Invoke() == true, 90,
-            () => Head((place - Body.Position).Yaw, Body.Find<Body>()?.Speed ?? 0, (place - Body.Position).Length()), $"{Body.Name} reaches {place}");
+            () => Head((place - Body.Position).Yaw, Body.Find<Body>()?.Speed ?? 0, (place - Body.Position).Length()),
+            $"{Body.Name} reaches {place}");
         game.ReleaseAll();
         return this;
     }

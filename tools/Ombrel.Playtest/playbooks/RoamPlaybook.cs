@@ -52,7 +52,8 @@ public sealed class RoamPlaybook() : Playbook("roam")
         game.Seconds(.5f).Snap("pad").Press(Key.E);
         bot.SitThrough().ChangeBack();
         game.Require(bot.Body == bot.Level.players[Slots.Hero]);
-        bot.Become("ROBOT", () => game.Seconds(1.5f).Snap("bursting").Seconds(1.2f).Snap("forming").Seconds(1.4f).Snap("formed")).Become("OMBREL");
+        bot.Become("ROBOT", () => game.Seconds(1.5f).Snap("bursting").Seconds(1.2f).Snap("forming").Seconds(1.4f).Snap("formed"))
+            .Become("OMBREL");
         game.Require(bot.Seen.SetEquals([Morph.ToCar, Morph.FromCar, Morph.HeroToRobot, Morph.RobotToHero]));
     }
 
@@ -86,7 +87,8 @@ public sealed class RoamPlaybook() : Playbook("roam")
     private static void ThrowSword(Driver game)
     {
         var thrower = game.Get<QuorvaThrowController>();
-        game.Click("SWORD").Click("AIM").Seconds(.8f).Snap("aiming").Click("THROW").Until(() => !thrower.hasWeapon, 1).Seconds(.3f).Snap("thrown");
+        game.Click("SWORD").Click("AIM").Seconds(.8f).Snap("aiming").Click("THROW").Until(() => !thrower.hasWeapon, 1).Seconds(.3f)
+            .Snap("thrown");
         game.Until(() => thrower.weapon.DistanceTo(thrower.Owner) > 10, 1.5f).Until(() => thrower.hasWeapon, 3).Click("SWORD");
     }
 
@@ -118,12 +120,14 @@ public sealed class RoamPlaybook() : Playbook("roam")
     private static void Riders(Driver game)
     {
         var bot = RoamBot.Open(game, Hero);
-        foreach (var vehicle in (string[])["BIKE", "QUAD"]) Roam(game, bot.Become(vehicle), $"ombrel-on-{vehicle.ToLowerInvariant()}").ChangeBack();
+        foreach (var vehicle in (string[])["BIKE", "QUAD"])
+            Roam(game, bot.Become(vehicle), $"ombrel-on-{vehicle.ToLowerInvariant()}").ChangeBack();
     }
 
     private static void OutOfTown(Driver game)
     {
-        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(80, 0, -80), 7).WalkTo(new(160, 0, -80), 7).WalkTo(new(160, 0, -160), 7);
+        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(80, 0, -80), 7).WalkTo(new(160, 0, -80), 7)
+            .WalkTo(new(160, 0, -160), 7);
         bot.WalkTo(new(200, 0, -162), 4).WalkTo(Town.StuntPark + Vector3.Back * 26, 3);
         game.Hold(Key.W).Hold(Key.Shift).Seconds(1.2f).Snap("jump");
         bot.Stop().ChangeBack().Become("TIGER").WalkTo(new(240, 0, -160), 5).WalkTo(new(240, 0, -355)).WalkTo(new(200, 0, -358));

@@ -35,7 +35,8 @@ public static class AvatarRoster
 
         var (coins, healed) = (Notice("+100", Icons.Coin, -90), Notice("HEALTH", Icons.Heart, 90));
         foreach (var player in level.players)
-            player.Add(new FallGuard { Lowest = Drowned }, new QuorvaShootingNewPick { coinimg = coins, healthimg = healed, healthbar = world.Health });
+            player.Add(new FallGuard { Lowest = Drowned },
+                new QuorvaShootingNewPick { coinimg = coins, healthimg = healed, healthbar = world.Health });
         world.Hud.Add(coins, healed);
         world.Panels.gameplaycontrols.Add(level.controls);
         world.Root.Add([.. level.players, .. level.cameras]);
@@ -43,12 +44,15 @@ public static class AvatarRoster
 
     /// <summary>A rig with its camera two levels down.</summary>
     public static SceneObject Rig(OrbitCamera motion, float fieldOfView = 60) =>
-        new("Rig", motion, new SceneObject("Pivot", new SceneObject("Camera", new Camera { FieldOfView = fieldOfView }).Tagged(Tags.MainCamera)));
+        new("Rig", motion,
+            new SceneObject("Pivot", new SceneObject("Camera", new Camera { FieldOfView = fieldOfView }).Tagged(Tags.MainCamera)));
 
     /// <summary>Buttons in a column under the pause button.</summary>
-    public static SceneObject SideButtons(params IEnumerable<IPiece?> buttons) => Ui.Column(buttons).Spaced(18).Pin(Anchor.TopLeft, Ui.Margin, 100);
+    public static SceneObject SideButtons(params IEnumerable<IPiece?> buttons) =>
+        Ui.Column(buttons).Spaced(18).Pin(Anchor.TopLeft, Ui.Margin, 100);
 
-    public static SceneObject ChangeBack(Action changeBack) => Ui.IconButton("TRANSFORM", Icons.Robot, changeBack).Colored(Palette.Teal).On(Key.T);
+    public static SceneObject ChangeBack(Action changeBack) =>
+        Ui.IconButton("TRANSFORM", Icons.Robot, changeBack).Colored(Palette.Teal).On(Key.T);
 
     private static SceneObject Notice(string text, Picture icon, float right) =>
         Hud.Pill(icon, text, 150).Pin(Anchor.Centre, right, 170).PopsIn().Hidden();

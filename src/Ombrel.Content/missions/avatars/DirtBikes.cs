@@ -34,13 +34,15 @@ public static class DirtBikes
             var bike = new PhysicsBike(number);
             Saddle(bike.Model);
             bike.Model.Body.Add(world.Level.Weapons[number] = new SceneObject("Weapon").Hidden());
-            world.Avatars[Slots.Bike(number)] = new(bike.Root.Add(new Footprint(1.5f)), controls, camera.Owner, actions) { Vehicle = bike.Model };
+            world.Avatars[Slots.Bike(number)] =
+                new(bike.Root.Add(new Footprint(1.5f)), controls, camera.Owner, actions) { Vehicle = bike.Model };
         }
     }
 
     private static SceneObject Rider(BipedModel model, BikeModel bike)
     {
-        var (rider, scale) = (Bodies.Dressed(model.Create(RiderClips.Graph).Mount(bike)), MathF.Min(RiderHeight / model.Height, MostGrowth));
+        var (rider, scale) =
+            (Bodies.Dressed(model.Create(RiderClips.Graph).Mount(bike)), MathF.Min(RiderHeight / model.Height, MostGrowth));
         return rider.Scaled(scale).At(rider.LocalPosition + Vector3.Up * model.HipHeight * (1 - scale));
     }
 }

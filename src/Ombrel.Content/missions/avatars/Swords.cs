@@ -40,9 +40,10 @@ public static class Swords
 
     private static QuorvaThrowController Thrower(Avatar avatar, SceneObject hand, SceneObject blade, float scale)
     {
-        var explosion = new SceneObject("Explosion", Effects.Explosion().Scaled(.5f), SoundSource.OnShow(Sounds.Explosion, .6f, .5f)).Hidden();
+        var explosion =
+            new SceneObject("Explosion", Effects.Explosion().Scaled(.5f), SoundSource.OnShow(Sounds.Explosion, .6f, .5f)).Hidden();
         var trail = new Trail { Emitting = false, StartWidth = .35f, StartColor = Palette.Aqua, Glow = .6f };
-        var edge = new BoxCollider { Size = new Vector3(.2f, .2f, 1) * scale, Centre = Vector3.Forward * .4f * scale, Enabled = false, Friction = 2 };
+        var edge = new BoxCollider { Size = new(.3f, .3f, scale), Centre = new(0, 0, .4f * scale), Enabled = false, Friction = 2 };
         edge.Ignore(avatar.Root.Get<CharacterCollider>());
         var weapon = new SceneObject("ThrownSword", blade, explosion, trail, edge, new Body { Kinematic = true, AngularDamping = 4 },
             new QuorvaShootingWeaponScript { rotationSpeed = 1200, explosion = explosion });
@@ -52,7 +53,7 @@ public static class Swords
             weapon = weapon,
             hand = hand,
             curvePoint = new SceneObject("CurvePoint").At(5, 3.5f, 5),
-            axecam = new SceneObject("AimPoint").At(.9f * scale, 0, 1.5f),
+            axecam = new SceneObject("AimPoint").At(scale, 0, 1.2f),
             glowParticle = weapon.Waiting(Effects.Glitter()),
             trailParticle = weapon.Waiting(Effects.Glitter()),
             catchParticle = hand.Waiting(Effects.Sparks()),
@@ -69,7 +70,7 @@ public static class Swords
     {
         var aim = Hud.Action("AIM", Icons.Aim, Key.F, thrower.throwaxe).Colored(Palette.Teal);
         var hurl = Hud.Action("THROW", Icons.Sword, Key.G, thrower.throwaxe1).Colored(Palette.Coral);
-        return Ui.Row(aim, hurl, thrower.aimbtn.Does(thrower.pullaxe)).Spaced(20).Pin(Anchor.BottomLeft, 236, 32).Add(new Readout(_ =>
+        return Ui.Row(aim, hurl, thrower.aimbtn.Does(thrower.pullaxe)).Spaced(20).Pin(Anchor.BottomRight, 380, 32).Add(new Readout(_ =>
             (aim.IsShown, hurl.IsShown) = (drawn.IsShown && thrower.hasWeapon, thrower.aiming)));
     }
 }

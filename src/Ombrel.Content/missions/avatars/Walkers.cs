@@ -21,7 +21,7 @@ public static class Walkers
         var gait = new Walker { WalkSpeed = 6.5f, RunSpeed = 11.5f, Acceleration = 55, TurnSpeed = 900, JumpHeight = 2.1f };
         var avatar = Build(figure, gait, height: 1.4f, radius: .4f, view: 5.2f, Sounds.Step);
         figure.RightHand.Add(panels.character3 = new("BareHand"));
-        panels.character4 = Swords.Arm(avatar, 1, isHero: true);
+        panels.character4 = Swords.Arm(avatar, 1.25f, isHero: true);
         avatar.Controls.Add(Side(panels.ClickMblbtn, panels.SwitchOmbrel, panels), panels.MblSet = Phones.Hero(world));
         Bodies.Dressed(figure).Add(new OmbrelTriggers());
         return avatar;
@@ -78,7 +78,8 @@ public static class Walkers
         };
         root.Add(CharacterCollider.Standing(height, radius), gait, new Footprint(radius + .3f), new SceneObject("Feet", voice));
 
-        var actions = Hud.Actions(3, Hud.KeyButton("RUN", Icons.Run, Key.Shift), Hud.KeyButton("JUMP", Icons.Jump, Key.Space).Colored(Palette.Leaf));
+        var actions =
+            Hud.Actions(3, Hud.KeyButton("RUN", Icons.Run, Key.Shift), Hud.KeyButton("JUMP", Icons.Jump, Key.Space).Colored(Palette.Leaf));
         var rig = AvatarRoster.Rig(new FreeLookCamera { Target = root, Distance = view, LookHeight = height * .6f + .8f, Tilt = 11 });
         return new(root, Ui.Layer("Controls", Hud.Stick(), actions), rig, actions) { Figure = figure };
     }

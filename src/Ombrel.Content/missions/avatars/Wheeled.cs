@@ -39,7 +39,8 @@ public static class Wheeled
     {
         var (root, hull, radius) = (model.Root, model.Bounds, model.Wheels[0].Radius);
         var (floor, top) = (radius * 1.15f, MathF.Max(hull.Max.Y * .85f, radius * 2.5f));
-        root.Add(new BoxCollider { Size = new(hull.Size.X, top - floor, hull.Size.Z * .92f), Centre = hull.Centre with { Y = (top + floor) / 2 } });
+        var size = new Vector3(hull.Size.X, top - floor, hull.Size.Z * .92f);
+        root.Add(new BoxCollider { Size = size, Centre = hull.Centre with { Y = (top + floor) / 2 } });
         var car = CarController.Fit(root, [.. model.Wheels.Select(wheel => wheel.Tyre)], radius, tuning, model.Body);
         var flames = Flames(model, radius * 4).Tagged(WorldTags.NitroFlame).Hidden().Add(
             Effects.SpeedLines().At(0, 2, 0), SoundSource.OnShow(Sounds.Nitro, .6f), SoundSource.Looping(Loops.Flame, .4f));
@@ -48,7 +49,11 @@ public static class Wheeled
 
         var camera = new CarCamera
         {
-            Target = root, Distance = RestingView, DistanceUnit = view / RestingView, LookHeight = hull.Max.Y * .7f + 1.1f, Tilt = 13,
+            Target = root,
+            Distance = RestingView,
+            DistanceUnit = view / RestingView,
+            LookHeight = hull.Max.Y * .7f + 1.1f,
+            Tilt = 13,
             Bonnet = new(0, hull.Max.Y + .25f, hull.Max.Z * .4f),
         };
         var actions = Hud.Actions(3,

@@ -32,7 +32,8 @@ public static class Phones
 
     public static SceneObject Robot(OpenWorld world) => Phone(world,
     [
-        .. Bodies.Vehicles.Select((vehicle, code) => new App(vehicle.Name, vehicle.Picture, Palette.Sun, () => world.Level.TransformPlayer(code))),
+        .. Bodies.Vehicles.Select((vehicle, code) => new App(vehicle.Name, vehicle.Picture, Palette.Sun,
+            () => world.Level.TransformPlayer(code))),
         Paid(Bodies.Hero, Offer(world, Morph.RobotToHero)),
         Paid(Bodies.Gorilla, Offer(world, Morph.RobotToGorilla)),
         new("GARAGE", Icons.Bike, Palette.Orange, world.Panels.PlayerSlectionOn),
@@ -54,7 +55,8 @@ public static class Phones
             .QuietlyOn(Key.D1 + i).Add(
                 Ui.KeyBadge($"{(i + 1) % 10}").Pin(Anchor.TopLeft, -3, -3),
                 app.Color == Palette.Candy ? Ui.Icon(Icons.Video, 26).Pin(Anchor.TopRight, 2, 2) : null));
-        var close = Ui.MenuButton("CLOSE", Icons.Close, Palette.Asphalt, world.Panels.PutPhonesAway).Add(Ui.KeyBadge(Key.T).Pin(Anchor.TopLeft, -3, -3));
+        var close = Ui.MenuButton("CLOSE", Icons.Close, Palette.Asphalt, world.Panels.PutPhonesAway)
+            .Add(Ui.KeyBadge(Key.T).Pin(Anchor.TopLeft, -3, -3));
         var handset = Ui.Column(
                 Ui.Picture(Faces.Capsule, 70, 9).Tinted(Palette.Asphalt),
                 Ui.Grid(3, [.. buttons, close]).Spaced(8).Backed(Faces.Well, 10, 12))

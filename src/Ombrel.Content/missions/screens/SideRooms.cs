@@ -28,7 +28,8 @@ public static class SideRooms
 
     private static SceneObject Room(OpenWorld world, SceneObject inside)
     {
-        var room = new SceneObject("SideRoom", new SideRoom(world.Sky), new Eclipse(world.Screen.Get<Canvas>()), inside).At(Cellar).Hidden();
+        var room = new SceneObject("SideRoom", new SideRoom(world.Sky), new Eclipse(world.Screen.Get<Canvas>()), inside).At(Cellar)
+            .Hidden();
         world.Root.Add(room);
         return room;
     }

@@ -31,7 +31,8 @@ public static class Acts
     {
         var landed = seconds + .25f;
         var clip = new Clip("arrive", landed + .4f)
-            .Move(Clip.Self, (0, 0, Hover, 0), (seconds, 0, Hover * 1.2f, 0), (landed, 0, 0, 0), (landed + .15f, 0, .15f, 0), (landed + .3f, 0, 0, 0))
+            .Move(Clip.Self, (0, 0, Hover, 0), (seconds, 0, Hover * 1.2f, 0), (landed, 0, 0, 0), (landed + .15f, 0, .15f, 0),
+                (landed + .3f, 0, 0, 0))
             .Turn(Clip.Self, (0, 0, -200, 0), (seconds, 0, 0, 0))
             .Value(Clip.Self, Spread, (0, .86f), (seconds, 0))
             .Cue(landed, Landing).Cue(landed, ActingClips.Proud.Name);
@@ -55,7 +56,8 @@ public static class Acts
         var model = shape.Model();
         var act = new SceneObject(shape.Name, model, new Shards(model, shape.Size), new Animator(clip));
         foreach (var pose in (string[])[ActingClips.Cheer.Name, ActingClips.Proud.Name])
-            if (model.Find<Animator>() is { } actor && actor.Graph.Find(pose) is not null) act.Get<Animator>().On(pose, () => actor.Play(pose));
+            if (model.Find<Animator>() is { } actor && actor.Graph.Find(pose) is not null)
+                act.Get<Animator>().On(pose, () => actor.Play(pose));
         return act;
     }
 

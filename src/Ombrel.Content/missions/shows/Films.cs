@@ -42,7 +42,8 @@ public static class Films
         var size = MathF.Max(from.Size, to.Size);
         var camera = new SceneObject("Camera", new Camera { Order = 9, FieldOfView = 50, Background = Palette.Grape.Darker(.6) })
             .At(0, 2.8f, -4 - size).Turned(8, 0, 0);
-        var reel = new SceneObject("Reel", Acts.Change(from, to, waits: false), Floor.Place(), new SceneObject("Crane", camera, new Animator(Pan)).Turned(140));
+        var reel = new SceneObject("Reel", Acts.Change(from, to, waits: false), Floor.Place(),
+            new SceneObject("Crane", camera, new Animator(Pan)).Turned(140));
         foreach (var animator in reel.AllBelow<Animator>()) animator.RealTime = true;
         return reel;
     }

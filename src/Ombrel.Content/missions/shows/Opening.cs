@@ -18,12 +18,14 @@ public static class Opening
     public static void AddTo(OpenWorld world)
     {
         var (level, arrival) = (world.Level, Town.AtStart(Arrival()).Hidden());
-        var flyover = BikeCameras.Flight(FlyoverTime, share => (new(-8 + share * 8, 16 + share * 22, -400 + share * 210), Town.Plaza + Vector3.Up * 22))
+        var flyover = BikeCameras.Flight(FlyoverTime,
+            share => (new(-8 + share * 8, 16 + share * 22, -400 + share * 210), Town.Plaza + Vector3.Up * 22))
             .Add(Ui.Screen(Ui.Text("OMBREL CITY", 84).Wide(900).Tinted(Palette.Sun).Pin(Anchor.Centre, 0, 150).PopsIn()));
-        var director = new Animator(new Clip("opening", FlyoverTime + 1).Cue(FlyoverTime, "cut")).On("cut", flyover.Hide).On("cut", arrival.Show);
+        var director =
+            new Animator(new Clip("opening", FlyoverTime + 1).Cue(FlyoverTime, "cut")).On("cut", flyover.Hide).On("cut", arrival.Show);
         level.CutsceneFirst = new SceneObject("Opening", director, flyover, arrival, Ui.Screen(Transformations.Letterbox(""))).Hidden();
-        level.Skip = Ui.Screen(Ui.Button("SKIP", level.SkipFunction).Wide(190).WithIcon(Icons.Skip).Primary().On(Key.Enter).QuietlyOn(Key.Escape)
-            .Pin(Anchor.BottomRight, 20, 6)).Set<Canvas>(canvas => canvas.Order = 1).Hidden();
+        var skip = Ui.Button("SKIP", level.SkipFunction).Wide(190).WithIcon(Icons.Skip).Primary().On(Key.Enter).QuietlyOn(Key.Escape);
+        level.Skip = Ui.Screen(skip.Pin(Anchor.BottomRight, 20, 6)).Set<Canvas>(canvas => canvas.Order = 1).Hidden();
         level.sot = Town.AtStart(new("StartView", new SceneObject("Camera", new Camera()).At(0, 4, -7).Turned(2, 0, 0)));
         world.Root.Add(level.sot, level.CutsceneFirst, level.Skip);
     }
@@ -35,10 +37,12 @@ public static class Opening
         Carry(diver, new(0, Altitude, 0), new(0, 12, 0), FallTime,
             share => (Vector3.FromYaw(60 + share * 150) * 3.2f + Vector3.Up * (.8f + share * 2.2f), Vector3.Up * .6f));
 
-        var puncher = Bodies.Dressed(Heroes.Ombrel.Create(StateGraph.Of(BipedClips.Fall).State("smash", FightClips.Smash, "proud").State("proud", ActingClips.Proud)));
-        var drop = new Clip("drop", 1.8f).Move(Clip.Self, (0, 0, 200, 0), (1.29f, 0, 200, 0), (1.3f, 0, 7, 0), (1.8f, 0, 0, 0)).Cue(1.35f, "smash");
+        var landing = StateGraph.Of(BipedClips.Fall).State("smash", FightClips.Smash, then: "proud").State("proud", ActingClips.Proud);
+        var puncher = Bodies.Dressed(Heroes.Ombrel.Create(landing)).Turned(180);
+        var drop = new Clip("drop", 1.8f).Move(Clip.Self, (0, 0, 200, 0), (1.29f, 0, 200, 0), (1.3f, 0, 7, 0), (1.8f, 0, 0, 0))
+            .Cue(1.35f, "smash");
         var punch = new SceneObject("Punch", puncher, new Animator(drop).On("smash", () => puncher.Get<Animator>().Play("smash"))).Hidden();
-        var ground = BikeCameras.Shot(new(-2.5f, .7f, -6.5f), new(2, 1, -4.2f), new(0, 1.3f, 0), 3.5f, 55).Hidden()
+        var ground = BikeCameras.Shot(new(-2.5f, .7f, -4.8f), new(2, 1, -4.2f), new(0, 1.3f, 0), 3.5f, 55).Hidden()
             .Add(new SoundSource(Sounds.Whoosh) { PlaysOnEnable = true, Enabled = false });
         var script = new QuorvaPelko_CutScene
         {
@@ -48,13 +52,13 @@ public static class Opening
             Spiderpunch = punch,
             PunchCam = ground,
             Particel = Transformations.Flourish().Scaled(1.4f).Add(SoundSource.OnShow(Sounds.Explosion), Effects.Confetti()).Hidden(),
-            fire = new SceneObject("Fire", Enumerable.Range(0, 5).Select(i => Effects.Fire().Scaled(.5f).At(Vector3.FromYaw(i * 45 - 90) * 2.6f))).Hidden(),
+            fire = new SceneObject("Fire", Enumerable.Range(0, 5)
+                .Select(i => Effects.Fire().Scaled(.5f).At(Vector3.FromYaw(i * 45 - 90) * 2.6f))).Hidden(),
             flag = flag,
             flagmaterial = [.. Flags.Names.Select((_, i) => Flags.OnPole(i).Mesh)],
             skyjump = StateGraph.Of(BipedClips.Jump),
             skyfall = StateGraph.Of(ActingClips.Fly),
         };
-        puncher.Turned(180);
         return new("Arrival", script, jet, diver, punch, ground, script.Particel, script.fire);
     }
 

@@ -57,6 +57,7 @@ public sealed class Shards : Component
     {
         Vertex[] corners = [.. triangles.SelectMany(triangle => triangle)];
         var centre = corners.Aggregate(Bounds.Empty, (box, corner) => box.With(corner.Position)).Centre;
-        return (centre, new(() => new([.. corners.Select(c => c with { Position = c.Position - centre })], [.. Enumerable.Range(0, corners.Length)])));
+        Vertex[] centred = [.. corners.Select(corner => corner with { Position = corner.Position - centre })];
+        return (centre, new(() => new(centred, [.. Enumerable.Range(0, centred.Length)])));
     }
 }

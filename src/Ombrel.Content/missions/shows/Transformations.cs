@@ -12,7 +12,9 @@ namespace Ombrel.Content.Missions;
 /// <summary>The eighteen stages on which the player changes shape, each with its own camera.</summary>
 public static class Transformations
 {
-    private static readonly Clip Orbit = new Clip("orbit", 7.5f).Turn(Clip.Self, (0, 0, 0, 0), (7.5f, 0, 85, 0));
+    private const float OrbitArc = 70;
+
+    private static readonly Clip Orbit = new Clip("orbit", 7.5f).Turn(Clip.Self, (0, 0, 0, 0), (7.5f, 0, OrbitArc, 0));
 
     private static readonly Clip Dimming = new Clip("dim", .6f)
         .Value(Clip.Self, (dome, alpha) => dome.Get<MeshView>().Tint = Color.White.WithAlpha(alpha), (0, 0), (.6f, .72f));
@@ -20,8 +22,8 @@ public static class Transformations
     private static readonly Material Shade =
         new Material { Shading = Shading.Unlit, Blend = Blend.Translucent, TwoSided = true, CastsShadow = false }.Share();
 
-    private static readonly Sound[] Cries =
-        [.. new[] { "Here we go!", "Change time!", "Watch this!", "Shape up!", "All change!", "Hold tight!" }.Select(line => Babble.Say(line))];
+    private static readonly string[] Lines = ["Here we go!", "Change time!", "Watch this!", "Shape up!", "All change!", "Hold tight!"];
+    private static readonly Sound[] Cries = [.. Lines.Select(line => Babble.Say(line))];
 
     public static void AddTo(OpenWorld world) =>
         world.Level.Transform = [.. Enum.GetValues<Morph>().Select(code => (Template)(() => Stage(code, world.Screen.Get<Canvas>())))];
@@ -43,12 +45,12 @@ public static class Transformations
             : Unfold(code, sequence, from, particles);
 
         var distance = 3.8f + size * .95f;
-        var pivot = new SceneObject("Pivot", new Animator(Orbit)).Turned(130);
+        var pivot = new SceneObject("Pivot", new Animator(Orbit)).Turned(135);
         var camera = new SceneObject("Camera", new Camera { Order = 1, FieldOfView = 55 },
             new FollowCamera { Target = pivot, Distance = distance, LookHeight = 1.5f + size * .15f, Tilt = 6 }).Tagged(Tags.MainCamera);
         var caption = Ui.Screen(Letterbox(code.IsOffered ? to.Name + "!" : "BACK ON TWO FEET!"));
-        return new($"{code}", [new TransformationStage(), sequence, new Eclipse(hud), .. cast, particles, pivot, camera, caption, Halo(size),
-            Dusk(distance + 3)]);
+        return new SceneObject($"{code}", new TransformationStage(pivot, OrbitArc), sequence, new Eclipse(hud))
+            .Add([.. cast, particles, pivot, camera, caption, Halo(size), Dusk(distance + 3)]);
     }
 
     private static SceneObject[] Fold(Morph code, RoboToQuadTransform links, Shape to, SceneObject particles)
@@ -84,7 +86,8 @@ public static class Transformations
     private static SceneObject[] Change(Morph code, RoboToQuadTransform links, Shape from, Shape to, SceneObject particles)
     {
         var stage = new SceneObject("Stage", Acts.Change(from, to));
-        if (code is Morph.HeroToRobot or Morph.HeroToGorilla or Morph.GorillaToRobot) (links.OmbrelToHero, links.OParticle) = (stage, particles);
+        if (code is Morph.HeroToRobot or Morph.HeroToGorilla or Morph.GorillaToRobot)
+            (links.OmbrelToHero, links.OParticle) = (stage, particles);
         else (links.HerotoOmbrel, links.HParticle) = (stage, particles);
         return [stage];
     }
@@ -106,10 +109,15 @@ public static class Transformations
         new MeshView(MeshKit.Shared(m => m.Ball(0, 2, Palette.Ink.Toward(Palette.Grape, .2), 16)), Shade) { Tint = Color.Clear },
         new Animator(Dimming)).Scaled(radius);
 
-    private static SceneObject Halo(float size) => new("Halo", new GrowsIn(.5f), new SoundSource(), new QuorvaRandom_Voice { clip = Cries },
+    private static SceneObject Halo(float size) => new("Halo",
+        new GrowsIn(.5f), new SoundSource(), new QuorvaRandom_Voice { clip = Cries },
         Effects.Aura().Scaled(.6f + size * .2f),
-        new SceneObject("Runes", new QuorvaFanRotate { speed = 1.5f, RotateAxis = QuorvaFanRotate.Axis.Y }, new MeshView(MeshKit.Shared(m => m
-            .Disc((0, .08, 0), 1, Palette.Ink.Toward(Palette.Cobalt, .3).Glowing(), 40, MeshKit.FaceUp)
-            .Torus((0, .1, 0), 1, .012, Palette.Aqua.Glowing(), 40, tubeSides: 4).Torus((0, .1, 0), .84, .008, Palette.Sky.Glowing(), 40, tubeSides: 4)
-            .Around(12, k => k.Tile((0, .1, .92), .1, .06, Palette.Aqua.Glowing()))))).Scaled(1 + size * .45f, 1.5f, 1 + size * .45f));
+        Runes.Place().Scaled(1 + size * .45f, 1.5f, 1 + size * .45f)
+            .Add(new QuorvaFanRotate { speed = 1.5f, RotateAxis = QuorvaFanRotate.Axis.Y }));
+
+    private static Prop Runes => Prop.Of(m => m
+        .Disc((0, .08, 0), 1, Palette.Ink.Toward(Palette.Cobalt, .3).Glowing(), 40, MeshKit.FaceUp)
+        .Torus((0, .1, 0), 1, .012, Palette.Aqua.Glowing(), 40, tubeSides: 4)
+        .Torus((0, .1, 0), .84, .008, Palette.Sky.Glowing(), 40, tubeSides: 4)
+        .Around(12, k => k.Tile((0, .1, .92), .1, .06, Palette.Aqua.Glowing())));
 }

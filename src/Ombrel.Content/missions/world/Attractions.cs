@@ -24,11 +24,15 @@ public static class Attractions
     /// <summary>All on squares, where nobody drives in by accident.</summary>
     public static readonly Vector3[] MissionZones =
     [
-        Town.Plaza + new Vector3(-24, 0, 24), new(-40, Roads.KerbHeight, 26), new(40, Roads.KerbHeight, 103), new(-40, Roads.KerbHeight, -266),
+        Town.Plaza + new Vector3(-24, 0, 24), new(-40, Roads.KerbHeight, 26), new(40, Roads.KerbHeight, 103),
+        new(-40, Roads.KerbHeight, -266),
     ];
 
     private static readonly Vector3[] Hearts =
-        [Town.Plaza + new Vector3(-26, 0, -26), .. from x in (int[])[-240, -80, 80, 240] from z in (int[])[-160, 0, 160] select new Vector3(x, 0, z + 20)];
+    [
+        Town.Plaza + new Vector3(-26, 0, -26),
+        .. from x in (int[])[-240, -80, 80, 240] from z in (int[])[-160, 0, 160] select new Vector3(x, 0, z + 20),
+    ];
 
     /// <summary>Short trails: the first coin, and the step to each of the next.</summary>
     private static readonly (Vector3 From, Vector3 Step)[] Trails =
@@ -46,7 +50,8 @@ public static class Attractions
         world.Level.EnVModel = new("Showpieces", vehicles.Select(Showpiece));
         world.Panels.Triggers = new("Triggers",
         [
-            .. MissionZones.Select(place => Beacon("MISSION", Palette.Coral, Icons.Target, place, place == MissionZones[0]).Add(new Triggers())),
+            .. MissionZones.Select(place => Beacon("MISSION", Palette.Coral, Icons.Target, place, place == MissionZones[0])
+                .Add(new Triggers())),
             Beacon("WOLF HUNT", Palette.Grape, Icons.Paw, Countryside.WolfGate, clings: true).Add(new JungleTriggers()),
             .. Trails.SelectMany(trail => Enumerable.Range(0, 3).Select(i => Coin(trail.From + trail.Step * i))),
         ]);
@@ -72,15 +77,17 @@ public static class Attractions
         .Tagged(WorldTags.VehicleZones[vehicle])
         .Add(vehicle == 0 ? new MapMarker(Icons.Car) { ClingsToEdge = true, Size = 26 } : null);
 
-    private static SceneObject Showpiece(int vehicle) => new SceneObject("Showpiece", new GrowsIn(.6f), Spin(.5f), 
+    private static SceneObject Showpiece(int vehicle) => new SceneObject("Showpiece", new GrowsIn(.6f), Spin(.5f),
             Bodies.Vehicles[vehicle].Model().Scaled(MathF.Sqrt(ShowpieceSize / Bodies.Vehicles[vehicle].Size)))
         .At(Pad(vehicle) + Vector3.Up * ShowpieceHeight).Turned(PadYaw(vehicle));
 
     private static SceneObject Beacon(string word, Color color, Picture icon, Vector3 place, bool clings) =>
         Zone(word, color, 26, place).Add(
             new MapMarker(icon) { ClingsToEdge = clings, Size = 26 },
-            new SceneObject("Sign", Spin(1), new MeshView(MeshKit.Shared((word, color), m => m
-                .Box(0, (6, 1.6, .4), color, .15).Around(2, k => k.Text((0, 0, .22), word, .8, Palette.Cream.Glowing(), maxWidth: 5.2))))).At(0, 5, 0));
+            Sign(word, color).Place((0, 5, 0)).Add(Spin(1)));
+
+    private static Prop Sign(string word, Color color) => Prop.Of((word, color), m => m
+        .Box(0, (6, 1.6, .4), color, .15).Around(2, k => k.Text((0, 0, .22), word, .8, Palette.Cream.Glowing(), maxWidth: 5.2)));
 
     /// <summary>A ring on the ground under a fading column of light.</summary>
     private static SceneObject Zone(string name, Color color, float glowHeight, Vector3 place) => new SceneObject(name,

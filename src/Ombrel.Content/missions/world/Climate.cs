@@ -12,7 +12,8 @@ public static class Climate
     private enum Season { Spring, Summer, Autumn, Winter }
 
     private static readonly string[] Foliage = ["Meadows", "Lawn", "Oak", "Birch", "StreetTree", "Bush", "Hedge", "Tuft", "Planter"];
-    private static readonly string[] SnowCatchers = ["Fir", "House", "Shop", "Cottage", "Barn", "Warehouse", "Rock", "BeachHut", "Flagstones"];
+    private static readonly string[] SnowCatchers =
+        ["Fir", "House", "Shop", "Cottage", "Barn", "Warehouse", "Rock", "BeachHut", "Flagstones"];
 
     public static SceneObject Sky()
     {
@@ -35,7 +36,8 @@ public static class Climate
         {
             var (mesh, name) = (view.Mesh, view.Owner.Name);
             if (Foliage.Contains(name) || (season == Season.Winter && SnowCatchers.Contains(name)))
-                view.Mesh = MeshKit.Shared((mesh, season), m => m.Paint((_, normal, own) => Repaint(season, name, normal, own), k => k.Add(mesh)));
+                view.Mesh = MeshKit.Shared((mesh, season),
+                    m => m.Paint((_, normal, own) => Repaint(season, name, normal, own), k => k.Add(mesh)));
         }
 
         return scenery;

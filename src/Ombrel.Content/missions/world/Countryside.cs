@@ -30,14 +30,16 @@ public static class Countryside
             if (Country.OutOfTown(place.X, place.Z) < Verge || (place.Z < -Town.HalfSize && place.Y < 2) || IsCleared(place.Flat)) continue;
 
             var isWood = Noise.Rolling(place.X + 900, place.Z, 90) + place.Y / 90 > .55f;
-            if (isWood || i % 2 == 0) yield return Put(isWood ? Tree(i, place.Y) : Undergrowth(i), place.X, place.Z, i * 47, 1.1 + Noise.At(i) * .9);
+            if (isWood || i % 2 == 0)
+                yield return Put(isWood ? Tree(i, place.Y) : Undergrowth(i), place.X, place.Z, i * 47, 1.1 + Noise.At(i) * .9);
         }
     }
 
     private static bool IsCleared(Vector3 place) => Vector3.Distance(place, Farm) < FarmClearing
         || Vector3.Distance(place, Camp) < FarmClearing / 2 || Vector3.Distance(place, WolfGate) < Verge;
 
-    private static Prop Tree(int i, float height) => height > 12 || i % 3 == 0 ? Forest.Fir : i % 7 == 0 ? Forest.Birch : Forest.Oak(i % 4 % 3);
+    private static Prop Tree(int i, float height) =>
+        height > 12 || i % 3 == 0 ? Forest.Fir : i % 7 == 0 ? Forest.Birch : Forest.Oak(i % 4 % 3);
 
     private static Prop Undergrowth(int i) => (i / 2 % 12) switch
     {
@@ -52,7 +54,8 @@ public static class Countryside
     private static IEnumerable<SceneObject> Farmstead() =>
     [
         Put(Village.Barn, Farm.X + 10, Farm.Z + 18, 250, 1.3), Put(Village.Windmill, Farm.X + 22, Farm.Z - 18, 270, 1.8),
-        Put(Village.Cottage(Palette.Coral), Farm.X - 14, Farm.Z + 26, 200), Put(Village.Cottage(Palette.Teal), Farm.X - 12, Farm.Z - 26, 320),
+        Put(Village.Cottage(Palette.Coral), Farm.X - 14, Farm.Z + 26, 200),
+        Put(Village.Cottage(Palette.Teal), Farm.X - 12, Farm.Z - 26, 320),
         Put(Village.Well, Farm.X - 6, Farm.Z + 8),
         .. Enumerable.Range(0, 7).Select(i => Put(Village.HayBale, Farm.X - 30 + i * 9, Farm.Z - 42 + i % 3 * 4, i * 50)),
     ];
@@ -60,9 +63,11 @@ public static class Countryside
     private static IEnumerable<SceneObject> Campsite() =>
     [
         Put(Village.Campfire, Camp.X, Camp.Z).Add(Effects.Fire().Scaled(.5f)), Put(Forest.Log, Camp.X + 3, Camp.Z - 2, 30),
-        .. Enumerable.Range(0, 4).Select(i => Put(Village.Tent, Camp.X + 10 * Scalar.Sin(i * 60 + 180), Camp.Z + 10 * Scalar.Cos(i * 60 + 180), i * 60)),
+        .. Enumerable.Range(0, 4)
+            .Select(i => Put(Village.Tent, Camp.X + 10 * Scalar.Sin(i * 60 + 180), Camp.Z + 10 * Scalar.Cos(i * 60 + 180), i * 60)),
         Put(TrackPieces.Gate("WOLF WOODS", 12, Palette.Pine), WolfGate.X, WolfGate.Z),
-        .. Enumerable.Range(0, 8).Select(i => Put(TrackPieces.Ramp(8, 16, 3.5, Palette.Orange), i % 2 == 0 ? 342 : -342, i * 70 - 250, i % 2 * 180)),
+        .. Enumerable.Range(0, 8)
+            .Select(i => Put(TrackPieces.Ramp(8, 16, 3.5, Palette.Orange), i % 2 == 0 ? 342 : -342, i * 70 - 250, i % 2 * 180)),
     ];
 
     private static IEnumerable<SceneObject> Seaside() =>
@@ -70,10 +75,12 @@ public static class Countryside
         Put(Landmarks.Lighthouse, 300, -368, 0, 1.5),
         .. Enumerable.Range(0, 36).Select(i => Put(Desert.Palm, i * 18 - 311, -335 - Noise.At(i) * 4, i * 70, 1.1 + Noise.At(i, 1) * .5)),
         .. Enumerable.Range(0, 16).Select(i => Put(Waterfront.BeachHut(Palette.Brights[i % 8]), i * 7 + i / 4 * 44 - 30, -343, 180)),
-        .. Enumerable.Range(0, 22).Select(i => Put(StreetFurniture.CafeTable(Palette.Brights[i % 8]).Ghost(), i * 15 - 60, -362 - Noise.At(i) * 9)),
+        .. Enumerable.Range(0, 22)
+            .Select(i => Put(StreetFurniture.CafeTable(Palette.Brights[i % 8]).Ghost(), i * 15 - 60, -362 - Noise.At(i) * 9)),
         .. Enumerable.Range(0, 3).Select(i => Waterfront.Pier(56).Place((i * 80 - 280, -.05, -348), 180, 1.4)),
         .. Enumerable.Range(0, 3).Select(i => Afloat(Waterfront.Tugboat, i * 80 - 271, -415, 180)),
-        .. Enumerable.Range(0, 12).Select(i => Afloat(Waterfront.Sailboat(Palette.Brights[i % 8]), i * 45 - 170, -425 - Noise.At(i) * 90, i * 80)),
+        .. Enumerable.Range(0, 12)
+            .Select(i => Afloat(Waterfront.Sailboat(Palette.Brights[i % 8]), i * 45 - 170, -425 - Noise.At(i) * 90, i * 80)),
         .. Enumerable.Range(0, 14).Select(i => Afloat(Waterfront.Buoy, i * 40 - 220, -408, 0)),
     ];
 
@@ -81,5 +88,6 @@ public static class Countryside
 
     private static IEnumerable<SceneObject> Balloons() => Enumerable.Range(0, 9).Select(i =>
         new SceneObject("Drift", new QuorvaFanRotate { speed = .006f, RotateAxis = QuorvaFanRotate.Axis.Y },
-            TrackPieces.Balloon(Palette.Brights[i % 8]).Ghost().Place((0, 70 + Noise.At(i) * 45, 130 + i * 32), 0, 1.6)).Turned(i * 137).Moving());
+            TrackPieces.Balloon(Palette.Brights[i % 8]).Ghost().Place((0, 70 + Noise.At(i) * 45, 130 + i * 32), 0, 1.6)).Turned(i * 137)
+                .Moving());
 }

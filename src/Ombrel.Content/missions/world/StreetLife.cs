@@ -22,7 +22,8 @@ public static class StreetLife
 
     private static readonly StateGraph[] Graphs =
     [
-        .. Townsfolk.Crowd.Select(model => model.Graph.State(Avoidtrafic.Standing, ActingClips.Wave).State(CivilianKill.Death, FightClips.Die)
+        .. Townsfolk.Crowd.Select(model => model.Graph.State(Avoidtrafic.Standing, ActingClips.Wave)
+            .State(CivilianKill.Death, FightClips.Die)
             .Link(Avoidtrafic.Standing, MoveSet.Move, When.True("speed"))),
     ];
 
@@ -49,7 +50,8 @@ public static class StreetLife
         }
 
         world.Root.Add(street.Add([.. world.Cars, .. world.Civilians, .. carPaths.Distinct(), .. walks]));
-        world.Managers.Add(new Quorva_Objopener2 { cars = world.Cars, paths = carPaths, civilians = world.Civilians, civilianpath = walks });
+        world.Managers.Add(
+            new Quorva_Objopener2 { cars = world.Cars, paths = carPaths, civilians = world.Civilians, civilianpath = walks });
     }
 
     private static int Footfall(char district) => district switch { 'H' or 'D' => 4, 'S' => 12, _ => 8 };

@@ -41,14 +41,15 @@ public static class Town
         from column in Enumerable.Range(0, Plan.Columns)
         select (Plan.BlockCentre(column, row), Map[row][column], column, row);
 
-    public static SceneObject AtStart(SceneObject item) => item.At(Plaza + new Vector3(0, 0, -27));
+    public static SceneObject AtStart(SceneObject item) => item.At(Plaza + new Vector3(0, 0, -23.5f));
 
     public static bool IsBuilding(Vector3 size) => size.X > BuildingSize && size.Z > BuildingSize && size.Y > BuildingSize / 2;
 
     public static SceneObject Build(OpenWorld world)
     {
         var city = Plan.Build();
-        SceneObject[] buildings = [.. city.Tree().Where(item => item.Find<BoxCollider>() is { } box && item != city && IsBuilding(box.Size))];
+        SceneObject[] buildings =
+            [.. city.Tree().Where(item => item.Find<BoxCollider>() is { } box && item != city && IsBuilding(box.Size))];
         foreach (var building in buildings) building.Tag = WorldTags.Building;
 
         city.Add(world.Panels.buildingParent = new("OldTown"));
@@ -61,7 +62,10 @@ public static class Town
     private static Prop Rosette => Prop.Of(m =>
     {
         (double Radius, Color Paint)[] rings =
-            [(24, Palette.Teal), (23, Palette.Sand.Lighter(.3)), (13, Palette.Coral), (12, Palette.Cream), (9, Palette.Teal), (8, Palette.Aqua)];
+        [
+            (24, Palette.Teal), (23, Palette.Sand.Lighter(.3)), (13, Palette.Coral),
+            (12, Palette.Cream), (9, Palette.Teal), (8, Palette.Aqua),
+        ];
         m.Repeat(rings.Length, i => m.Disc((0, .02 + i * .012, 0), rings[i].Radius, rings[i].Paint, 36, MeshKit.FaceUp));
     });
 
@@ -75,7 +79,8 @@ public static class Town
     private static SceneObject FountainSquare(OpenWorld world)
     {
         Mesh[] cloths = [.. Flags.Names.Select((_, i) => Flags.OnPole(i).Mesh)];
-        SceneObject[] poles = [.. Enumerable.Range(0, 6).Select(i => Flags.OnPole(0).Place(Vector3.FromYaw(i * 60) * 7.5f, 70, 2.2).Moving())];
+        SceneObject[] poles =
+            [.. Enumerable.Range(0, 6).Select(i => Flags.OnPole(0).Post(.12, 3).Place(Vector3.FromYaw(i * 60) * 7.5f, 70, 2.2).Moving())];
         (world.Panels.Flags, world.Panels.FlagsMaterial) = ([.. poles.Select(pole => pole.Get<MeshView>())], cloths);
 
         Template[] banners = [.. cloths.Select((_, i) => (Template)(() => Flags.OnPole(i).Place(yaw: 60, scale: 5)))];

@@ -28,7 +28,8 @@ public static class WorldMap
         const float step = 6;
         for (var x = -Country.HalfSize; x <= Country.HalfSize; x += step)
             for (var z = -Country.HalfSize; z <= Country.HalfSize; z += step)
-                yield return (Country.On(x, z), new(step), Country.HeightAt(x, z) < Country.SeaLevel ? Palette.Sky : Country.PaintAt(Country.On(x, z)));
+                yield return (Country.On(x, z), new(step),
+                    Country.HeightAt(x, z) < Country.SeaLevel ? Palette.Sky : Country.PaintAt(Country.On(x, z)));
     }
 
     private static IEnumerable<(Vector3, Vector3, Color)> Streets()
