@@ -42,7 +42,7 @@ public sealed partial class DamageManager : Behaviour, IDamageable
 
     public void ApplyDamage(int damage, SceneObject? killer)
     {
-        if (HP <= 0 || playerHP <= 0) return;
+        if (HP <= 0 || playerHP <= 0 || (IsPlayer && Level is { IsCelebrating: true })) return;
 
         if (HitSound.Length > 0) Audio.PlayAt(Chance.Pick(HitSound), Owner.Position);
         Health -= damage;
@@ -81,6 +81,4 @@ public sealed partial class DamageManager : Behaviour, IDamageable
         body.Velocity = own.Velocity;
         body.Twist(new Vector3(Chance.Between(0, 360), Chance.Between(0, 360), Chance.Between(0, 360)) * Chance.Whole(100, 2000));
     }
-
-    partial void Report();
 }

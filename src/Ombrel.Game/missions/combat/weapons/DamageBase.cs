@@ -1,9 +1,10 @@
+using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Spawning;
 
 namespace Ombrel.Game.Missions.Combat;
 
 /// <summary>Hurts what its trigger runs into, directly or by a blast. It passes through its shooter and through its own kind.</summary>
-public abstract partial class DamageBase : Behaviour, IArmament
+public abstract class DamageBase : Behaviour, IArmament
 {
     private const float BlastLift = 3;
 
@@ -87,5 +88,12 @@ public abstract partial class DamageBase : Behaviour, IArmament
         if (Physics.Cast(Owner.Position - step, step, step.Length(), out var hit) && hit.Collider == struck) Owner.Position = hit.Point;
     }
 
-    partial void ReplayBuildingExplosion();
+    private void ReplayBuildingExplosion()
+    {
+        if (QuorvaShootingManager.ins?.buildingExplosion is not { } effect) return;
+
+        effect.Hide();
+        effect.Position = Owner.Position;
+        effect.Show();
+    }
 }
