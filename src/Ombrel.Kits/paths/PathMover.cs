@@ -7,6 +7,9 @@ public sealed class PathMover(Route route) : Behaviour
 
     private Animator? animator;
 
+    /// <summary>May be changed until the mover is enabled.</summary>
+    public Route Route { get; set; } = route;
+
     /// <summary>In metres a second.</summary>
     public float Speed { get; set; } = 3;
 
@@ -24,7 +27,7 @@ public sealed class PathMover(Route route) : Behaviour
     public float CurrentSpeed { get; private set; }
     public bool IsPaused { get; private set; }
 
-    private Vector3 Heading => (route.At(Distance + LookAhead) - route.At(Distance - LookAhead)).Flat;
+    private Vector3 Heading => (Route.At(Distance + LookAhead) - Route.At(Distance - LookAhead)).Flat;
 
     public void Pause() => IsPaused = true;
 
@@ -33,11 +36,11 @@ public sealed class PathMover(Route route) : Behaviour
     protected override void OnEnable()
     {
         animator = Owner.Find<Animator>();
-        route.Movers.Add(this);
-        Owner.MoveTo(route.At(Distance), Quaternion.Euler(0, Heading.Yaw, 0));
+        Route.Movers.Add(this);
+        Owner.MoveTo(Route.At(Distance), Quaternion.Euler(0, Heading.Yaw, 0));
     }
 
-    protected override void OnDisable() => route.Movers.Remove(this);
+    protected override void OnDisable() => Route.Movers.Remove(this);
 
     protected override void OnFrame()
     {
@@ -45,14 +48,14 @@ public sealed class PathMover(Route route) : Behaviour
         animator?.Set("speed", CurrentSpeed);
         if (CurrentSpeed == 0) return;
 
-        Distance = Scalar.Wrap(Distance + CurrentSpeed * Time.Delta, route.Length);
-        Owner.MoveTo(route.At(Distance), Quaternion.Approach(Owner.Rotation, Quaternion.Euler(0, Heading.Yaw, 0), TurnSpeed * Time.Delta));
+        Distance = Scalar.Wrap(Distance + CurrentSpeed * Time.Delta, Route.Length);
+        Owner.MoveTo(Route.At(Distance), Quaternion.Approach(Owner.Rotation, Quaternion.Euler(0, Heading.Yaw, 0), TurnSpeed * Time.Delta));
     }
 
     private bool IsQueueing()
     {
-        foreach (var other in route.Movers)
-            if (Scalar.Wrap(other.Distance - Distance, route.Length) is > 0 and var lead && lead < Gap) return true;
+        foreach (var other in Route.Movers)
+            if (Scalar.Wrap(other.Distance - Distance, Route.Length) is > 0 and var lead && lead < Gap) return true;
         return false;
     }
 }

@@ -1,7 +1,10 @@
+using Ombrel.Game.Missions.Combat;
+using Ombrel.Game.Missions.Level;
+
 namespace Ombrel.Game.Missions.Extras;
 
 /// <summary>Lets an avatar pick up coins and health.</summary>
-public sealed partial class QuorvaShootingNewPick : Behaviour
+public sealed class QuorvaShootingNewPick : Behaviour
 {
     private const int CoinWorth = 100, Healing = 300, HealsUpTo = 2700;
     private const float NoticeTime = 3;
@@ -16,16 +19,24 @@ public sealed partial class QuorvaShootingNewPick : Behaviour
         if (other.HasTag(Tags.Coin))
         {
             coinimg.Show();
-            CountCoins(CoinWorth);
+            QuorvaShootingLevelManager.instance?.coinscount(CoinWorth);
         }
         else
         {
             healthimg.Show();
-            if (healthbar.Value <= HealsUpTo) Heal(Healing);
+            if (healthbar.Value <= HealsUpTo) Heal();
         }
 
         other.Owner.Hide();
         After(NoticeTime, HideNotices);
+    }
+
+    private void Heal()
+    {
+        if (DamageManager.playerHP <= 0) return;
+
+        DamageManager.playerHP += Healing;
+        healthbar.Value += Healing;
     }
 
     private void HideNotices()
@@ -33,9 +44,4 @@ public sealed partial class QuorvaShootingNewPick : Behaviour
         healthimg.Hide();
         coinimg.Hide();
     }
-
-    partial void CountCoins(int coins);
-
-    /// <summary>Adds to the player's health and to its bar.</summary>
-    partial void Heal(int health);
 }

@@ -1,10 +1,11 @@
+using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Paths;
 
 namespace Ombrel.Game.Missions.Extras;
 
 /// <summary>Keeps traffic and civilians switched on only near the player.</summary>
-public sealed partial class Quorva_Objopener2 : Behaviour
+public sealed class Quorva_Objopener2 : Behaviour
 {
     private const float FirstCheck = 2, Interval = 3;
     private const float CarsWithin = 80, CiviliansWithin = 50, OffBeyond = 120;
@@ -20,8 +21,7 @@ public sealed partial class Quorva_Objopener2 : Behaviour
         {
             if (!cars[i].Exists()) continue;
 
-            var isWrecked = false;
-            AwaitsRespawn(cars[i], ref isWrecked);
+            var isWrecked = cars[i].Find<DamageManager>() is { trafficspawner: true };
             Switch(cars[i], !isWrecked && player.DistanceTo(paths[i]) < CarsWithin);
         }
 
@@ -50,6 +50,4 @@ public sealed partial class Quorva_Objopener2 : Behaviour
             mover.Get<PathMover>().Pause();
         }
     }
-
-    partial void AwaitsRespawn(SceneObject car, ref bool waiting);
 }

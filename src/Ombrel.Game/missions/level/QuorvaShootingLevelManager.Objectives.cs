@@ -1,5 +1,3 @@
-using Ombrel.Game.Missions.Combat;
-
 namespace Ombrel.Game.Missions.Level;
 
 // The two objectives of a mission, targets and coins, and how it is won or lost. It is decided once.

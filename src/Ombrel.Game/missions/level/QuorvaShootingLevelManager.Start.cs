@@ -49,7 +49,7 @@ public sealed partial class QuorvaShootingLevelManager
         selectedlevel = StoredLevel;
         Panels.missionpanel1.Show();
         PlaceLevel();
-        ShowCoins();
+        cointextz();
         currentlevelz?.Show();
         DelayStartUP2();
     }
@@ -68,6 +68,6 @@ public sealed partial class QuorvaShootingLevelManager
         if (!IsMission) return;
 
         Panels.GamePlay.Show();
-        RunCountdown(true);
+        Panels.RunCountdowns(true);
     }
 }

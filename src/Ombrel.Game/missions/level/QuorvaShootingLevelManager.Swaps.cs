@@ -108,8 +108,6 @@ public sealed partial class QuorvaShootingLevelManager
 
     public void modelenvon() => After(EnvModelAbsence, EnVModel.Show);
 
-    public void PunchVarityUnlock() => UnlockPunch();
-
     private void Stage(Morph code)
     {
         Store.SetInt(Keys.VehicleSet, (int)code);

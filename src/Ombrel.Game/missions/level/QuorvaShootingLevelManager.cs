@@ -1,3 +1,4 @@
+using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Services.Analytics;
 using Ombrel.Kits.Maps;
@@ -105,10 +106,10 @@ public sealed partial class QuorvaShootingLevelManager : Behaviour
             Store.SetInt(Keys.ShootingLevel, selectedlevel);
         }
 
-        RunCountdown(false);
-        RestoreHealth();
+        Panels.RunCountdowns(false);
+        DamageManager.playerHP = FullHealth;
         (coinsearned, selectedlevel) = (0, StoredLevel);
-        ShowCoins();
+        cointextz();
         players[Slots.Robot].MoveTo(playerpos[selectedlevel - 1]);
         AllControlOff();
         if (IsMission) PlaceLevel();
@@ -157,6 +158,7 @@ public sealed partial class QuorvaShootingLevelManager : Behaviour
 
     private void PlaceLevel()
     {
+        OpenObjectives();
         remaintargets = targets[selectedlevel - 1];
         if (Scenes.Build.FindTemplate(AssignLevelNo()) is { } level) currentlevelz = Scenes.Place(level, Owner.Position, Owner.Rotation);
         ShowFreeRoam(false);
@@ -164,12 +166,4 @@ public sealed partial class QuorvaShootingLevelManager : Behaviour
 
     /// <summary>Switches between the animals and zones of free roam and the animals of a mission.</summary>
     private void ShowFreeRoam(bool roaming) => (Animals.IsShown, AnimalsMode.IsShown, Panels.Triggers.IsShown) = (roaming, !roaming, roaming);
-
-    partial void RunCountdown(bool running);
-
-    partial void RestoreHealth();
-
-    partial void ShowCoins();
-
-    partial void UnlockPunch();
 }

@@ -146,7 +146,4 @@ public sealed partial class QuorvaShootingManager : Behaviour
     }
 
     private void PlayButtonSound() => Audio.Play(buttonSound);
-
-    /// <summary>Stops or restarts both the mission's countdown and that of the next ad break.</summary>
-    partial void RunCountdowns(bool running);
 }

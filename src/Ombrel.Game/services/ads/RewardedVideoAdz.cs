@@ -21,11 +21,11 @@ public sealed partial class RewardedVideoAdz : Behaviour
 
     public void OpenWorldWatchcash() => InterstitialThen(() => OpenWorldWatchcashGive());
 
-    public void PunchVarity() => InterstitialThen(() => GivePunchVarity());
+    public void PunchVarity() => InterstitialThen(GivePunchVarity);
 
-    public void DoubleCoin() => InterstitialThen(() => GiveDoubleCoin());
+    public void DoubleCoin() => InterstitialThen(GiveDoubleCoin);
 
-    public void SkipLevel() => InterstitialThen(() => SkipGive());
+    public void SkipLevel() => InterstitialThen(SkipGive);
 
     public void LevelUnlockReward() => InterstitialThen(GiveLevelUnlockReward);
 
@@ -47,10 +47,4 @@ public sealed partial class RewardedVideoAdz : Behaviour
         Adverts.Interstitial();
         grant();
     }
-
-    partial void GivePunchVarity();
-
-    partial void GiveDoubleCoin();
-
-    partial void SkipGive();
 }

@@ -14,6 +14,12 @@ public sealed class AimAssist : Behaviour
     /// <summary>The speed of the shots, to aim ahead of a moving target by; at 0 it aims where the target is, and can be dodged.</summary>
     public float ShotSpeed;
 
+    /// <summary>Without a target in sight no launcher is current, so that an enemy does not shoot at walls.</summary>
+    public bool HoldsFire;
+
+    /// <summary>A gun's model, which is turned to the target too.</summary>
+    public SceneObject? Barrel;
+
     private float nextLook;
 
     public AimMark? Target { get => field is { IsRunning: true } ? field : null; private set; }
@@ -24,7 +30,9 @@ public sealed class AimAssist : Behaviour
     {
         if (Weapons.WeaponLists.Length == 0) return;
 
-        if (Time.Now >= nextLook || Target is null) Choose(Weapons.WeaponLists[0].Owner.Position);
+        if (Time.Now >= nextLook) Choose(Weapons.WeaponLists[0].Owner.Position);
+        if (HoldsFire) Weapons.weaponch(Target is null ? -1 : 0);
+        if (Target is not null) Barrel?.Face(Target.Point);
         foreach (var launcher in Weapons.WeaponLists)
         {
             if (Target is { } target) launcher.Owner.Face(Ahead(target, launcher.Owner.Position));
