@@ -1,4 +1,7 @@
 using Ombrel.Content.Audio;
+using Ombrel.Content.Missions.Combat;
+using Ombrel.Content.Missions.Levels;
+using Ombrel.Content.Missions.Wildlife;
 using Ombrel.Content.Services;
 using Ombrel.Game;
 using Ombrel.Game.Missions;
@@ -14,6 +17,7 @@ public static class OpenWorldScene
     public static void AddTo(BuildList build)
     {
         build.AddScene(SceneNames.OpenWorld, Build);
+        MissionLevel.AddTo(build);
     }
 
     private static SceneObject Build()
@@ -27,9 +31,6 @@ public static class OpenWorldScene
             panels.bgmusics = new("Music", Tunes.Player(Tunes.City)),
             new SceneObject("StandbyCamera", new Camera { Order = -1 }, new StandbyCamera()),
             ServiceObjects.Offers());
-        level.targets = [.. Enumerable.Repeat(1, QuorvaShootingLevelManager.LevelCount)];
-        level.targetcoins = [.. Enumerable.Repeat(500, QuorvaShootingLevelManager.LevelCount)];
-        level.playerpos = [.. level.targets.Select(_ => Town.AtStart(new("Start")))];
 
         StreetLife.AddTo(world);
         Attractions.AddTo(world);
@@ -39,6 +40,12 @@ public static class OpenWorldScene
         SideRooms.AddTo(world);
         Transformations.AddTo(world);
         Opening.AddTo(world);
+        Campaign.AddTo(world);
+        Armoury.AddTo(world);
+        Casualties.AddTo(world);
+        Herds.AddTo(world);
+        MissionHud.AddTo(world);
+        MissionDialogs.AddTo(world);
 
         return world.Root.Add(world.Screen, world.Managers.Tagged(WorldTags.Manager).Add(new Slomo()));
     }

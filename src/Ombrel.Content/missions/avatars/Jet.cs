@@ -4,6 +4,7 @@ using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
 using Ombrel.Game.Missions.Level;
+using Ombrel.Game.Missions.Combat;
 using Ombrel.Kits.Flight;
 
 namespace Ombrel.Content.Missions;
@@ -25,7 +26,7 @@ public static class Jet
             new SceneObject("Nose").At(0, 2.1f, 1.2f).As(out var nose));
 
         var view = new FlightView { Target = root, Distance = 12, LookHeight = 3, TurnRate = 3.5f };
-        view.AddCamera(nose);
+        root.Add(new Indicator { CockpitCamera = [nose] }, new PlayerManager());
         var actions = Hud.Actions(3, Hud.KeyButton("DIVE", Icons.Down, Key.Shift), Hud.KeyButton("CLIMB", Icons.Up, Key.Space).Colored(Palette.Leaf))
             .Pin(Anchor.BottomRight, 28, 184);
         var controls = Ui.Layer("Controls", Hud.Steering(), Hud.Pedals(), actions, Wheeled.Speedometer(() => flight.Speed * KmhPerMps),

@@ -8,6 +8,8 @@ public sealed record Foe(string Name, int Health, int Bounty, Func<FoeBody> Buil
     public float Altitude { get; init; }
 
     public bool IsBoss { get; init; }
+
+    public Picture Portrait { get; } = Texture.Still(160, 160, () => Build().Root);
 }
 
 /// <summary>An enemy's objects, standing on the origin, before it has health or a place.</summary>

@@ -31,16 +31,21 @@ public sealed record Mission(string Title, (int X, int Z) Crossing, float Headin
 
     public (float X, float Z)[] Coins { get; init; } = [];
 
-    public (float X, float Z)[] Hearts { get; init; } = [(0, -16)];
+    public (float X, float Z)[] Hearts { get; init; } = [(0, -30)];
 
-    public (float X, float Z) Start { get; init; } = (0, -72);
+    public (float X, float Z) Start { get; init; } = (0, -80);
 
     public int Reward => CoinGoal ?? Enemies.Sum(post => post.Foe.Bounty) + ClearingBonus;
 
+    public string Goal => CoinGoal is { } coins ? $"Collect {coins}" : Enemies is [var only] ? $"Beat the {only.Foe.Name}" : $"Destroy {Enemies.Length}";
+
     public IEnumerable<Post> Posts => Enemies.Concat(Extras);
 
-    public Vector3 ToWorld((float X, float Z) place) =>
-        new Vector3(Crossing.X, 0, Crossing.Z) * Roads.Pitch + Quaternion.Euler(0, Heading, 0) * new Vector3(place.X, 0, place.Z);
+    public Vector3 ToWorld((float X, float Z) place)
+    {
+        var spot = new Vector3(Crossing.X, 0, Crossing.Z) * Roads.Pitch + Quaternion.Euler(0, Heading, 0) * new Vector3(place.X, 0, place.Z);
+        return Country.On(spot.X, spot.Z);
+    }
 
     public Route RouteOf(Post post) => new(post.Path.Select(place => ToWorld(place) + Vector3.Up * post.Foe.Altitude));
 }

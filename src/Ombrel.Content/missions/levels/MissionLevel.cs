@@ -1,12 +1,8 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Art.Items;
+using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Missions.Enemies;
-using Ombrel.Game;
-using Ombrel.Game.Missions;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Level;
-using Ombrel.Kits.Maps;
 using Ombrel.Kits.Paths;
 
 namespace Ombrel.Content.Missions.Levels;
@@ -26,13 +22,14 @@ public sealed class MissionLevel(Mission mission)
     {
         var countdown = level.Owner.Get<QuorvaShootingTimeCounter>();
         (countdown.Minutes, countdown.Seconds) = Math.DivRem(mission.Seconds, 60);
+        level.Owner.Get<ShootingGameManager>().Killed = 0;
 
         var waves = new QuorvaShootingEnemycounter();
         (waves.enemies, waves.counter) = Wave(mission.Enemies, mission.AtOnce, isExtra: false);
         (waves.extras, waves.extracounter) = Wave(mission.Extras, mission.ExtrasAtOnce, isExtra: true);
         return root.Add(waves, new BattleCenter(), Camp())
-            .Add(mission.Coins.Select(place => Coin().At(mission.ToWorld(place))))
-            .Add(mission.Hearts.Select(place => Heart().At(mission.ToWorld(place))));
+            .Add(mission.Coins.Select(place => Attractions.Coin(mission.ToWorld(place))))
+            .Add(mission.Hearts.Select(place => Attractions.Heart(mission.ToWorld(place))));
     }
 
     private (SceneObject[] Wave, int LastWoken) Wave(Post[] posts, int atOnce, bool isExtra)
@@ -55,6 +52,7 @@ public sealed class MissionLevel(Mission mission)
 
         foreach (var turret in enemy.Root.AllBelow<QuorvaShootingTrafficWatch>()) turret.target = TurretTargets();
         if (!isExtra && mission.CoinGoal is null) enemy.Health.Died += CountTarget;
+        if (!isExtra) enemy.Health.Died += () => level.Owner.Get<ShootingGameManager>().AddScore(post.Foe.Bounty);
         root.Add(enemy.Root, enemy.Health.coinsimage);
         return enemy.Root;
     }
@@ -79,12 +77,8 @@ public sealed class MissionLevel(Mission mission)
             camp.Add(Obstacles.Barrier.Place(mission.ToWorld((5.4f * side, -21)), mission.Heading + 12 * side));
         }
 
-        foreach (var post in mission.Enemies.Take(mission.AtOnce).Where(post => post.Foe.Pace == 0))
+        foreach (var post in mission.Enemies.Take(mission.AtOnce).Where(post => post.Foe.Pace == 0 && MathF.Abs(post.Path[0].X) < Roads.HalfWidth))
             camp.Add(WarModels.Sandbags.Place(mission.ToWorld((post.Path[0].X, post.Path[0].Z - 2.7f)), mission.Heading));
         return camp.Static();
     }
-
-    private static SceneObject Coin() => new SceneObject("Coin");
-
-    private static SceneObject Heart() => new SceneObject("Heart");
 }

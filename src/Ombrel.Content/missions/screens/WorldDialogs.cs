@@ -26,8 +26,8 @@ public static class WorldDialogs
     {
         var (level, panels) = (world.Level, world.Panels);
         world.Dialogs.Add(
-            panels.missionpanel = Welcome(panels).Hidden(),
-            panels.missionpanel1 = Dialogs.HowToPlay("MISSION", "Destroy the targets!", panels.StartMission2).Hidden(),
+            panels.missionpanel = (level.IsMission ? Briefing.Build(level, panels.Startmission).Closable(panels.Home) : Welcome(panels)).Hidden(),
+            panels.missionpanel1 = Briefing.Build(level, panels.StartMission2).Hidden(),
             panels.ChangeMode = Invitation("MISSION", Icons.Target, "The city needs you. Take on the next mission?", level.StartMissionss, level),
             panels.ChangejungleMode = Invitation("WOLF HUNT", Icons.Paw, "Leave the city and hunt as a wolf?", panels.JungleScene, level),
             panels.VehicleChangePanel = BodyOffer(),
@@ -59,9 +59,10 @@ public static class WorldDialogs
                     Ui.Button("RESUME", panels.Resume).Primary().WithIcon(Icons.Play).On(Key.Escape),
                     Ui.Button("RESTART", panels.Restart).WithIcon(Icons.Restart),
                     coins,
+                    MissionDialogs.Skip(world, out var skipKeeper),
                     Ui.Button("HOME", panels.Home).Colored(Palette.Coral).WithIcon(Icons.Home)).Named("Ways"),
                 Ui.Well(Ui.Text("FILMS", 20), Films.Buttons(world))).Spaced(24),
-            tip.Wide(640));
+            tip.Wide(640)).Add(skipKeeper);
     }
 
     private static SceneObject Invitation(string title, Picture icon, string question, Action accept, QuorvaShootingLevelManager level) =>

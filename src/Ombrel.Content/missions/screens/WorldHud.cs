@@ -1,6 +1,7 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
+using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Maps;
 
 namespace Ombrel.Content.Missions;
@@ -8,13 +9,11 @@ namespace Ombrel.Content.Missions;
 /// <summary>What is on the screen in every body: the pause button, health, coins, the minimap and the button of a vehicle pad.</summary>
 public static class WorldHud
 {
-    public const int FullHealth = 3000;
-
     public static void AddTo(OpenWorld world)
     {
         var (level, panels) = (world.Level, world.Panels);
         var health = Hud.Meter(Icons.Heart, Palette.Coral, 210).Pin(Anchor.TopLeft, 112, 30).Link(out Slider bar);
-        (bar.Max, bar.Value, world.Health) = (FullHealth, FullHealth, bar);
+        (bar.Max, bar.Value, world.Health) = (QuorvaShootingLevelManager.FullHealth, QuorvaShootingLevelManager.FullHealth, bar);
         level.miniMapGUI = new() { Arrow = Hud.Pointer, Map = WorldMap.Picture, Covers = WorldMap.Covers };
         level.Indicator = new() { Arrow = Hud.Pointer };
         panels.ControlButtons = [.. Bodies.Vehicles.Select((vehicle, code) => PadButton(vehicle, () => level.TransformPlayer(code)))];

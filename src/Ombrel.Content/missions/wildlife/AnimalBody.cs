@@ -45,6 +45,7 @@ public sealed class AnimalBody
             .State("breather", moves.Idle with { Loops = false }, then: MoveSet.Move, speed: moves.Idle.Length / Breather)
             .Link(MoveSet.Move, AnimalFlags.Attack, When.True(AnimalFlags.Attack))
             .Link("breather", MoveSet.Move, When.False(AnimalFlags.Attack))
+            .Link(moves.Run.Name, AnimalFlags.Attack, When.True(AnimalFlags.Attack))
             .While(AnimalFlags.Run, MoveSet.Move, moves.Run.Name)
             .While(AnimalFlags.Graze, MoveSet.Move, grazing);
     }

@@ -5,6 +5,8 @@ public sealed class AimAssist : Behaviour
 {
     private const float LookInterval = 0.15f;
     private const float Loyalty = 0.7f;
+    private const float BystanderArc = 20;
+    private const float BystanderCost = 1000;
 
     public float Range = 55;
 
@@ -52,9 +54,11 @@ public sealed class AimAssist : Behaviour
         foreach (var mark in Runtime.Active<AimMark>())
         {
             var way = mark.Point - gun;
-            if (!mark.IsAmong(Weapons.TargetTag) || way.Length() > Range || Vector3.Angle(way, Owner.Forward) > Arc) continue;
+            if (!mark.IsAmong(Weapons.TargetTag) || way.Length() > Range) continue;
+            if (Vector3.Angle(way.Flat, Owner.Forward.Flat) > (mark.IsBystander ? BystanderArc : Arc)) continue;
 
             var cost = way.Length() * (2 - Vector3.Dot(way.Unit, view)) * (mark == present ? Loyalty : 1);
+            if (mark.IsBystander) cost += BystanderCost;
             if (cost < least && IsInSight(mark, gun)) (Target, least) = (mark, cost);
         }
     }

@@ -8,6 +8,9 @@ public sealed class AimMark(float height) : Behaviour
 
     private Vector3 lastPlace;
 
+    /// <summary>A bystander, such as a passing car, is aimed at only when it is straight ahead and there is no enemy.</summary>
+    public bool IsBystander { get; init; }
+
     public Vector3 Point => Owner.Position + Vector3.Up * height;
 
     public Vector3 Velocity { get; private set; }

@@ -23,7 +23,7 @@ public abstract class WeaponBase : Behaviour, IArmament
         SceneObject? nearest = null;
         foreach (var mark in Runtime.Active<AimMark>())
         {
-            if (!mark.IsAmong(TargetTag) || !IsAhead(mark.Owner, range, cosine)) continue;
+            if (mark.IsBystander || !mark.IsAmong(TargetTag) || !IsAhead(mark.Owner, range, cosine)) continue;
             (nearest, range) = (mark.Owner, Owner.DistanceTo(mark.Owner));
         }
 

@@ -1,0 +1,89 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Missions.Combat;
+using Ombrel.Game.Missions.Level;
+
+namespace Ombrel.Content.Missions.Combat;
+
+/// <summary>Arms every one of the player's bodies, and gives each its fire buttons.</summary>
+public static class Armoury
+{
+    private const float RangeOnFoot = 40, RangeOnWheels = 55, RangeInTheAir = 130;
+
+    public static void AddTo(OpenWorld world)
+    {
+        var avatars = world.Avatars;
+        FootArms.AddTo(world);
+        Mounted(avatars[Slots.Car], PlayerGuns.Cannon);
+        Mounted(avatars[Slots.Quad], PlayerGuns.Cannon);
+        Mounted(avatars[Slots.Tiger], PlayerGuns.Cannon);
+        Mounted(avatars[Slots.Truck], PlayerGuns.Mortar);
+        Winged(avatars[Slots.Jet], world.Level);
+        Bikes(world);
+        world.Panels.gameplaycontrols.Add(LockOn(world.Level));
+    }
+
+    /// <summary>Gives a shooter its controller and its aim; its launchers must be below it by the time it is shown.</summary>
+    internal static WeaponController Arm(SceneObject shooter, float range = RangeOnFoot, float arc = 180)
+    {
+        var weapons = new WeaponController { TargetTag = [CombatTags.Enemy, CombatTags.Extra, CombatTags.Animal, CombatTags.TrafficCar] };
+        shooter.Add(weapons, new AimAssist { Range = range, Arc = arc, ShotSpeed = PlayerGuns.ShotSpeed });
+        return weapons;
+    }
+
+    /// <summary>A launcher whose shots tell the wild animals that the player is attacking.</summary>
+    internal static SceneObject Launcher(Gun gun, SceneObject avatar, params SceneObject[] muzzles)
+    {
+        var launcher = gun.Build(avatar, muzzles);
+        var stance = avatar.Find<AttackStance>() ?? avatar.Attach(new AttackStance());
+        launcher.Get<WeaponLauncher>().Fired += () => stance.Take(WildAnimal.Shooting);
+        return launcher;
+    }
+
+    internal static SceneObject FireButton(Picture icon, Func<WeaponController?> weapons, Action? first = null) =>
+        Hud.Hold("FIRE", icon, first + (() => weapons()?.WStart(true)), () => weapons()?.WExit(false), Key.J, Key.MouseRight).Colored(Palette.Coral);
+
+    private static void Mounted(Avatar avatar, Gun gun)
+    {
+        var weapons = Arm(avatar.Root, RangeOnWheels, arc: 70);
+        var nose = avatar.Vehicle is { Bounds: var hull } ? new Vector3(0, hull.Max.Y * 0.8f, hull.Max.Z) : new(0, 1.5f, 1.6f);
+        avatar.Root.Add(Launcher(gun, avatar.Root).At(nose));
+        avatar.Actions.Add(FireButton(gun.Round is Rocket ? Icons.Rocket : Icons.Gun, () => weapons));
+    }
+
+    private static void Winged(Avatar jet, QuorvaShootingLevelManager level)
+    {
+        var weapons = Arm(jet.Root, RangeInTheAir, arc: 45);
+        weapons.ShowCrosshair = true;
+        jet.Root.Add(PlayerGuns.Jet.Select(gun => Launcher(gun, jet.Root, [.. jet.Vehicle!.Muzzles]).At(0, 1.2f, 2)));
+        jet.Actions.Add(FireButton(Icons.Gun, () => weapons), Hud.Action("WEAPON", Icons.Swap, Key.L, weapons.SwitchWeapon).Colored(Palette.Orange));
+        jet.Controls.Add(FlightDisplay.Build(weapons, level));
+    }
+
+    private static void Bikes(OpenWorld world)
+    {
+        var mounts = world.Level.Weapons;
+        foreach (var (number, mount) in mounts.Index())
+        {
+            Arm(mount, RangeOnWheels, arc: 70);
+            mount.Add(
+                Art.Items.Weapons.Guns[number % 5].Build().Root.At(0, 0.85f, 0.7f),
+                Launcher(PlayerGuns.Cannon, world.Avatars[Slots.Bike(number)].Root).At(0, 1, 1.5f));
+        }
+
+        world.Avatars[Slots.FirstBike].Actions.Add(FireButton(Icons.Gun, () => Array.Find(mounts, mount => mount.IsShown)?.Get<WeaponController>()));
+    }
+
+    /// <summary>Brackets on whatever the guns are pointing at.</summary>
+    private static SceneObject LockOn(QuorvaShootingLevelManager level)
+    {
+        var pin = new WorldPin { Target = level.Owner, Range = RangeInTheAir + 20 };
+        var brackets = Ui.Icon(Reticles.Seeking, 58).Add(pin).Pulses(0.1f).Hidden();
+        return Ui.Layer("LockOn", brackets, new Readout(game =>
+        {
+            var target = level.currentplayer is { IsActive: true } body ? body.FindBelow<AimAssist>()?.Target : null;
+            brackets.IsShown = target is { IsBystander: false };
+            if (target is not null) (pin.Target, pin.Height) = (target.Owner, target.Point.Y - target.Owner.Position.Y);
+        }));
+    }
+}

@@ -1,0 +1,73 @@
+using Ombrel.Content.Art;
+using Ombrel.Content.Audio;
+using Ombrel.Content.Missions.Levels;
+using Ombrel.Content.Widgets;
+using Ombrel.Game.Missions.Combat;
+using Ombrel.Game.Missions.Level;
+using Ombrel.Game.Services.AdBreak;
+using Ombrel.Game.Services.Ads;
+
+namespace Ombrel.Content.Missions;
+
+/// <summary>What a mission adds to the screen: its goal, its clocks, and the banners of its end.</summary>
+public static class MissionHud
+{
+    private const float SecondsBetweenBreaks = 180;
+    private const float HurryFrom = 15;
+
+    public static void AddTo(OpenWorld world)
+    {
+        var (level, panels) = (world.Level, world.Panels);
+        var countdown = world.Managers.Attach(new QuorvaShootingTimeCounter { Ad_break = AdStrip() });
+        var music = panels.bgmusics.FindBelow<SoundSource>()!;
+        panels.GamePlay.Add(
+            Ui.Row(Objective(level), Timer(countdown)).Spaced(22).Pin(Anchor.Top, 0, 62),
+            AdClock(world),
+            new WhileShown(() => music.Play(Tunes.Battle), () => music.Play(Tunes.City)));
+        world.Hud.Add(
+            countdown.Ad_break,
+            panels.missioncomplete = Banner("MISSION COMPLETE!", Palette.Leaf, Sounds.Win),
+            panels.Wasted = Banner("WASTED", Palette.Red, Sounds.Lose),
+            panels.FailStatement = panels.timeuppanel = Banner("TIME'S UP!", Palette.Orange, Sounds.Alarm));
+    }
+
+    private static SceneObject Objective(QuorvaShootingLevelManager level)
+    {
+        var targets = Hud.Pill(Icons.Target, "", 190).Link(out Label left);
+        var coins = Hud.Pill(Icons.Coins, "", 190).Link<Label>(out level.coinstext);
+        return Ui.Box(190, 44, targets, coins, new Readout(_ =>
+        {
+            var isForCoins = Campaign.All[level.selectedlevel - 1].CoinGoal is not null;
+            (targets.IsShown, coins.IsShown) = (!isForCoins, isForCoins);
+            left.Set($"{Math.Max(0, level.remaintargets)} TO GO");
+        }));
+    }
+
+    private static SceneObject Timer(QuorvaShootingTimeCounter countdown) => Hud.Timer().Wide(140).Link<Label>(out countdown.TimerText)
+        .Add(new Readout(_ => countdown.TimerText!.Color = countdown is { Minutes: 0, Seconds: <= HurryFrom } ? Palette.Coral : Color.White));
+
+    private static SceneObject AdClock(OpenWorld world)
+    {
+        var clock = new AdTimer { startTime = SecondsBetweenBreaks };
+        clock.LastTimer = Hud.Pill(Icons.Video, "", 110).Link<Label>(out clock.LastTimeText).Scaled(1.3f).Pin(Anchor.Top, 0, 130).PopsIn().Hidden();
+        clock.Ad_break = Ui.Dialog("AD BREAK", Palette.Grape,
+            Ui.Prize(Ui.Icon(Icons.Video, 100), 150),
+            Ui.Paragraph("Catch your breath. The fight waits for you.", 320, size: 22).Tinted(Color.White),
+            Ui.Button("CONTINUE", clock.WatchAD).Primary().WithIcon(Icons.Play).On(Key.Enter)).Hidden();
+        world.Dialogs.Add(clock.Ad_break);
+        return Ui.Layer("AdClock", clock, clock.LastTimer, Ui.Text("", 16).Wide(170).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 150, 64).Link<Label>(out clock.TimerText));
+    }
+
+    /// <summary>The warning of an advertisement, kept to a strip so that the fight stays in view.</summary>
+    private static SceneObject AdStrip()
+    {
+        var bar = Ui.Bar(Palette.Sun, 150, 26, value: 0).Link(out Slider slider);
+        var percent = Ui.Text("0", Ui.SmallSize).Wide(70).Link(out Label text);
+        return Ui.Row(Ui.Icon(Icons.Video, 32), Ui.Text("Ad break", 20).Wide(100), bar, percent).Backed(Faces.Glass, 16, 4)
+            .Pin(Anchor.Bottom, 0, 130).Hidden().Add(new LoadingDelay { SliderBar = slider, loadingText = text, IsInterStitial = true });
+    }
+
+    private static SceneObject Banner(string words, Color color, Sound sound) =>
+        Ui.Picture(Faces.Ribbon(color), 190 + 36 * words.Length, 110).Named(words).Pin(Anchor.Centre, 0, 150).PopsIn().Hidden()
+            .Add(Ui.Text(words, 52).Inset(56, 2, 56, 18), SoundSource.OnShow(sound));
+}
