@@ -13,7 +13,7 @@ public sealed class MissionBot(Driver game)
 {
     public const int Hero = 0, Gorilla = 1, Robot = 2;
 
-    private const float FightsFrom = 24, BacksOffAt = 9;
+    private const float FightsFrom = 19, BacksOffAt = 8;
     private const int FramesToAPlan = 30, FramesToASidestep = 75;
 
     private readonly WalkGrid streets = new(Bounds.Around(default, new(2 * Country.Reach)), Country.HeightAt, cellSize: 1.5f) { Effort = 40_000 };

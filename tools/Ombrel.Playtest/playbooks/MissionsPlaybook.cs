@@ -43,7 +43,6 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         game.Require(bot.Level.selectedlevel == level && game.Store.GetInt(Keys.LastSelectedGun) == kind);
 
         bot.Fight();
-        Console.Error.WriteLine($"STAT {level} k{kind} hp {DamageManager.playerHP} used {bot.Mission.Seconds - game.Get<QuorvaShootingTimeCounter>().Minutes * 60 - game.Get<QuorvaShootingTimeCounter>().Seconds}/{bot.Mission.Seconds}");
         game.Await("NEXT").Require(game.Store.GetInt(Keys.ShootingLock) == Math.Min(level + 1, Last));
         game.Require(bot.Mission.CoinGoal is not null || bot.Level.remaintargets == 0);
         game.Require(game.Store.GetInt(Keys.Cash) - cash is var paid && paid >= bot.Mission.Reward + 100 && paid <= bot.Level.coinsearned + 100);
@@ -72,7 +71,7 @@ public sealed class MissionsPlaybook() : Playbook("missions")
     private static void Death(Driver game)
     {
         var bot = MissionBot.Open(game, 1).Start();
-        bot.Approach(() => bot.Mission.ToWorld((0, 0)), within: 22);
+        bot.Approach(() => bot.Mission.ToWorld((0, 0)), within: 10);
         game.Seconds(4).Snap("under-fire").Until(() => game.Sees("WASTED"), 60).Seconds(1.5f).Snap("wasted").Await("RESTART");
         game.Require(game.Reported("Fail_Mode_4_Level_1"));
         Restart(game);
@@ -99,9 +98,9 @@ public sealed class MissionsPlaybook() : Playbook("missions")
     {
         var bot = MissionBot.Open(game, level, kind).Start();
         bot.Fight(() => bot.Target is not null).FightFor(2.2f);
-        game.Snap("a");
+        game.Snap($"{level}-early");
         bot.FightFor(3.1f);
-        game.Snap("b");
+        game.Snap($"{level}-later");
     }
 
     private static void Hunt(Driver game)

@@ -8,7 +8,7 @@ namespace Ombrel.Content.Missions.Combat;
 /// <summary>Arms every one of the player's bodies, and gives each its fire buttons.</summary>
 public static class Armoury
 {
-    private const float RangeOnFoot = 40, RangeOnWheels = 55, RangeInTheAir = 130;
+    private const float RangeOnFoot = 32, RangeOnWheels = 55, RangeInTheAir = 130;
 
     public static void AddTo(OpenWorld world)
     {

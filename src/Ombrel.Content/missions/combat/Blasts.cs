@@ -13,9 +13,9 @@ public static class Blasts
 
     public static SceneObject Hit() => Effects.Sparks().Scaled(1.25f);
 
-    public static SceneObject Small() => Sized(0.75f, shake: 1.1f);
-
-    public static SceneObject Large() => Sized(1.4f, shake: 2.2f);
+    /// <summary>At scale 1 the fireball is about five metres across.</summary>
+    public static SceneObject Sized(float scale) => Effects.Explosion().Scaled(scale)
+        .Add(new Explosion { Force = 600, Radius = 6 * scale, Shake = 1.6f * scale, Sounds = [Sounds.Explosion] });
 
     /// <summary>Flying masonry, for a shot that hits a wall.</summary>
     public static SceneObject Rubble() => new(
@@ -26,12 +26,9 @@ public static class Blasts
             Paper with { Burst = 12, Speed = (3, 8), Spread = 180, Gravity = 16, Drag = 0.3f, Colors = [Palette.Stone, Palette.Brick] }),
         SoundSource.OnShow(Sounds.Bump, 0.6f, spatial: 1));
 
-    /// <summary>A large blast that throws scrap about.</summary>
-    public static SceneObject Scrapping() =>
-        Large().Add(new ExplosionObject { Debris = Debris, Num = 6, Force = new(450, 650, 450), Scale = 1.3f, RandomScale = true });
-
-    private static SceneObject Sized(float scale, float shake) =>
-        Effects.Explosion().Scaled(scale).Add(new Explosion { Force = 600, Radius = 6 * scale, Shake = shake, Sounds = [Sounds.Explosion] });
+    /// <summary>A blast that throws scrap about.</summary>
+    public static SceneObject Scrapping(float scale) =>
+        Sized(scale).Add(new ExplosionObject { Debris = Debris, Num = 6, Force = new(450, 650, 450), Scale = scale, RandomScale = true });
 
     private static SceneObject Debris() =>
         new SceneObject("Debris", new MeshView(Scrap), new Body(), new SphereCollider { Radius = 0.15f, Bounce = 0.4f })

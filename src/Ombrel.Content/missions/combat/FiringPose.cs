@@ -18,11 +18,16 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
     /// <summary>The camera looks past the figure by so many degrees, so that the figure does not hide the target.</summary>
     private const float OverTheShoulder = -9;
 
+    /// <summary>The degrees by which the view narrows on a target.</summary>
+    private const float Zoom = 8;
+
+    private readonly Camera lens = camera.Owner.FindBelow<Camera>()!;
     private readonly SceneObject grip = new("Grip");
     private readonly float usualSwing = camera.Swing;
     private float heldUntil;
     private float weight;
     private float recoil;
+    private float zoom;
     private Vector3 way = Vector3.Forward;
 
     /// <summary>A gun that is only in the hand while it is raised.</summary>
@@ -68,6 +73,9 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
         way = weight == 0 ? wanted : Vector3.Mix(way, wanted, Scalar.Decay(RecoveryRate, Time.Delta));
         if (target is { IsBystander: false }) Track(wanted.Yaw);
         if (weight > 0) Hold();
+
+        var closer = Scalar.Mix(zoom, target is { IsBystander: false } ? Zoom : 0, Scalar.Decay(CameraRate, Time.Delta));
+        (lens.FieldOfView, zoom) = (lens.FieldOfView + zoom - closer, closer);
     }
 
     private void Track(float bearing)

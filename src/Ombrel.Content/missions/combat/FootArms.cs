@@ -46,9 +46,14 @@ internal static class FootArms
     {
         var (root, figure) = (avatar.Root, (Biped)avatar.Figure!);
         var weapons = Armoury.Arm(root);
-        var shoulder = figure.Model.Shoulder.Vector;
-        var reach = (float)figure.Model.Reach;
-        figure.Chest.Add(guns.Select((gun, i) => Armoury.Launcher(gun, root).At(i == Heavy ? -shoulder.X : shoulder.X * 0.7f, shoulder.Y + 0.1f, reach + 0.5f)));
+        foreach (var gun in guns)
+        {
+            var (launcher, shoulder) = (Armoury.Launcher(gun, root), figure.Model.Shoulder.Vector);
+            var side = gun == guns[Heavy] ? -shoulder.X : shoulder.X * 0.7f;
+            if (bazooka is null) root.Add(launcher.At(shoulder.X, figure.Model.Height, 0.5f));
+            else figure.Chest.Add(launcher.At(side, shoulder.Y + 0.1f, (float)figure.Model.Reach + 0.5f));
+        }
+
         figure.GunGrip.Add(sidearm?.Hidden());
 
         var pose = root.Attach(new FiringPose(figure, avatar.Rig.Get<FreeLookCamera>()) { Sidearm = sidearm, Throws = bazooka is null });

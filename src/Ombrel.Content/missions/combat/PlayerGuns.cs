@@ -24,12 +24,12 @@ internal static class PlayerGuns
         new(new Rocket(190, 55, Homing: 6) { Blast = 3.5f }, 0.45f, Sounds.Rocket),
     ];
 
-    public static readonly Gun Rockets = new(new Rocket(260, 50, Homing: 7) { Blast = 5, Girth = 0.45f, Burst = Blasts.Large }, 0.5f, Sounds.Rocket);
+    public static readonly Gun Rockets = new(new Rocket(220, 50, Homing: 7) { Blast = 4, Girth = 0.45f }, 0.5f, Sounds.Rocket);
     public static readonly Gun Blaster = new(Shot(24, Palette.Mint), 0.125f, Sounds.Laser) { Volume = 0.4f };
     public static readonly Gun Coconuts = new(new Hurled(70, 60, Coconut) { Girth = 0.45f }, 0.32f, Sounds.Whoosh) { Flashes = false };
 
     public static readonly Gun Boulders =
-        new(new Hurled(340, 55, Boulder) { Blast = 5, Girth = 0.7f, Burst = Blasts.Large }, 0.5f, Sounds.Roar) { Flashes = false };
+        new(new Hurled(300, 55, Boulder) { Blast = 4, Girth = 0.7f }, 0.5f, Sounds.Roar) { Flashes = false };
 
     public static readonly Gun Cannon = new(Shot(30, Palette.Aqua), 0.11f, Sounds.Laser) { Volume = 0.4f };
     public static readonly Gun Mortar = Rockets with { Interval = 0.8f };
@@ -37,7 +37,7 @@ internal static class PlayerGuns
     public static readonly Gun[] Jet =
     [
         new(new Bolt(35, 130, Palette.Aqua, 0.4f, 3) { Girth = 0.6f }, 0.09f, Sounds.Laser) { Magazine = 60, Reload = 1.5f, Volume = 0.4f },
-        new(new Rocket(320, 110, Homing: 9) { Blast = 6, Burst = Blasts.Large }, 0.5f, Sounds.Rocket) { Magazine = 4, Reload = 2, LockRange = 170 },
+        new(new Rocket(320, 110, Homing: 9) { Blast = 6 }, 0.5f, Sounds.Rocket) { Magazine = 4, Reload = 2, LockRange = 170 },
         new(new Rocket(110, 110, Homing: 3) { Blast = 5 }, 0.7f, Sounds.Rocket) { Magazine = 3, Reload = 2.5f, Pellets = 3, Spread = 7 },
         new(new Bolt(160, 110, Palette.Mint, 1, 2.4f) { Blast = 4, Girth = 0.8f }, 0.35f, Sounds.Thunder) { Magazine = 8, Reload = 2 },
     ];

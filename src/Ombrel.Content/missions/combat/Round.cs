@@ -15,16 +15,18 @@ public abstract record Round(int Damage, float Speed)
     /// <summary>The radius within which it hits.</summary>
     public float Girth { get; init; } = 0.3f;
 
-    public Template? Burst { get; init; }
+    /// <summary>The enemy's shots fly through the enemy; the blasts of all others spare the player.</summary>
+    public bool IsHostile { get; init; }
 
     public SceneObject Build()
     {
         var warhead = new Damage
         {
-            Damage = Damage,
-            Explosive = Blast > 0,
+            Damage = Blast > 0 && !IsHostile ? 0 : Damage,
+            Explosive = Blast > 0 && IsHostile,
             ExplosionRadius = Blast,
-            Effect = Burst ?? (Blast > 0 ? Blasts.Small : Blasts.Hit),
+            Allies = IsHostile ? [CombatTags.Enemy, CombatTags.Extra] : [],
+            Effect = Blast > 0 ? Burst : Blasts.Hit,
             LifeTimeEffect = Blast > 0 ? 2 : 0.5f,
         };
         var shell = new SceneObject("Round", new Body { UsesGravity = false }, new SphereCollider { Radius = Girth, IsTrigger = true });
@@ -32,6 +34,9 @@ public abstract record Round(int Damage, float Speed)
     }
 
     protected abstract IEnumerable<IPiece> Parts(Damage warhead);
+
+    private SceneObject Burst() =>
+        Blasts.Sized(Blast / 5).Add(IsHostile ? null : new Damage1 { Damage = Damage, ExplosionRadius = Blast, HitedActive = false });
 }
 
 /// <summary>A glowing shot that flies straight. The player's are long and quick; the enemy's round, red and slow.</summary>
@@ -39,12 +44,15 @@ public sealed record Bolt(int Damage, float Speed, Color Color, float Width = 0.
 {
     private const float Reach = 75;
 
-    private static readonly Mesh Core = MeshKit.Make(m => m.Ball(0, 1, Color.White));
+    /// <summary>White-hot at both ends, so that it has a bright heart whether it comes or goes.</summary>
+    private Mesh Core => MeshKit.Shared(Color, m => m.Paint(
+        (point, _, color) => color.Toward(Palette.Cream, Scalar.Fraction(0.3f, 0.5f, MathF.Abs(point.Z))),
+        k => k.Ball(0, 1, Color, 10, (90, 0, 0))));
 
     protected override IEnumerable<IPiece> Parts(Damage warhead) =>
     [
         new MoverBullet { Speed = Speed, SpeedMax = Speed, Lifetime = (int)MathF.Ceiling(Reach / Speed) },
-        new SceneObject("Core", new MeshView(Core, Material.Unlit) { Tint = Color.Lighter(.15) }).Scaled(Width, Width, Length),
+        new SceneObject("Core", new MeshView(Core, Material.Unlit)).Scaled(Width, Width, Length),
         new Trail { StartWidth = Width * 0.9f, StartColor = Color, EndColor = Color.WithAlpha(0), Seconds = 4 / Speed, Glow = 0.25f },
     ];
 }
@@ -55,8 +63,8 @@ public sealed record Rocket(int Damage, float Speed, float Homing) : Round(Damag
     protected override IEnumerable<IPiece> Parts(Damage warhead)
     {
         var exhaust = new ParticleEmitter(
-            DustCloud with { Rate = 70, Speed = (0.1f, 0.6f), Spread = 180, Size = (0.16f, 0.24f), Colors = [Palette.Snow.WithAlpha(0.8f)] },
-            Flame with { Rate = 90, Life = (0.08f, 0.16f), Volume = default });
+            DustCloud with { Rate = 60, Life = (0.3f, 0.5f), Spread = 180, Colors = [Palette.Snow.WithAlpha(0.6f)] },
+            Flame with { Rate = 90, Life = (0.06f, 0.12f), Size = (0.16f, 0.24f), Volume = default });
         (warhead.DestroyAfterObject, warhead.DestryAfterDuration) = (new SceneObject("Exhaust", exhaust).At(0, 0, -0.8f), 1);
         return
         [

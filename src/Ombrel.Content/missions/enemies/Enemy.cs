@@ -3,7 +3,6 @@ using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Combat;
 using Ombrel.Content.Widgets;
 using Ombrel.Game.Missions.Combat;
-using Ombrel.Game.Missions.Extras;
 using Ombrel.Kits.Maps;
 using static Ombrel.Content.Art.ParticleStyles;
 
@@ -56,7 +55,7 @@ internal sealed class Enemy
 
     private static SceneObject CoinPopUp(int bounty, float height)
     {
-        var place = new SceneObject("Bounty", new QuorvaOffme(), SoundSource.OnShow(Sounds.Coin), Effects.GlitterBurst().Scaled(2).At(0, height, 0));
+        var place = new SceneObject("Bounty", new DeadTime { LifeTime = 1.1f }, SoundSource.OnShow(Sounds.Coin), Effects.GlitterBurst().Scaled(2).At(0, height, 0));
         var words = Ui.Row(Ui.Icon(Icons.Coin, 40), Ui.Text($"+{bounty}", 30).Wide(86).Tinted(Palette.Sun)).Spaced(0).SlidesIn(0, -50);
         return place.Add(Ui.Screen(Ui.Box(130, 40, words, new WorldPin { Target = place, Height = height + 1, Range = 90 }))).Hidden();
     }
@@ -66,6 +65,7 @@ internal sealed class Enemy
     {
         var (gauge, full) = (Health.enemybar!, Health.enemybar!.LocalScale.X);
         var bar = Hud.WorldBar(Root, height + 0.5f, color).Link(out Slider slider);
+        slider.Owner.Sized(36 + MathF.Sqrt(foe.Health), 12).Get<WorldPin>().Range = foe.IsBoss ? 100 : 48;
         if (foe.IsBoss) slider.Owner.Sized(220, 22).Add(Ui.Text(foe.Name, Ui.SmallSize).Wide(200));
         slider.Owner.Add(new Readout(_ => slider.Value = gauge.LocalScale.X / full));
         return bar;

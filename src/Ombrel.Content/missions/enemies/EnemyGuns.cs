@@ -13,9 +13,12 @@ internal static class EnemyGuns
     public static readonly Gun Scatter = new(Ball(40, 17, 0.55f), 1.7f, Sounds.Shot) { Pellets = 5, Spread = 9 };
     public static readonly Gun Sting = new(Ball(25, 27, 0.4f), 0.3f, Sounds.Laser) { Magazine = 2, Reload = 1.5f };
     public static readonly Gun Shell = new(Ball(130, 26, 1) with { Blast = 3 }, 2.4f, Sounds.Stomp);
-    public static readonly Gun Rockets = new(new Rocket(120, 19, Homing: 0.7f) { Blast = 3 }, 3, Sounds.Rocket);
+    public static readonly Gun Rockets = new(new Rocket(120, 19, Homing: 0.7f) { Blast = 3, IsHostile = true }, 3, Sounds.Rocket);
     public static readonly Gun Salvo = Rockets with { Interval = 0.6f, Magazine = 3, Reload = 4, Spread = 14 };
 
+    /// <summary>These aim where the player is going, and are dodged by turning back.</summary>
+    public static bool Leads(Gun gun) => gun == Shell || gun == Scatter;
+
     private static Bolt Ball(int damage, float speed, float size) =>
-        new(damage, speed, Palette.Red, size, size * 1.3f) { Girth = size / 2 };
+        new(damage, speed, Palette.Red, size, size * 1.3f) { Girth = size / 2, IsHostile = true };
 }

@@ -9,32 +9,32 @@ namespace Ombrel.Content.Missions.Enemies;
 /// <summary>The enemy's army.</summary>
 public static class Foes
 {
-    private const float SoldierSize = 1.35f;
+    private const float SoldierSize = 1.6f;
     private const float TurretSize = 1.3f;
     private const float MechSize = 3;
 
     private static readonly Clip Sweep = new Clip("sweep", 4).Straight().Turn(Clip.Self, (0, 0, 0, 0), (4, 0, 360, 0)).Looped();
     private static readonly Clip Bob = new Clip("bob", 1.6f).Move(Clip.Self, (0, 0, -.15f, 0), (.8f, 0, .15f, 0), (1.6f, 0, -.15f, 0)).Looped();
 
-    public static readonly Foe Trooper = new("Trooper", 150, 50, () => Soldier(Soldiers.Trooper, 1, EnemyGuns.Rifle), Pace: 4);
-    public static readonly Foe Heavy = new("Heavy", 350, 100, () => Soldier(Soldiers.Heavy, 4, EnemyGuns.Rotary), Pace: 3);
-    public static readonly Foe Captain = new("Captain", 450, 150, () => Soldier(Soldiers.Captain, 5, EnemyGuns.Rockets), Pace: 4);
-    public static readonly Foe Turret = new("Turret", 450, 100, () => Emplacement(null, EnemyGuns.Twin));
-    public static readonly Foe Scatter = new("Scatter turret", 550, 150, () => Emplacement(WarModels.Scatterer, EnemyGuns.Scatter));
-    public static readonly Foe Battery = new("Rocket battery", 650, 150, () => Emplacement(WarModels.RocketRack, EnemyGuns.Rockets));
-    public static readonly Foe Drone = new("Drone", 140, 50, () => Flier(1, EnemyGuns.Sting), Pace: 7) { Altitude = 4.5f };
-    public static readonly Foe Tank = new("Tank", 1000, 250, Armoured, Pace: 4.5f);
+    public static readonly Foe Trooper = new("Trooper", 220, 50, () => Soldier(Soldiers.Trooper, 1, EnemyGuns.Rifle), Pace: 4);
+    public static readonly Foe Heavy = new("Heavy", 480, 100, () => Soldier(Soldiers.Heavy, 4, EnemyGuns.Rotary), Pace: 3);
+    public static readonly Foe Captain = new("Captain", 600, 150, () => Soldier(Soldiers.Captain, 5, EnemyGuns.Rockets), Pace: 4);
+    public static readonly Foe Turret = new("Turret", 600, 100, () => Emplacement(null, EnemyGuns.Twin));
+    public static readonly Foe Scatter = new("Scatter turret", 750, 150, () => Emplacement(WarModels.Scatterer, EnemyGuns.Scatter));
+    public static readonly Foe Battery = new("Rocket battery", 850, 150, () => Emplacement(WarModels.RocketRack, EnemyGuns.Rockets));
+    public static readonly Foe Drone = new("Drone", 200, 50, () => Flier(1.25f, EnemyGuns.Sting), Pace: 7) { Altitude = 3.6f };
+    public static readonly Foe Tank = new("Tank", 1400, 250, Armoured, Pace: 4.5f);
     public static readonly Foe Depot = new("Fuel tank", 200, 50, FuelTank);
-    public static readonly Foe Radar = new("Radar mast", 700, 150, Mast);
+    public static readonly Foe Radar = new("Radar mast", 1000, 150, Mast);
 
-    public static readonly Foe Gunship = new("GUNSHIP", 3200, 500, () => Flier(3, EnemyGuns.Rotary, EnemyGuns.Rockets), Pace: 6)
+    public static readonly Foe Gunship = new("GUNSHIP", 4500, 500, () => Flier(3, EnemyGuns.Rotary, EnemyGuns.Rockets), Pace: 6)
     {
-        Altitude = 6,
+        Altitude = 5,
         IsBoss = true,
     };
 
-    public static readonly Foe Strider = new("STRIDER", 3000, 500, () => Mech(EnemyGuns.Twin, EnemyGuns.Scatter), Pace: 3) { IsBoss = true };
-    public static readonly Foe Warlord = new("WARLORD", 7000, 1000, () => Mech(EnemyGuns.Shell, EnemyGuns.Salvo), Pace: 3.5f) { IsBoss = true };
+    public static readonly Foe Strider = new("STRIDER", 4500, 500, () => Mech(EnemyGuns.Twin, EnemyGuns.Scatter), Pace: 3) { IsBoss = true };
+    public static readonly Foe Warlord = new("WARLORD", 11000, 1000, () => Mech(EnemyGuns.Shell, EnemyGuns.Salvo), Pace: 3.5f) { IsBoss = true };
 
     private static FoeBody Soldier(BipedModel model, int gunModel, Gun gun)
     {
@@ -43,7 +43,7 @@ public static class Foes
         figure.GunGrip.Add(held.Root);
         held.Muzzle.Add(gun.Build(root));
         root.Add(new CapsuleCollider { Radius = 0.5f, Height = model.Height, Centre = Vector3.Up * model.Height / 2 }, new EnemyWatch1());
-        return new(root.Add(Gunnery(null)), model.Height * SoldierSize, () => Wrecks.Fallen(model, SoldierSize)) { IsMachine = false };
+        return new(root.Add(Gunnery(gun, null)), model.Height * SoldierSize, () => Wrecks.Fallen(model, SoldierSize)) { IsMachine = false };
     }
 
     private static FoeBody Emplacement(Mesh? head, Gun gun)
@@ -67,7 +67,7 @@ public static class Foes
         var root = new SceneObject("Drone", new SphereCollider { Radius = 1.1f * size, Centre = Vector3.Up * 0.6f * size });
         var hull = Mount(WarModels.Drone, gun, root, reach: 1.1f).Scaled(size).At(0, 0.6f * size, 0);
         var rack = second is null ? null : Mount(WarModels.RocketRack, second, root, reach: 1.5f).At(0, 1.5f * size, 0);
-        return new(root.Add(new SceneObject("Hover", hull, rack, new Animator(Bob))), 1.2f * size, size > 1 ? Wrecks.Giant : Wrecks.InTheAir);
+        return new(root.Add(new SceneObject("Hover", hull, rack, new Animator(Bob))), 1.2f * size, second is not null ? Wrecks.Giant : Wrecks.InTheAir);
     }
 
     private static FoeBody Mech(Gun left, Gun right)
@@ -106,9 +106,12 @@ public static class Foes
         var launcher = gun.Build(shooter).At(0, 0, reach);
         head.Add(launcher, new Recoil().As(out var recoil));
         launcher.Get<WeaponLauncher>().Fired += recoil.Kick;
-        return mount.Add(Gunnery(head)).Add(new QuorvaShootingTrafficWatch { selectedgun = head });
+        return mount.Add(Gunnery(gun, head)).Add(new QuorvaShootingTrafficWatch { selectedgun = head });
     }
 
-    private static IPiece[] Gunnery(SceneObject? barrel) =>
-        [new WeaponController { TargetTag = [Game.Tags.Player] }, new AimAssist { Range = Watcher.Range + 2, HoldsFire = true, Barrel = barrel }];
+    private static IPiece[] Gunnery(Gun gun, SceneObject? barrel) =>
+    [
+        new WeaponController { TargetTag = [Game.Tags.Player] },
+        new AimAssist { Range = Watcher.Range + 2, HoldsFire = true, Barrel = barrel, ShotSpeed = EnemyGuns.Leads(gun) ? gun.Round.Speed : 0 },
+    ];
 }

@@ -13,19 +13,19 @@ internal static class Wrecks
     public static SceneObject Burning() => new(
         "Wreck",
         new MeshView(WarModels.Wreck),
-        new DeadTime { LifeTime = 7 },
-        Blasts.Scrapping().At(0, 1.2f, 0),
-        Effects.Fire().Scaled(1.7f).At(0, 0.6f, 0));
+        new DeadTime { LifeTime = 5 },
+        Blasts.Scrapping(1.2f).At(0, 1.2f, 0),
+        Effects.Fire().Scaled(1.3f).At(0, 0.6f, 0));
 
-    public static SceneObject InTheAir() => new("Wreck", new DeadTime { LifeTime = 2 }, Blasts.Scrapping().Scaled(0.9f));
+    public static SceneObject InTheAir() => new("Wreck", new DeadTime { LifeTime = 2 }, Blasts.Scrapping(0.75f));
 
     /// <summary>A fuel tank's end, which takes the enemies around with it.</summary>
     public static SceneObject Fireball() => Burning().Add(
-        Effects.Explosion().Scaled(2.6f).At(0, 2, 0),
-        new SceneObject("Blast", new Damage1 { Damage = 450, ExplosionRadius = 10, HitedActive = false }));
+        Effects.Explosion().Scaled(2.1f).At(0, 2, 0),
+        new SceneObject("Blast", new Damage1 { Damage = 600, ExplosionRadius = 8, HitedActive = false }));
 
     public static SceneObject Giant() =>
-        InTheAir().Add(Effects.Explosion().Scaled(3).At(0, 2, 0), Blasts.Scrapping().At(1, 5, 0), Effects.Confetti().Scaled(2));
+        InTheAir().Add(Effects.Explosion().Scaled(3).At(0, 2, 0), Blasts.Scrapping(1.6f).At(1, 5, 0), Effects.Confetti().Scaled(2));
 
     public static SceneObject Fallen(BipedModel model, float size) => new(
         "Fallen",

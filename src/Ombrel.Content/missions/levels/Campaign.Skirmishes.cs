@@ -9,7 +9,12 @@ public static partial class Campaign
     [
         new("First Contact", (1, 0), 0, 120, "Raiders have set up a gun in our street. Keep moving and shoot back!")
         {
-            Enemies = [new(Trooper, (-5, -13), (5, -13)), new(Trooper, (5, -8), (-5, -8)), new(Turret, (0, 0)), new(Trooper, (0, 16), (0, 30))],
+            AtOnce = 3,
+            Enemies =
+            [
+                new(Trooper, (-5, -13), (5, -13)), new(Trooper, (5, -8), (-5, -8)), new(Turret, (0, 0)),
+                new(Trooper, (0, 16), (0, 30)), new(Trooper, (-14, 0), (-24, 0)), new(Trooper, (14, 0), (24, 0)),
+            ],
         },
         new("Pay Day", (-1, -1), 270, 120, "They robbed the shops and dropped the loot. Get it all back!")
         {
@@ -34,6 +39,7 @@ public static partial class Campaign
                 new(Depot, (5.4f, -14)), new(Turret, (-5.4f, -13)), new(Depot, (0, -2)), new(Turret, (0, 5)),
                 new(Depot, (-5.4f, 14)), new(Scatter, (-5.4f, 21)), new(Depot, (15, 5.4f)), new(Turret, (21, 5.4f)),
                 new(Depot, (-15, -5.4f)), new(Heavy, (-21, 0), (-16, 0)),
+                new(Depot, (0, 74)), new(Scatter, (-5.4f, 68)), new(Turret, (5.4f, 68)), new(Battery, (0, 81)),
             ],
         },
         new("Radio Silence", (3, 3), 0, 180, "Three masts are jamming the suburbs. Find them and pull the plug!")

@@ -20,6 +20,9 @@ public abstract class DamageBase : Behaviour, IArmament
     public int Damage = 20;
     public string[] TargetTag = [CombatTags.Enemy];
 
+    /// <summary>The tags of its own side, which it flies through.</summary>
+    public string[] Allies = [];
+
     public bool Explosive;
     public float ExplosionRadius = 20;
     public float ExplosionForce = 1000;
@@ -76,6 +79,7 @@ public abstract class DamageBase : Behaviour, IArmament
     private bool Passes(Collider other) =>
         other.IsTrigger
         || other.HasTag(CombatTags.Particle)
+        || Array.IndexOf(Allies, other.Owner.Tag) >= 0
         || (Owner.Tag is { } own && other.HasTag(own))
         || (Shooter is not null && other.Owner.IsWithin(Shooter));
 
