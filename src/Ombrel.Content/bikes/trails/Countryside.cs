@@ -37,17 +37,17 @@ public sealed class Countryside(Course course, Land land, int seed)
             yield break;
         }
 
-        if (chance.Happens(0.45f)) yield return Plant(land.Undergrowth, index, side * chance.Between(12.5f, 17), chance.Between(0.8f, 1.4f));
+        if (chance.Happens(0.35f)) yield return Plant(land.Undergrowth, index, side * chance.Between(12.5f, 17), chance.Between(0.8f, 1.4f));
         if (leg.Has(Extras.Village))
         {
-            if (index % 4 == 0) yield return chance.Pick(land.Houses).Ghost().Place(valley.Point(index, side * 20), course[index].Yaw - side * 90, 1.2);
+            if (index % 5 == 0) yield return chance.Pick(land.Houses).Ghost().Place(valley.Point(index, side * 20), course[index].Yaw - side * 90, 1.2);
         }
-        else if (chance.Happens(leg.Has(Extras.Woods) ? 0.85f : 0.25f))
+        else if (chance.Happens(leg.Has(Extras.Woods) ? 0.55f : 0.2f))
         {
-            yield return Plant(land.Trees, index, side * chance.Between(15, 26), chance.Between(1.1f, 1.8f));
+            yield return Plant(land.Trees, index, side * chance.Between(15, 26), chance.Between(1.25f, 1.9f));
         }
 
-        if (chance.Happens(0.4f)) yield return Plant(land.Trees, index, side * chance.Between(29, 66), chance.Between(1.3f, 2.2f));
+        if (chance.Happens(0.27f)) yield return Plant(land.Trees, index, side * chance.Between(29, 66), chance.Between(1.3f, 2.2f));
         if ((index + side * 4) % MarksPerLandmark == 0) yield return Plant(land.Landmarks, index, side * chance.Between(30, 42), land.LandmarkScale);
         if (index < -6 || index > course.Marks.Count + 2) yield return Plant(land.Trees, index, side * chance.Between(0, 12), 1.5f);
     }

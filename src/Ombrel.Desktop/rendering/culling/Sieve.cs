@@ -17,6 +17,7 @@ public sealed class Sieve(Sight sight)
     /// <summary>The doubt, in pixels, about where the driver will put a corner.</summary>
     private const float Slack = 0.02f;
 
+    private readonly List<Wall> gathered = [];
     private readonly OcclusionMap map = new();
 
     /// <summary>Draws the big walls near the eye, which then hide what is behind them.</summary>
@@ -52,7 +53,7 @@ public sealed class Sieve(Sight sight)
     private void DrawWalls(Chunk chunk)
     {
         var view = sight.Matrix;
-        foreach (var (a, b, c, area) in chunk.Walls)
+        foreach (var (a, b, c, area) in chunk.Walls(gathered))
         {
             // A wall that the near plane cuts open hides nothing.
             var (p, q, r) = (a - sight.Eye, b - sight.Eye, c - sight.Eye);

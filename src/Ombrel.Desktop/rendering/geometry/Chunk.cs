@@ -8,8 +8,7 @@ public sealed class Chunk(ChunkKey key)
     private static readonly Vector3 Vast = new(0.5f);
     private static readonly Vector3 Tall = new(1, 4, 1);
 
-    private readonly List<Wall> walls = [];
-    private bool wallsKnown;
+    private Wall[]? knownWalls;
 
     public ChunkKey Key => key;
     public List<ChunkPiece> Pieces { get; } = [];
@@ -24,9 +23,6 @@ public sealed class Chunk(ChunkKey key)
     /// <summary>Whether it holds things much wider than a cell, such as the sea.</summary>
     public bool IsVast => key.Cell == Vast;
 
-    /// <summary>Its triangles that are big enough to hide things.</summary>
-    public List<Wall> Walls => wallsKnown ? walls : FindWalls();
-
     /// <summary>The cell for a box. Vast things have one to themselves, lest they keep their neighbours always near and in sight.</summary>
     public static Vector3 CellOf(Bounds box) =>
         box.Size.Flat.Length() > Size * 3 ? Vast : Vector3.Round(box.Centre / (Tall * Size)) * Tall + Vector3.Zero;
@@ -37,13 +33,15 @@ public sealed class Chunk(ChunkKey key)
         Pieces.RemoveAll(piece => piece.Filing != piece.Notes.Filing);
         Bounds = Bounds.Empty;
         foreach (var piece in Pieces) Bounds = Bounds.With(piece.Bounds);
-        wallsKnown = false;
+        knownWalls = null;
     }
 
-    private List<Wall> FindWalls()
+    /// <summary>Its triangles that are big enough to hide things. They are gathered in the given list, and then kept.</summary>
+    public Wall[] Walls(List<Wall> scratch) => knownWalls ??= FindWalls(scratch);
+
+    private Wall[] FindWalls(List<Wall> walls)
     {
         walls.Clear();
-        wallsKnown = true;
         foreach (var piece in Pieces)
         {
             var (facets, pose) = (piece.At(0), piece.Notes.Pose);
@@ -58,7 +56,7 @@ public sealed class Chunk(ChunkKey key)
             }
         }
 
-        return walls;
+        return [.. walls];
     }
 }
 
