@@ -3,7 +3,9 @@ using Ombrel.Engine.Physics.Solver;
 
 namespace Ombrel.Engine.Physics;
 
-/// <summary>An upright capsule that is walked by code: it slides along walls, climbs slopes and kerbs, and keeps to the ground going down.</summary>
+/// <summary>
+/// An upright capsule that is walked by code: it slides along walls, climbs slopes and kerbs, and keeps to the ground going down.
+/// </summary>
 public sealed class CharacterCollider : CapsuleCollider
 {
     private const int Rounds = 4;

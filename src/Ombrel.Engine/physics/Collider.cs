@@ -3,7 +3,9 @@ using Ombrel.Engine.Physics.Solver;
 
 namespace Ombrel.Engine.Physics;
 
-/// <summary>Gives its object a shape that things bump into or, as a trigger, pass through. It follows the object's pose and scale.</summary>
+/// <summary>
+/// Gives its object a shape that things bump into or, as a trigger, pass through. It follows the object's pose and scale.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>A trigger stops nothing, and reports what is inside it.</summary>

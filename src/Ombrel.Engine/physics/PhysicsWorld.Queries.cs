@@ -37,7 +37,9 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
-    /// <summary>Whether a ball would touch anything; all that it touches go into <paramref name="found"/>, which is cleared first.</summary>
+    /// <summary>
+    /// Whether a ball would touch anything; all that it touches go into <paramref name="found"/>, which is cleared first.
+    /// </summary>
     public bool Overlap(Vector3 centre, float radius, List<Collider>? found = null, Sought sought = default)
     {
         var ball = Solid.Ball(centre, radius);

@@ -1,6 +1,8 @@
 namespace Ombrel.Engine.Physics;
 
-/// <summary>A sprung, driven and steered wheel under the body above it. Its object marks the hub at rest, halfway along the travel.</summary>
+/// <summary>
+/// A sprung, driven and steered wheel under the body above it. Its object marks the hub at rest, halfway along the travel.
+/// </summary>
 public sealed partial class Wheel : Component
 {
     private Body? body;

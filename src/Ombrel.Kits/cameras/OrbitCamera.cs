@@ -47,7 +47,8 @@ public abstract class OrbitCamera : Behaviour
     private void Track(SceneObject target)
     {
         var wanted = target.Position + Vector3.Up * LookHeight;
-        if (followed is null || Vector3.Distance(wanted, pivot) > Teleport) (pivot, changeover, Yaw) = (wanted, default, target.Forward.Yaw);
+        if (followed is null || Vector3.Distance(wanted, pivot) > Teleport)
+            (pivot, changeover, Yaw) = (wanted, default, target.Forward.Yaw);
         else if (followed != target) changeover = pivot - wanted;
 
         followed = target;

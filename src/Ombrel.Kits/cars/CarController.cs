@@ -40,7 +40,9 @@ public sealed partial class CarController : Behaviour
     /// <summary>From -1, left, to 1.</summary>
     public float Steering { get; set; }
 
-    /// <summary>At 1 the engine is parted from the wheels. It is released again after each physics step, as is <see cref="CutGas"/>.</summary>
+    /// <summary>
+    /// At 1 the engine is parted from the wheels. It is released again after each physics step, as is <see cref="CutGas"/>.
+    /// </summary>
     public float Clutch { get; set; }
 
     public bool CutGas { get; set; }
@@ -72,18 +74,27 @@ public sealed partial class CarController : Behaviour
     private float ForwardSpeed => Vector3.Dot(Body.Velocity, Owner.Forward);
 
     /// <summary>Makes a car of an object that has its colliders: gives it a body, a controller, and a wheel for each wheel model.</summary>
-    public static CarController Fit(SceneObject car, IReadOnlyList<SceneObject> wheelModels, float radius, CarTuning tuning, SceneObject? shell = null)
+    public static CarController Fit(
+        SceneObject car, IReadOnlyList<SceneObject> wheelModels, float radius, CarTuning tuning, SceneObject? shell = null)
     {
         var wheels = new Wheel[wheelModels.Count];
         for (var i = 0; i < wheels.Length; i++)
         {
-            wheels[i] = new() { Radius = radius, Travel = tuning.Travel, Mass = tuning.Mass / 40, Spring = tuning.Mass * 30, Damper = tuning.Mass * 3.5f };
+            wheels[i] = new()
+            {
+                Radius = radius,
+                Travel = tuning.Travel,
+                Mass = tuning.Mass / 40,
+                Spring = tuning.Mass * 30,
+                Damper = tuning.Mass * 3.5f,
+            };
             car.Add(new SceneObject("Wheel", wheels[i]).At(car.PointToLocal(wheelModels[i].Position)));
             wheelModels[i].Add(new WheelModel(wheels[i]));
         }
 
         var middle = (wheels[0].Owner.LocalPosition + wheels[^1].Owner.LocalPosition) / 2;
-        car.Add(new SceneObject("CentreOfMass").At(middle + Vector3.Down * radius * 0.6f).As(out var centre), new Body { Mass = tuning.Mass });
+        car.Add(
+            new SceneObject("CentreOfMass").At(middle + Vector3.Down * radius * 0.6f).As(out var centre), new Body { Mass = tuning.Mass });
         foreach (var collider in car.AllBelow<Collider>()) collider.Friction = 0.02f;
         return car.Attach(new CarController { Wheels = wheels, CentreOfMass = centre, Tuning = tuning, Shell = shell });
     }

@@ -57,8 +57,10 @@ public sealed class CarTests
 
     private static CarController Car(Yard yard, float mass = 1200, float size = 1)
     {
-        SceneObject[] wheels = [.. Enumerable.Range(0, 4).Select(i => new SceneObject("Tyre").At(new Vector3(i % 2 * 1.8f - 0.9f, 0.4f, i < 2 ? 1.3f : -1.3f) * size))];
-        var tree = new SceneObject("Car", [new BoxCollider { Size = new Vector3(1.8f, 1, 4) * size, Centre = new(0, 0.85f * size, 0) }, .. wheels]);
+        SceneObject[] wheels = [.. Enumerable.Range(0, 4)
+            .Select(i => new SceneObject("Tyre").At(new Vector3(i % 2 * 1.8f - 0.9f, 0.4f, i < 2 ? 1.3f : -1.3f) * size))];
+        var tree = new SceneObject(
+            "Car", [new BoxCollider { Size = new Vector3(1.8f, 1, 4) * size, Centre = new(0, 0.85f * size, 0) }, .. wheels]);
         var car = CarController.Fit(tree, wheels, 0.4f * size, new() { Mass = mass });
         car.Controlled = false;
         yard.Place(tree);

@@ -3,7 +3,9 @@ using Ombrel.Game.Bikes.Physics;
 
 namespace Ombrel.Playtest.Bots;
 
-/// <summary>Rides a course with the keys: it steers for a point ahead in the clear lane, and lifts off before a bend that is too tight.</summary>
+/// <summary>
+/// Rides a course with the keys: it steers for a point ahead in the clear lane, and lifts off before a bend that is too tight.
+/// </summary>
 public sealed class BikeBot(Driver game, Course course)
 {
     private const float LookSeconds = 0.55f;

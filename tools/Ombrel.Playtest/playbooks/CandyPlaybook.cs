@@ -11,8 +11,10 @@ public sealed class CandyPlaybook() : TrailPlaybook("candy", Modes.Candy)
 
     private static void First(Driver game)
     {
-        Open(game, Modes.Candy, 0).Seconds(2).Snap("story-1").Seconds(4).Snap("story-2").Seconds(3.8f).Snap("story-3").Seconds(2).Snap("story-4");
-        game.Seconds(5.6f).Snap("story-5").Until(() => game.CanClick("START")).Seconds(0.5f).Snap("objective").Click("START").Seconds(1).Snap("count");
+        Open(game, Modes.Candy, 0).Seconds(2).Snap("story-1").Seconds(4).Snap("story-2").Seconds(3.8f).Snap("story-3")
+            .Seconds(2).Snap("story-4");
+        game.Seconds(5.6f).Snap("story-5").Until(() => game.CanClick("START")).Seconds(0.5f).Snap("objective").Click("START")
+            .Seconds(1).Snap("count");
         var bot = new BikeBot(game, CourseOf(Modes.Candy, 0)).RideTo(60);
         game.Snap("riding");
         bot.RideUntil(() => game.Find<BikeControl>() is null);

@@ -18,7 +18,7 @@ public sealed class StuntPlaybook() : Playbook("stunts")
             new Trial($"{level + 1}-throttle-alone", game => Start(game, level).RequireThatThrottleAloneLoses())),
     ];
 
-    public override IEnumerable<Trial> Tour => [new("first", First), new("crash", Crash), new("skies", Skies)];
+    public override IEnumerable<Trial> Tour => [new("first", First), new("crash", Crash), new("skies", Skies), new("views", Views)];
 
     public override IEnumerable<Trial> Bench => [new(SceneNames.Stunts, game =>
     {
@@ -95,6 +95,13 @@ public sealed class StuntPlaybook() : Playbook("stunts")
             Start(game.ReleaseAll(), level).RideTo(Tracks.All[level].Lay().Blockages[0].Mark - 6);
             game.Snap($"track-{level + 1}");
         }
+    }
+
+    private static void Views(Driver game)
+    {
+        var bot = Start(game, 6).RideTo(60);
+        foreach (var (view, key) in ((Key[])[Key.C, Key.C, Key.C, Key.C, Key.V, Key.V]).Index())
+            RideOn(game.Press(key), bot, 1).Snap($"view-{view + 1}");
     }
 
     private static Driver RideOn(Driver game, BikeBot bot, float seconds)

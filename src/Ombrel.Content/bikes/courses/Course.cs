@@ -43,7 +43,7 @@ public sealed class Course
         {
             var nearest = Math.Clamp(index, 0, marks.Count - 1);
             var mark = marks[nearest];
-            return index == nearest ? mark : mark with { Position = mark.Position + Vector3.FromYaw(mark.Yaw) * (index - nearest) * Spacing };
+            return mark with { Position = mark.Position + Vector3.FromYaw(mark.Yaw) * (index - nearest) * Spacing };
         }
     }
 
@@ -55,12 +55,15 @@ public sealed class Course
     }
 
     /// <summary>Nobody can steer in the air, so a landing is wide and railed.</summary>
-    private IEnumerable<Leg> Parts(Leg leg) => leg.Kind != LegKind.Gap ? [leg] :
-    [
-        new(Leg.RampLength) { Kind = LegKind.Ramp, Width = leg.Width, Rise = Leg.RampHeight, HasRails = leg.HasRails },
-        leg with { Rise = leg.Rise - Leg.RampHeight, Width = width * LandingWidening },
-        .. leg.Has(Extras.Finish) ? [] : new Leg[] { new(Leg.LandingLength) { Rise = -3, HasRails = true, Width = width * LandingWidening } },
-    ];
+    private IEnumerable<Leg> Parts(Leg leg)
+    {
+        if (leg.Kind != LegKind.Gap) return [leg];
+
+        var ramp = new Leg(Leg.RampLength) { Kind = LegKind.Ramp, Width = leg.Width, Rise = Leg.RampHeight, HasRails = leg.HasRails };
+        var gap = leg with { Rise = leg.Rise - Leg.RampHeight, Width = width * LandingWidening };
+        var landing = new Leg(Leg.LandingLength) { Rise = -3, HasRails = true, Width = gap.Width };
+        return leg.Has(Extras.Finish) ? [ramp, gap] : [ramp, gap, landing];
+    }
 
     private Mark Lay(Leg leg, Mark mark)
     {
@@ -103,7 +106,8 @@ public sealed class Course
         return mark with
         {
             Bank = Mean(6, near => near.Bank),
-            Width = Enumerable.Range(-Taper, 2 * Taper + 1).Min(i => raw[Math.Clamp(index + i, 0, raw.Length - 1)].Width + Math.Abs(i) * 0.7f),
+            Width = Enumerable.Range(-Taper, 2 * Taper + 1)
+                .Min(i => raw[Math.Clamp(index + i, 0, raw.Length - 1)].Width + Math.Abs(i) * 0.7f),
             Lane = Mean(4, near => near.Lane),
             Pitch = -MathF.Atan(slope / Spacing) * Scalar.ToDegrees,
         };

@@ -3,7 +3,8 @@ namespace Ombrel.Content.Bikes;
 /// <summary>A place on a course's middle line, facing along it.</summary>
 /// <param name="Ground">The height of the land here, which ramps and gaps do not change.</param>
 /// <param name="Lane">How far to the right of the middle the way is clear.</param>
-public readonly record struct Mark(Vector3 Position, float Yaw, float Ground, Leg Leg, float Bank, float Width, float Lane = 0, float Pitch = 0)
+public readonly record struct Mark(
+    Vector3 Position, float Yaw, float Ground, Leg Leg, float Bank, float Width, float Lane = 0, float Pitch = 0)
 {
     public Quaternion Rotation => Quaternion.Euler(Pitch, Yaw, -Bank);
     public Vector3 Across => Vector3.FromYaw(Yaw + 90);

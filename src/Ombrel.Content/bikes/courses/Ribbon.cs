@@ -1,6 +1,8 @@
 namespace Ombrel.Content.Bikes;
 
-/// <summary>Skins rows of points into a faceted mesh. A row runs from left to right over the top, and may differ from the next in shape.</summary>
+/// <summary>
+/// Skins rows of points into a faceted mesh. A row runs from left to right over the top, and may differ from the next in shape.
+/// </summary>
 public static class Ribbon
 {
     /// <summary>The strips between the rows <paramref name="from"/> to <paramref name="to"/>; one without a colour is left out.</summary>
@@ -26,13 +28,12 @@ public static class Ribbon
     });
 
     /// <summary>An unseen, slippery wall along both sides of some marks.</summary>
-    public static MeshCollider Walls(int from, int to, Func<int, int, Vector3> foot, float height) => new()
+    public static MeshCollider Walls(int from, int to, Func<int, int, Vector3> foot, float height)
     {
-        Friction = 0,
-        Mesh = Of(from, to,
-            i => [foot(i, -1) + Vector3.Down * 8, foot(i, -1) + Vector3.Up * height, foot(i, 1) + Vector3.Up * height, foot(i, 1) + Vector3.Down * 8],
-            (_, strip) => strip == 1 ? null : Color.White),
-    };
+        var (top, bottom) = (Vector3.Up * height, Vector3.Down * 8);
+        Vector3[] Row(int i) => [foot(i, -1) + bottom, foot(i, -1) + top, foot(i, 1) + top, foot(i, 1) + bottom];
+        return new() { Friction = 0, Mesh = Of(from, to, Row, (_, strip) => strip == 1 ? null : Color.White) };
+    }
 
     private static void Add(List<Vertex> vertices, Color color, Vector3 a, Vector3 b, Vector3 c)
     {

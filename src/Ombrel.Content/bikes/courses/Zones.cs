@@ -15,14 +15,16 @@ public static class Zones
         new SceneObject(name, new BoxCollider { IsTrigger = true, Size = new(width, 22, length), Centre = new(0, 5, length / 2) })
             .At(mark.Position).Turned(mark.Yaw);
 
-    public static SceneObject Gate(Mark mark, string word, Color color) => mark.Put(TrackPieces.Gate(word, mark.Width + 1, color).Ghost().Place());
+    public static SceneObject Gate(Mark mark, string word, Color color) =>
+        mark.Put(TrackPieces.Gate(word, mark.Width + 1, color).Ghost().Place());
 
     /// <summary>The checkpoints, and the zones over the jumps.</summary>
     public static IEnumerable<SceneObject> Along(Course course)
     {
         foreach (var (leg, from, _) in course.Stretches)
         {
-            if (leg.Zone is not null) yield return Across(course[from], "Stunt", StuntMarks * Course.Spacing, course[from].Width + 2).Tagged(leg.Zone);
+            if (leg.Zone is not null)
+                yield return Across(course[from], "Stunt", StuntMarks * Course.Spacing, course[from].Width + 2).Tagged(leg.Zone);
             if (!leg.Has(Extras.Checkpoint)) continue;
 
             yield return Gate(course[from + 2], "CHECKPOINT", Palette.Leaf);

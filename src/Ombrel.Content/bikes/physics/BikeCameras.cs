@@ -20,7 +20,8 @@ public static class BikeCameras
     /// <summary>A camera that flies a path, given in its parent's space for each share of the time.</summary>
     public static SceneObject Flight(float seconds, Func<float, (Vector3 Eye, Vector3 Subject)> path, float fieldOfView = 60)
     {
-        var flight = new Clip("flight", seconds).Straight().Value(Clip.Self, (camera, share) => Aim(camera, path(share)), (0, 0), (seconds, 1));
+        var flight = new Clip("flight", seconds).Straight()
+            .Value(Clip.Self, (camera, share) => Aim(camera, path(share)), (0, 0), (seconds, 1));
         return Aim(new("Shot", new Camera { Order = 2, FieldOfView = fieldOfView }, new Animator(flight)), path(0));
     }
 

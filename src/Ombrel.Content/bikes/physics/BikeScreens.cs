@@ -16,10 +16,13 @@ public static class BikeScreens
     /// <summary>The needle's angles start at 175 degrees, and the dial's at less.</summary>
     private const float NeedleOffset = -46;
 
-    private static readonly Sound[] Whoops = [.. new[] { "Woohoo!", "Yeah!", "Hold on!", "Whee!", "Full speed!", "Go go!" }.Select(line => Babble.Say(line))];
+    private static readonly Sound[] Whoops =
+        [.. new[] { "Woohoo!", "Yeah!", "Hold on!", "Whee!", "Full speed!", "Go go!" }.Select(line => Babble.Say(line))];
 
     private static readonly StateGraph FadeGraph = StateGraph
-        .Of(new Clip("clear", 0.8f).Value(Clip.Self, (veil, alpha) => veil.Tinted(Palette.Ink.WithAlpha(alpha)), (0, 1), (0.15f, 1), (0.8f, 0)))
+        .Of(
+            new Clip("clear", 0.8f)
+                .Value(Clip.Self, (veil, alpha) => veil.Tinted(Palette.Ink.WithAlpha(alpha)), (0, 1), (0.15f, 1), (0.8f, 0)))
         .Triggered(PainFade.FadeTrigger, new Clip("out", 0.3f).Scale("Notice", (0, 1), (0.3f, 0)));
 
     public static (string Keys, string Does)[] Keys =>
@@ -60,8 +63,8 @@ public static class BikeScreens
         return Ui.Layer("Instruments", instruments, new Readout(_ => instruments.IsShown = camera.IsRunning));
     }
 
-    /// <summary>The whole screen of a ride, but for its pause button and dialogs.</summary>
-    public static (SceneObject Layer, BikeHud Parts) Level(BikeCamera camera, string counted = "LEVEL", bool offersNitro = true)
+    /// <summary>All that is shown during a ride, and the nitro offer, which goes in front of the pause button.</summary>
+    public static (SceneObject Layer, SceneObject Offer, BikeHud Parts) Level(BikeCamera camera, string counted = "LEVEL")
     {
         var voice = new SceneObject("NitroVoice", new SoundSource(), new Random_Voice { clip = Whoops }).Hidden();
         var offer = NitroOffer(out var offerButton);
@@ -73,15 +76,19 @@ public static class BikeScreens
             NitroOffer = offerButton,
             NitroVoice = voice,
             CheckPointNotice = Notice("CHECKPOINT", Palette.Leaf.Lighter(.3)),
-            Fade = Ui.Backdrop(Faces.Plain).Add(new PainFade(), new Animator(FadeGraph), Hud.Shout("BACK ON TRACK", 44).Pin(Anchor.Top, 0, 70).Named("Notice")).Hidden(),
-            Pain = Ui.Backdrop(Faces.Plain).Tinted(Palette.Red.WithAlpha(0.35f)).Add(new SoundSource(Sounds.Hurt), new offObj(), Hud.Shout("OUCH!")).Hidden(),
+            Fade = Ui.Backdrop(Faces.Plain).Add(
+                new PainFade(), new Animator(FadeGraph), Hud.Shout("BACK ON TRACK", 44).Pin(Anchor.Top, 0, 70).Named("Notice")).Hidden(),
+            Pain = Ui.Backdrop(Faces.Plain).Tinted(Palette.Red.WithAlpha(0.35f))
+                .Add(new SoundSource(Sounds.Hurt), new offObj(), Hud.Shout("OUCH!")).Hidden(),
             Coins = Hud.Pill(Icons.Coin).As(out var coins).FindBelow<Label>()!,
             Dollars = Hud.Pill(Icons.Dollar).As(out var dollars).FindBelow<Label>()!,
             Level = Ui.Text("1").Wide(40).Pin(Anchor.Right, 12).Tinted(Palette.Sun).As(out var number).Get<Label>(),
         };
         var level = Ui.Picture(Faces.Glass, 170, 44).Pin(Anchor.TopLeft, 104, 22).Add(Ui.Text(counted, 20).Pin(Anchor.Left, 18), number);
-        var layer = Ui.Layer("Ride", voice, parts.Fade, parts.Pain, level, Hud.TopRight(coins, dollars), Instruments(camera), controls, parts.CheckPointNotice);
-        return (layer.Add(offersNitro ? offer : null), parts);
+        var layer = Ui.Layer(
+            "Ride", voice, parts.Fade, parts.Pain, level, Hud.TopRight(coins, dollars), Instruments(camera), controls,
+            parts.CheckPointNotice);
+        return (layer, offer, parts);
     }
 
     /// <summary>Words that pop up and go again by themselves.</summary>
@@ -95,7 +102,9 @@ public static class BikeScreens
     public static SceneObject PauseMenu()
     {
         var paused = Ui.Layer("Paused", new TimeStop()).Hidden();
-        return Ui.Layer("PauseMenu", Hud.Pause(paused.Show), paused.Add(Dialogs.Pause(paused.Hide, Runtime.Current.Scenes.Reload, MainMenuHandler.Return)));
+        return Ui.Layer(
+            "PauseMenu", Hud.Pause(paused.Show),
+            paused.Add(Dialogs.Pause(paused.Hide, Runtime.Current.Scenes.Reload, MainMenuHandler.Return)));
     }
 
     private static SceneObject Views(BikeChaseCamera camera) => Ui.Column(
@@ -110,8 +119,10 @@ public static class BikeScreens
         var loading = OfferPanels.Loading(new NosRewarding(), Icons.Flame).Add(new TimeStop());
         var count = Ui.Text("3", 30).Wide(40).Pin(Anchor.Right, 14).Tinted(Palette.Sun);
         var notice = Ui.Picture(Faces.Glass, 250, 48).Pin(Anchor.BottomRight, 28, 300).Hidden().Add(
-            Ui.Text("Nitro offer in", 20).Pin(Anchor.Left, 20), count, new CunterScript { NosLoading = loading, countertext = count.Get<Label>() });
-        button = Hud.Action("GET NITRO", Icons.Flame, Key.N, notice.Show).Colored(Palette.Grape).Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -6));
+            Ui.Text("Nitro offer in", 20).Pin(Anchor.Left, 20), count,
+            new CunterScript { NosLoading = loading, countertext = count.Get<Label>() });
+        button = Hud.Action("GET NITRO", Icons.Flame, Key.N, notice.Show).Colored(Palette.Grape)
+            .Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -6));
         return Ui.Layer("NitroOffer", notice, loading);
     }
 }

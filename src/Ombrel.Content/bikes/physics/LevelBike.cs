@@ -15,13 +15,19 @@ public sealed class LevelBike
     private static readonly StateGraph FlipGraph = StateGraph.Waiting().Triggered("Flip", new Clip("flip", FlipSeconds)
         .Turn(Clip.Self, (0, 0, 0, 0), (FlipSeconds - 0.05f, -360, 0, 0), (FlipSeconds, -360, 0, 0)).Cue(FlipSeconds, FlipEnds));
 
+    /// <summary>The rider dives head first for as long as the canopy stays shut.</summary>
+    private static readonly StateGraph RiderGraph = RiderClips.Graph
+        .State(
+            BikeTags.Parachute, ActingClips.Fly with { Loops = false, Pace = ActingClips.Fly.Length / StuntZones.FreeFall }, then: "hang")
+        .State("hang", RiderClips.Parachute, fade: 0.4f);
+
     private readonly SceneObject canopy = Parachute.Create().Hidden();
     private readonly SceneObject flipCamera;
 
     public LevelBike(int index)
     {
         Bike = new(index);
-        var figure = PhysicsBike.ChosenRider.Create(RiderClips.Graph).WithRagdoll();
+        var figure = PhysicsBike.ChosenRider.Create(RiderGraph).WithRagdoll();
         var (points, limbs) = Bike.Mount(figure);
         FitForParachute(figure);
         Rider = new()
@@ -40,7 +46,8 @@ public sealed class LevelBike
         Root.Add(new SceneObject("Rider", Rider).As(out Bike.Control.bikeSetting.bikerMan));
 
         // The flip camera waits beside the top of the jump, and turns to watch the bike go by.
-        flipCamera = new SceneObject("FlipCamera", new Camera { FieldOfView = 30, Order = 1 }, new RearLookAt { target = Bike.Flipper }).Hidden();
+        flipCamera = new SceneObject("FlipCamera", new Camera { FieldOfView = 30, Order = 1 }, new RearLookAt { target = Bike.Flipper })
+            .Hidden();
         Root.Add(new SceneObject("CamHolder", flipCamera).At(13, -1, 24));
         Bike.Flipper.Add(new Animator(FlipGraph) { Enabled = false });
     }
@@ -73,7 +80,8 @@ public sealed class LevelBike
     /// <summary>The rider's first child is the camera of the descent, and the third the place from which it watches the dance.</summary>
     private void FitForParachute(Biped figure)
     {
-        var camera = new SceneObject("DescentCamera", new Camera { Order = 1, FieldOfView = 62 }).At(2.2f, 4.2f, -7.5f).Turned(17, -10, 0).Hidden();
+        var camera = new SceneObject("DescentCamera", new Camera { Order = 1, FieldOfView = 62 }).At(2.2f, 4.2f, -7.5f)
+            .Turned(17, -10, 0).Hidden();
         figure.Root.Tagged(BikeTags.BikerMan).Add(
             new Body { Kinematic = true },
             new BoxCollider { Centre = Vector3.Up, Size = new(0.6f, 2, 0.6f), IsTrigger = true, Enabled = false },

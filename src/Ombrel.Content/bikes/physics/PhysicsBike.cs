@@ -25,7 +25,8 @@ public sealed class PhysicsBike
     /// <summary>Small wheels bring the bike through all five gears by 40 m/s.</summary>
     private static readonly WheelSetting Wheels = new(Radius: 0.27f, Weight: 60, Distance: 0.3f);
 
-    private static readonly Clip Shudder = new Clip("shudder", 0.14f).Looped().Move(Clip.Self, (0, 0, 0, 0), (0.07f, 0, 0.006f, 0), (0.14f, 0, 0, 0));
+    private static readonly Clip Shudder =
+        new Clip("shudder", 0.14f).Looped().Move(Clip.Self, (0, 0, 0, 0), (0.07f, 0, 0.006f, 0), (0.14f, 0, 0, 0));
 
     /// <summary>It moves with the bike, which would leave loose dust behind the camera before it could be seen.</summary>
     private static readonly ParticleStyle Spray = new()
@@ -96,7 +97,8 @@ public sealed class PhysicsBike
     {
         var (front, rear) = (Model.Wheels[0], Model.Wheels[1]);
         var lamp = new Light { Color = Palette.Red, Range = 0.7f, Halo = 0.03f, Intensity = 0 };
-        Model.Body.Add(new SceneObject("BrakeLamp", lamp).At(Model.BrakeLights.Get<MeshView>().Mesh.Data.Bounds.Centre + Vector3.Back * 0.08f));
+        Model.Body.Add(
+            new SceneObject("BrakeLamp", lamp).At(Model.BrakeLights.Get<MeshView>().Mesh.Data.Bounds.Centre + Vector3.Back * 0.08f));
         Root.Add(Effects.SpeedLines().At(0, 1.8f, -3).Hidden().As(out var wind));
         return new()
         {
@@ -114,7 +116,11 @@ public sealed class PhysicsBike
                 Middle = new(0, 0.65f, 0),
                 stiffness = 5,
                 maxTurn = 2.6f,
-                cameraSwitchView = [Root, View("Saddle", new(0, 1.95f, 0.55f), 6), View("Shoulder", new(0.9f, 1.5f, -2.6f), 3), View("High", new(0, 7, -9), 25)],
+                cameraSwitchView =
+                [
+                    Root, View("Saddle", new(0, 1.95f, 0.55f), 6), View("Shoulder", new(0.9f, 1.5f, -2.6f), 3),
+                    View("High", new(0, 7, -9), 25),
+                ],
                 hitGround =
                 [
                     new(brakeSound: Loops.Skid, brakeColor: Palette.Snow),
@@ -156,7 +162,9 @@ public sealed class PhysicsBike
 
     private SceneObject Beacon(int side, Color color)
     {
-        Model.Body.Add(new SceneObject("Beacon", new Light { Color = color, Intensity = 2, Range = 3 }).At(side * 0.28f, 1.05f, -0.9f).As(out var beacon));
+        Model.Body.Add(
+            new SceneObject("Beacon", new Light { Color = color, Intensity = 2, Range = 3 })
+                .At(side * 0.28f, 1.05f, -0.9f).As(out var beacon));
         return beacon;
     }
 }

@@ -27,7 +27,8 @@ public sealed class TutorialScene
         "Try the weather. Choose SNOW when you are done.",
     ];
 
-    private readonly Course course = new(0, 18, [Leg.Straight(500), Leg.Straight(400).With(Extras.Village), Leg.Straight(700).With(Extras.Woods)]);
+    private readonly Course course =
+        new(0, 18, [Leg.Straight(500), Leg.Straight(400).With(Extras.Village), Leg.Straight(700).With(Extras.Woods)]);
     private readonly BikeCamera_T camera = BikeCameras.Chase<BikeCamera_T>();
     private readonly PhysicsBike bike = new PhysicsBike(StorySet.OwnBike).Seat(PhysicsBike.ChosenRider.Create(RiderClips.Graph));
     private readonly SceneObject hit = Effects.Explosion().Add(SoundSource.OnShow(Sounds.Explosion), new destroyTimerenemy()).Hidden();
@@ -43,21 +44,26 @@ public sealed class TutorialScene
 
     public static SceneObject Build() => new TutorialScene().Assemble();
 
-    private static Prop Target => Prop.Of(m => m.Repeat(4, i => m.Cylinder((0, 0, .1), (0, 0, -i * .02), 1.2 - i * .3, i % 2 == 0 ? Palette.Red : Palette.Snow, 16)));
+    private static Prop Target => Prop.Of(m => m
+        .Repeat(4, i => m.Cylinder((0, 0, .1), (0, 0, -i * .02), 1.2 - i * .3, i % 2 == 0 ? Palette.Red : Palette.Snow, 16)));
 
     private SceneObject Assemble()
     {
-        lesson.EndPoint = [Marker(GoalMark, "GOAL", Palette.Leaf).Add(new Tripwire(lesson.RaceButton)), Marker(GoalMark + 22, "STOP", Palette.Coral)];
+        lesson.EndPoint =
+            [Marker(GoalMark, "GOAL", Palette.Leaf).Add(new Tripwire(lesson.RaceButton)), Marker(GoalMark + 22, "STOP", Palette.Coral)];
         lesson.Control = [.. Controls().Select((control, step) => Ui.Layer($"Step{step}", control).Hidden())];
         lesson.DumyControl = [.. lesson.Control.Select((_, step) => Highlight(step).Hidden())];
-        lesson.Statement = [.. Statements.Select(text => Hud.Goal(text, 560).PopsIn().Add(SoundSource.OnShow(Sounds.Checkpoint)).Hidden()), Farewell()];
+        lesson.Statement =
+            [.. Statements.Select(text => Hud.Goal(text, 560).PopsIn().Add(SoundSource.OnShow(Sounds.Checkpoint)).Hidden()), Farewell()];
         lesson.skip = Ui.Button("SKIP", lesson.skipfn).Wide(170).WithIcon(Icons.Skip).Pin(Anchor.TopRight, Ui.Margin, 18).Hidden();
         lesson.loading = Ui.Loading().Hidden();
         lesson.BikeItemTutorial = Items();
         lesson.BikeItemTutorial.HideAll();
-        var screen = Ui.Screen(lesson.DumyControl).Add(lesson.Control).Add(lesson.BikeItemTutorial[5], BikeScreens.PauseMenu()).Add(lesson.Statement);
+        var screen = Ui.Screen(lesson.DumyControl).Add(lesson.Control)
+            .Add(lesson.BikeItemTutorial[5], BikeScreens.PauseMenu()).Add(lesson.Statement);
         return new SceneObject("Tutorial",
-            new SceneObject("Lesson", new Atmosphere(lesson.Day), lesson, lesson.RainParticle, lesson.SnowParticle, Tunes.Player(Tunes.Trail)),
+            new SceneObject(
+                "Lesson", new Atmosphere(lesson.Day), lesson, lesson.RainParticle, lesson.SnowParticle, Tunes.Player(Tunes.Trail)),
             new Countryside(course, Lands.Meadow, seed: 1).Build(),
             lesson.BikeItemTutorial[0],
             lesson.BikeItemTutorial[2],
@@ -69,7 +75,8 @@ public sealed class TutorialScene
     /// <summary>Cones, a sparkle on the bike, the start arch, the gun, the target, the sight, and confetti.</summary>
     private SceneObject[] Items()
     {
-        var cones = Enumerable.Range(0, 28).Select(i => course[Course.StartMark + 4 + i / 2 * 2].Put(Obstacles.Cone.Ghost().Place(scale: 1.4), i % 2 * 12 - 6));
+        var cones = Enumerable.Range(0, 28)
+            .Select(i => course[Course.StartMark + 4 + i / 2 * 2].Put(Obstacles.Cone.Ghost().Place(scale: 1.4), i % 2 * 12 - 6));
         SceneObject[] carried =
         [
             Effects.Glitter().At(0, 1, 0).Scaled(1.5f),
@@ -87,17 +94,21 @@ public sealed class TutorialScene
 
     private SceneObject[] Controls() =>
     [
-        Hud.Pedal("GAS", Palette.Leaf, () => camera.BikeAccelForward(1), () => camera.BikeAccelForward(0), Key.W, Key.Up).Pin(Anchor.BottomRight, 40, 40),
-        Hud.Pedal("BRAKE", Palette.Coral, () => camera.BikeAccelBack(-1), Ending(Brake, lesson.breakbutton), Key.S, Key.Down).Pin(Anchor.BottomRight, 40, 40),
+        Hud.Pedal("GAS", Palette.Leaf, () => camera.BikeAccelForward(1), () => camera.BikeAccelForward(0), Key.W, Key.Up)
+            .Pin(Anchor.BottomRight, 40, 40),
+        Hud.Pedal("BRAKE", Palette.Coral, () => camera.BikeAccelBack(-1), Ending(Brake, lesson.breakbutton), Key.S, Key.Down)
+            .Pin(Anchor.BottomRight, 40, 40),
         Hud.Hold("RIGHT", Icons.Right, () => Steer(1), Ending(Right, lesson.pressright), Key.D, Key.Right).Pin(Anchor.BottomLeft, 40, 60),
         Hud.Hold("LEFT", Icons.Left, () => Steer(-1), Ending(Left, lesson.pressleft), Key.A, Key.Left).Pin(Anchor.BottomLeft, 40, 60),
         Hud.Hold("NITRO", Icons.Flame, Burn, Ending(Nitro, TakeAim), Key.Shift).Colored(Palette.Orange).Pin(Anchor.BottomRight, 40, 60),
         Hud.Action("FIRE", Icons.Gun, Key.J, hit.Show).Colored(Palette.Coral).Pin(Anchor.BottomRight, 40, 60),
-        Ui.Row(Weather("DAY", Icons.Sunshine, Key.D1, 0), Weather("RAIN", Icons.Rain, Key.D2, 1), Weather("SNOW", Icons.Snowflake, Key.D3, 2))
+        Ui.Row(
+            Weather("DAY", Icons.Sunshine, Key.D1, 0), Weather("RAIN", Icons.Rain, Key.D2, 1), Weather("SNOW", Icons.Snowflake, Key.D3, 2))
             .Spaced(24).Pin(Anchor.BottomRight, 40, 60),
     ];
 
-    private SceneObject Weather(string name, Picture icon, Key key, int choice) => Hud.Action(name, icon, key, () => lesson.WeatherSelect(choice));
+    private SceneObject Weather(string name, Picture icon, Key key, int choice) =>
+        Hud.Action(name, icon, key, () => lesson.WeatherSelect(choice));
 
     private static SceneObject Highlight(int step) =>
         Ui.Icon(Faces.Rays, 250).Tinted(Palette.Sun).Spins(40)
@@ -147,8 +158,13 @@ public sealed class TutorialScene
 
         var film = new Video
         {
-            picobject = [Still(() => PhysicsBike.ChosenRider.Create().Root), Still(() => Pickups.Nitro.Place()), Ui.Tag("YOUR TEACHER", Palette.Teal).Pin(Anchor.Bottom).Hidden()],
-            Videoobject = [Ui.Icon(Faces.Rays, 220).Tinted(Palette.Sun).Spins(30).Hidden(), Still(() => StoryProps.Bike(StorySet.OwnBike)).Pulses()],
+            picobject =
+            [
+                Still(() => PhysicsBike.ChosenRider.Create().Root), Still(() => Pickups.Nitro.Place()),
+                Ui.Tag("YOUR TEACHER", Palette.Teal).Pin(Anchor.Bottom).Hidden(),
+            ],
+            Videoobject =
+                [Ui.Icon(Faces.Rays, 220).Tinted(Palette.Sun).Spins(30).Hidden(), Still(() => StoryProps.Bike(StorySet.OwnBike)).Pulses()],
             source = new() { Volume = 0.6f },
             clip = [Babble.Say("Welcome, rider!"), Babble.Say("Let's learn to fly!"), Loops.BikeEngine],
         };

@@ -15,7 +15,7 @@ public static class StationScene
     {
         var course = Stations.Lay();
         var camera = BikeCameras.Chase<BikeCamera>();
-        var (ride, hud) = BikeScreens.Level(camera, "STATION", offersNitro: false);
+        var (ride, _, hud) = BikeScreens.Level(camera, "STATION");
         var music = Tunes.Player(Tunes.Trail).Hidden();
         var manager = new Quorva_OpenWorld
         {

@@ -28,10 +28,12 @@ public static class Stations
 
     private static readonly Clip Lift = new Clip("lift", 2).Turn(Clip.Self, (0, 0, 0, 0), (2, 0, 0, 80));
 
-    private static Prop Boom => Prop.Of(m => m.Repeat(10, i => m.Box((i * 1.05 + .5, 0, 0), (1.05, .3, .2), i % 2 == 0 ? Palette.Red : Palette.Snow))
+    private static Prop Boom => Prop.Of(m => m
+        .Repeat(10, i => m.Box((i * 1.05 + .5, 0, 0), (1.05, .3, .2), i % 2 == 0 ? Palette.Red : Palette.Snow))
         .Box((-.3, 0, 0), (.8, .6, .4), Palette.Ink));
 
-    public static Course Lay() => new(0, TrailPlan.Width, [Straight(96), .. Stages.SelectMany(stage => stage.Append(Straight(120).With(Finish | Village)))]);
+    public static Course Lay() =>
+        new(0, TrailPlan.Width, [Straight(96), .. Stages.SelectMany(stage => stage.Append(Straight(120).With(Finish | Village)))]);
 
     /// <summary>The number of the mark at which a station's ride ends.</summary>
     public static int Stop(Course course, int station) =>
@@ -49,10 +51,12 @@ public static class Stations
             StreetFurniture.BusStop.Ghost().Place((9.2, 0, 0), -90), StreetFurniture.Kiosk.Ghost().Place((-9, 0, 1), 90)).Static();
         return stop.Put(new SceneObject(Names[station],
             new SceneObject("Platform", arch).Add(Actors.Crowd(3, i => new(7 + i % 2, 0, 3 + i * 1.3f), -120)),
-            new SceneObject("Arrival", new BoxCollider { IsTrigger = true, Size = new(32, 30, 2) }, new StationArrival()).Tagged(Tags.Complete),
+            new SceneObject("Arrival", new BoxCollider { IsTrigger = true, Size = new(32, 30, 2) }, new StationArrival())
+                .Tagged(Tags.Complete),
             Barrier(-1),
             Barrier(1),
-            BikeCameras.Shot(new(-4, 1.2f, -9), new(0, 3.2f, -8), new(0, 2.5f, 9), 5, 60).Add(Effects.Confetti().At(0, -1, 9), new offObj { OffTimer = 5 }).Hidden()));
+            BikeCameras.Shot(new(-4, 1.2f, -9), new(0, 3.2f, -8), new(0, 2.5f, 9), 5, 60)
+                .Add(Effects.Confetti().At(0, -1, 9), new offObj { OffTimer = 5 }).Hidden()));
     }
 
     private static SceneObject Barrier(int side) =>

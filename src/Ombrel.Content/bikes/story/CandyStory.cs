@@ -13,7 +13,8 @@ public static class CandyStory
     private static readonly Clip Roll = new Clip("roll", 6).Straight()
         .Move("Wheel", (0, 0, 0, 0), (1, 3, 0, 0), (6, 42, 0, 0)).Turn("Wheel", (0, 0, 0, 0), (1, 0, 0, -70), (6, 0, 0, -960));
 
-    private static readonly Clip RideOff = new Clip("ride off", 3).Straight().Move(Clip.Self, (0, 0, 0, 0), (0.7f, 2, 0, 0), (1.5f, 9, 0, 0), (3, 34, 0, 0));
+    private static readonly Clip RideOff =
+        new Clip("ride off", 3).Straight().Move(Clip.Self, (0, 0, 0, 0), (0.7f, 2, 0, 0), (1.5f, 9, 0, 0), (3, 34, 0, 0));
 
     public static SceneObject Build()
     {
@@ -36,7 +37,8 @@ public static class CandyStory
             Shot(new(-5, 2, 7.5f), new(-3.5f, 2.4f, 6.5f), new(8, 1, 4), 6, "Follow the coins!", Babble.Small).Hidden(),
         ];
         var fair = new SceneObject("Fair",
-            CandyLand.GingerbreadHouse.Place((-8, 0, -8), 25), CandyLand.Cake.Place((-1, 0, -11)), CandyLand.Cupcake(Palette.Mint).Place((8, 0, -10)),
+            CandyLand.GingerbreadHouse.Place((-8, 0, -8), 25), CandyLand.Cake.Place((-1, 0, -11)),
+            CandyLand.Cupcake(Palette.Mint).Place((8, 0, -10)),
             CandyLand.CandyCane.Place((-5, 0, -2)), CandyLand.Lollipop(Palette.Grape).Place((13, 0, -7)));
         return Clearing.Of(Lands.Strawberry, new(-3000, 0, 3000)).Turned(225).Named("CandyStory")
             .Add(fair.Static(), child.Root, doughnut, hero, Tunes.Player(Tunes.Puzzle))

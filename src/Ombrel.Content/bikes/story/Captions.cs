@@ -20,5 +20,6 @@ public static class Captions
     /// <summary>A tilted card on the left (-1) or right (1), with a picture of a model and a spoken line.</summary>
     public static SceneObject Card(int side, Template model, string line, float voice = Babble.Plain) =>
         Ui.Panel(Ui.Picture(Texture.Still(420, 280, () => model()), 240, 160), Ui.Paragraph(line, 250, 3).Tinted(Color.White))
-            .Pin(side < 0 ? Anchor.Left : Anchor.Right, 40, 30).Turned(0, 0, -side * 3).PopsIn().Add(SoundSource.OnShow(Babble.Say(line, voice))).Hidden();
+            .Pin(side < 0 ? Anchor.Left : Anchor.Right, 40, 30).Turned(0, 0, -side * 3).PopsIn()
+            .Add(SoundSource.OnShow(Babble.Say(line, voice))).Hidden();
 }

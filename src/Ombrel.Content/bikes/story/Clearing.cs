@@ -11,17 +11,20 @@ public static class Clearing
     public static SceneObject Of(Land land, Vector3 place)
     {
         var chance = new Chance(1);
-        var ground = MeshKit.Make(m => m.Terrain(0, 160, 160, 5, (_, _) => 0, at => land.Ground.Toward(land.Hill, Noise.Rolling(at.X, at.Z, 9) * .6)));
+        var ground = MeshKit.Make(m => m
+            .Terrain(0, 160, 160, 5, (_, _) => 0, at => land.Ground.Toward(land.Hill, Noise.Rolling(at.X, at.Z, 9) * .6)));
         var scenery = new SceneObject("Scenery",
             new MeshView(ground),
             new BoxCollider { Size = new(160, 1, 160), Centre = Vector3.Down * 0.46f },
             Horizons.Ground(land.Hill).Place((0, -0.3, 0)),
             land.Horizon.Place(),
-            Prop.Of(land.Road, m => m.Disc((0, .02, 0), 12, land.Road, 28, MeshKit.FaceUp).Disc((0, .04, 0), 11.2, Palette.Cream, 28, MeshKit.FaceUp)).Place());
+            Prop.Of(land.Road, m => m
+                .Disc((0, .02, 0), 12, land.Road, 28, MeshKit.FaceUp).Disc((0, .04, 0), 11.2, Palette.Cream, 28, MeshKit.FaceUp)).Place());
         for (var i = 0; i < Trees; i++)
         {
             var way = Vector3.FromYaw(i * 360f / Trees);
-            scenery.Add(chance.Pick(land.Trees).Ghost().Place(way * chance.Between(24, 50), chance.Between(0, 360), chance.Between(1.1f, 1.9f)));
+            scenery.Add(
+                chance.Pick(land.Trees).Ghost().Place(way * chance.Between(24, 50), chance.Between(0, 360), chance.Between(1.1f, 1.9f)));
             scenery.Add(i % 6 == 0 ? chance.Pick(land.Landmarks).Ghost().Place(way * 70, i * 360f / Trees + 180, land.LandmarkScale)
                 : chance.Pick(land.Undergrowth).Ghost().Place(way * chance.Between(17, 23)));
         }

@@ -38,8 +38,11 @@ public static partial class OffRoadStories
 
     private static SceneObject Accident(StorySet set)
     {
-        set.Keep(Forest.Oak(1).Place((-5.2, 0, -4.6)), new Prop("Wreck", Traffic.Hatchback(Palette.Sky).Parked).Place((-2.8, 0.1, -3.4)).Turned(-5, -115, 6),
-            Effects.Smoke().At(-4, 1, -4), Obstacles.Cone.Place((0.2, 0, -2.2)), Forest.Fir.Place((4, 0, -8), 0, 1.4), Forest.Bush.Place((1.5, 0, -6)));
+        set.Keep(
+            Forest.Oak(1).Place((-5.2, 0, -4.6)),
+            new Prop("Wreck", Traffic.Hatchback(Palette.Sky).Parked).Place((-2.8, 0.1, -3.4)).Turned(-5, -115, 6),
+            Effects.Smoke().At(-4, 1, -4), Obstacles.Cone.Place((0.2, 0, -2.2)), Forest.Fir.Place((4, 0, -8), 0, 1.4),
+            Forest.Bush.Place((1.5, 0, -6)));
         var (hero, driver) = (Hero(), Other(Townsfolk.Crowd[2]));
         var scene = new L3_CutScene
         {
@@ -49,7 +52,9 @@ public static partial class OffRoadStories
             BikerCon = biker,
             RiderCon = rider,
         };
-        return Act(scene, hero.Root, driver.Root, StoryProps.Bike(OwnBike, (2.8, 0, -1), -40), Camera(21), scene.Camera[0], Captions.Screen(scene.Convas));
+        return Act(
+            scene, hero.Root, driver.Root, StoryProps.Bike(OwnBike, (2.8, 0, -1), -40), Camera(21), scene.Camera[0],
+            Captions.Screen(scene.Convas));
     }
 
     private static SceneObject Hiring(StorySet set)
@@ -59,7 +64,8 @@ public static partial class OffRoadStories
         var scene = new L4_CutScene
         {
             Convas = [Captions.Subtitle(out var biker, "YOU", Palette.Teal), Captions.Subtitle(out var rider, "BOSS", Palette.Coral)],
-            Camera = [BikeCameras.Shot(new(3, 2.4f, 9), new(-0.8f, 1.5f, 5), new(0, 1.5f, -1), 19).Set<Animator>(move => move.Enabled = false)],
+            Camera =
+                [BikeCameras.Shot(new(3, 2.4f, 9), new(-0.8f, 1.5f, 5), new(0, 1.5f, -1), 19).Set<Animator>(move => move.Enabled = false)],
             Cast = Cast(L4_CutScene.Lines, (hero, Babble.Plain), (boss, Babble.Deep)),
             BikerCon = biker,
             RiderCon = rider,
@@ -77,7 +83,8 @@ public static partial class OffRoadStories
             BikerText = text,
             Cast = Cast(L7_CutScene.Lines, (boss, Babble.Deep), (hero, Babble.Plain)),
         };
-        var present = StoryProps.Bike(7, (0, 0, -1.4), 80).Add(Effects.Glitter().At(0, 1, 0).Scaled(1.5f), Pickups.Gift.Place((0, 1.2, -0.3), 20, 0.6));
+        var present = StoryProps.Bike(7, (0, 0, -1.4), 80)
+            .Add(Effects.Glitter().At(0, 1, 0).Scaled(1.5f), Pickups.Gift.Place((0, 1.2, -0.3), 20, 0.6));
         return Act(scene, hero.Root.At(1.6f, 0, 0), boss.Root.At(-1.6f, 0, 0), present, Camera(22), Captions.Screen(scene.Panel));
     }
 
@@ -98,7 +105,9 @@ public static partial class OffRoadStories
 
     private static void KeepShowroom(StorySet set)
     {
-        set.Keep(StoryProps.Showroom.Place((0, 0, -5.5)), StreetFurniture.Planter.Place((-8.5, 0, -4)), StreetFurniture.Planter.Place((8.5, 0, -4)));
+        set.Keep(
+            StoryProps.Showroom.Place((0, 0, -5.5)), StreetFurniture.Planter.Place((-8.5, 0, -4)),
+            StreetFurniture.Planter.Place((8.5, 0, -4)));
         set.Keep(((int[])[4, 5, 8, 9]).Select((bike, i) => StoryProps.Bike(bike, (i * 3 - 4.5, 0, -4), 50)));
     }
 }

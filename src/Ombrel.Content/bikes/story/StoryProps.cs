@@ -17,15 +17,18 @@ public static class StoryProps
         .Cylinder((0, -.02, 0), (0, .03, 0), .15, Bark).Cylinder((0, -.07, 0), (0, -.02, 0), .145, Sand.Toward(Orange, .4)));
 
     public static Prop Garage => Prop.Of(m => m
-        .Mirror(k => k.Box((3.4, 2, -3), (1.2, 4, 6), Brick)).Box((0, 2, -5.8), (6, 4, .4), Brick.Darker(.3)).Tile((0, .03, -3), 5.6, 6, Stone)
+        .Mirror(k => k.Box((3.4, 2, -3), (1.2, 4, 6), Brick)).Box((0, 2, -5.8), (6, 4, .4), Brick.Darker(.3))
+        .Tile((0, .03, -3), 5.6, 6, Stone)
         .Box((0, 4, -3), (8.2, 1.6, 6.2), Cream, .1).Box((0, 4.9, -3), (8.8, .3, 6.8), Teal, .08).Text((0, 4, .13), "GARAGE", .8, Ink));
 
     /// <summary>It hangs from its origin, and rolls up by shrinking.</summary>
     public static Prop GarageDoor => Prop.Of(m => m.Repeat(8, i => m.Box((0, -.2 - i * .4, 0), (5.6, .38, .1), i % 2 == 0 ? Steel : Snow)));
 
     public static Prop Showroom => Prop.Of(m => m
-        .Box((0, 2.2, -3.5), (14, 4.4, 5), Cream, .1).Box((0, 4.9, -2.8), (14.6, 1.3, 6.8), Coral, .1).Text((0, 4.9, .63), "HEAVY BIKES", .8, Cream.Glowing())
+        .Box((0, 2.2, -3.5), (14, 4.4, 5), Cream, .1).Box((0, 4.9, -2.8), (14.6, 1.3, 6.8), Coral, .1)
+        .Text((0, 4.9, .63), "HEAVY BIKES", .8, Cream.Glowing())
         .Row(4, (3.3, 0, 0), k => k.Quad((0, 1.9, -.97), 2.8, 2.8, Glass.LitAtNight())).Tile((0, .03, 1.5), 15, 6, Paving));
 
-    public static SceneObject Bike(int index, Xyz place = default, double yaw = 0) => new Prop("Bike", Motorbikes.All[index].Parked).Place(place, yaw);
+    public static SceneObject Bike(int index, Xyz place = default, double yaw = 0) =>
+        new Prop("Bike", Motorbikes.All[index].Parked).Place(place, yaw);
 }

@@ -9,7 +9,9 @@ using Ombrel.Game.Bikes.Tracks;
 
 namespace Ombrel.Content.Bikes;
 
-/// <summary>The yard beside a level's start on which its cut-scenes are staged. Its +Z faces the road, and the cameras stand that way.</summary>
+/// <summary>
+/// The yard beside a level's start on which its cut-scenes are staged. Its +Z faces the road, and the cameras stand that way.
+/// </summary>
 public sealed class StorySet(Course course)
 {
     private static readonly Vector3 Faces = new(0, 1.15f, 0);
@@ -21,14 +23,17 @@ public sealed class StorySet(Course course)
 
     /// <summary>A slow move across the front of the yard.</summary>
     public static SceneObject Camera(float seconds, float distance = 5.5f) =>
-        BikeCameras.Shot(new(-1.6f, 1.9f, distance + 1.2f), new(1.2f, 1.5f, distance), Faces, seconds).Set<Camera>(camera => camera.ShadowReach = 50);
+        BikeCameras.Shot(new(-1.6f, 1.9f, distance + 1.2f), new(1.2f, 1.5f, distance), Faces, seconds)
+            .Set<Camera>(camera => camera.ShadowReach = 50);
 
     public static Biped Hero(Clip? doing = null) => PhysicsBike.ChosenRider.Doing(doing ?? BipedClips.Idle, new(1, 0, 0), -55);
 
     public static Biped Other(BipedModel model, Clip? doing = null) => model.Doing(doing ?? BipedClips.Idle, new(-1, 0, 0), 55);
 
     /// <summary>Two speakers, and a voice for each of their lines in turn.</summary>
-    public static Cast Cast(string[] lines, (Biped Figure, float Voice) first, (Biped Figure, float Voice) second, params Animator[] more) => new(
+    public static Cast Cast(
+        string[] lines, (Biped Figure, float Voice) first, (Biped Figure, float Voice) second, params Animator[] more) =>
+        new(
         [first.Figure.Animator, second.Figure.Animator, .. more],
         [Actors.Talking, Actors.Listening],
         [.. lines.Select((line, i) => Babble.Say(line, i % 2 == 0 ? first.Voice : second.Voice))]);
@@ -47,7 +52,8 @@ public sealed class StorySet(Course course)
     }).Set<Camera>(camera => camera.Order = 3);
 
     /// <summary>A place near the start line, in the yard's space.</summary>
-    public Vector3 AtStart(float right, float up, float ahead) => yard.PointToLocal(course.Point(Course.StartMark + ahead / Course.Spacing, right, up));
+    public Vector3 AtStart(float right, float up, float ahead) =>
+        yard.PointToLocal(course.Point(Course.StartMark + ahead / Course.Spacing, right, up));
 
     public SceneObject Playing(params SceneObject[] acts) => yard.Add(scenery.Add(Tufts()), new Playbill(acts)).Add(acts);
 

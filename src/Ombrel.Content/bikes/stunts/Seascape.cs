@@ -27,7 +27,9 @@ public sealed class Seascape(Course course, int level)
         {
             var side = i / MarksPerIsland % 2 * 2 - 1;
             world.Add(City(course.Point(i, side * chance.Between(150, 260)).Flat));
-            world.Add(Waterfront.Sailboat(chance.Pick(Palette.Brights)).Ghost().Place(course.Point(i, -side * 70).Flat, chance.Between(0, 360), 3));
+            world.Add(
+                Waterfront.Sailboat(chance.Pick(Palette.Brights)).Ghost()
+                    .Place(course.Point(i, -side * 70).Flat, chance.Between(0, 360), 3));
         }
 
         for (var i = 0; i < course.Marks.Count + 50; i += 14) world.Add(Floater(i));

@@ -30,21 +30,24 @@ public sealed class SkyDeck(Course course, Color color)
     private Vector3[] Section(int index)
     {
         var (mark, edge) = (course[index], course[index].Width / 2);
-        (float X, float Y)[] half = [(0.14f, 0), (edge - 0.7f, 0), (edge - 0.4f, 0), (edge, 0), (edge + 0.6f, 0.06f), (edge + 0.6f, -0.6f), (edge - 1.5f, -1.4f)];
-        return [.. half.Reverse().Select(p => mark.At(-p.X, p.Y)), .. half.Select(p => mark.At(p.X, p.Y)), mark.At(-half[^1].X, half[^1].Y)];
+        (float X, float Y)[] half =
+            [(0.14f, 0), (edge - 0.7f, 0), (edge - 0.4f, 0), (edge, 0), (edge + 0.6f, 0.06f), (edge + 0.6f, -0.6f), (edge - 1.5f, -1.4f)];
+        return [
+            .. half.Reverse().Select(p => mark.At(-p.X, p.Y)), .. half.Select(p => mark.At(p.X, p.Y)), mark.At(-half[^1].X, half[^1].Y)];
     }
 
     private Color? Paint(int step, int strip)
     {
         var (leg, isOdd) = (course[step].Leg, step % 2 == 1);
-        var road = leg.Kind == LegKind.Ramp ? isOdd ? Palette.Sun : Palette.Sun.Toward(Palette.Orange, .5) : step / 2 % 2 == 0 ? color : color.Lighter(.1);
+        var isRamp = leg.Kind == LegKind.Ramp;
+        var road = isRamp ? Palette.Sun.Toward(Palette.Orange, step % 2 * .5) : color.Lighter(step / 2 % 2 * .1);
         return Math.Abs(strip - 6) switch
         {
             0 => isOdd ? road : Palette.Cream,
             1 or 3 => road,
             2 => Palette.Cream.Glowing(),
-            4 => isOdd ? Palette.Snow : leg.Kind == LegKind.Ramp ? Palette.Ink : Palette.Red,
-            5 => Palette.Snow,
+            4 when !isOdd => isRamp ? Palette.Ink : Palette.Red,
+            4 or 5 => Palette.Snow,
             _ => color.Darker(.35),
         };
     }
@@ -57,7 +60,9 @@ public sealed class SkyDeck(Course course, Color color)
             Vector3[] Bar(int i)
             {
                 var (foot, across) = (Edge(i, side), course[i].Across * 0.14f);
-                return [foot - across, foot - across + Vector3.Up * 0.75f, foot + Vector3.Up * RailHeight, foot + across + Vector3.Up * 0.75f, foot + across];
+                return [
+                    foot - across, foot - across + Vector3.Up * 0.75f, foot + Vector3.Up * RailHeight, foot + across + Vector3.Up * 0.75f,
+                    foot + across];
             }
 
             rails.Add(new SceneObject("Rail", new MeshView(Ribbon.Of(from, to, Bar, (step, strip) =>
@@ -71,6 +76,8 @@ public sealed class SkyDeck(Course course, Color color)
         .Box((0, -.72, 0), ((mark.Width + 1.2) / 7, 1.4, .3), Palette.Sun).Box((0, -.72, 0), (.5, 1.42, .34), Palette.Ink))).Place());
 
     private SceneObject Pylon(Mark mark) => Prop.Of(color, m => m
-        .Lathe(0, (band, _) => band % 2 == 0 ? Palette.Snow : color, [(2.2, -220), (1.8, -60), (1.7, -50), (1.4, -14), (1.3, -8), (1.2, -5), (2.6, -1.4)], 6))
+        .Lathe(
+            0, (band, _) => band % 2 == 0 ? Palette.Snow : color,
+            [(2.2, -220), (1.8, -60), (1.7, -50), (1.4, -14), (1.3, -8), (1.2, -5), (2.6, -1.4)], 6))
         .Place(mark.Position);
 }

@@ -27,9 +27,11 @@ public static class SkyHazards
         var (half, phase) = (mark.Width / 2, Noise.At(blockage.Mark));
         return blockage.Hazard switch
         {
-            Hazard.Mines => Enumerable.Range(0, 4).Select(i => course[blockage.Mark + i % 2].Put(Mine(), side * (0.2f + i * (half - 1) / 3))),
+            Hazard.Mines =>
+                Enumerable.Range(0, 4).Select(i => course[blockage.Mark + i % 2].Put(Mine(), side * (0.2f + i * (half - 1) / 3))),
             Hazard.Walls => [mark.Put(Wall(half + 0.5f), side * (half / 2 - 0.25f))],
-            Hazard.Sliders => [mark.Put(Moving(Slider, new() { Slide = half / 2 - 1, Period = 2.2f, Phase = phase }), side * (half / 2 + 0.2f))],
+            Hazard.Sliders =>
+                [mark.Put(Moving(Slider, new() { Slide = half / 2 - 1, Period = 2.2f, Phase = phase }), side * (half / 2 + 0.2f))],
             _ =>
             [
                 mark.Put(Moving(Hammer, new() { Swing = 24, Period = 2.6f, Phase = phase }), side * (half - 2), HammerHeight),
@@ -39,12 +41,14 @@ public static class SkyHazards
     });
 
     public static IEnumerable<SceneObject> NitroZones(Course course, SceneObject camera) =>
-        course.Stretches.Where(stretch => stretch.Leg.Has(Extras.Nitro | Extras.Finish) && stretch.Leg.Kind == LegKind.Road).Select(stretch =>
+        course.Stretches.Where(stretch => stretch.Leg.Has(Extras.Nitro | Extras.Finish) && stretch.Leg.Kind == LegKind.Road)
+            .Select(stretch =>
         {
             var from = stretch.From + (stretch.Leg.Has(Extras.Finish) ? 8 : 0);
             var zone = Zones.Across(course[from], "Nitro", (stretch.To - from) * Course.Spacing, course[from].Width)
                 .Add(stretch.Leg.Has(Extras.Finish) ? new triggerNitro_other() : new triggerNitro { MainCam = camera });
-            var pads = Enumerable.Range(0, (stretch.To - from) / 3).Select(i => course[from + 1 + i * 3].Put(TrackPieces.BoostPad.Place(scale: 1.7)));
+            var pads = Enumerable.Range(0, (stretch.To - from) / 3)
+                .Select(i => course[from + 1 + i * 3].Put(TrackPieces.BoostPad.Place(scale: 1.7)));
             return new SceneObject("NitroZone", zone).Add(pads).Static();
         });
 
@@ -57,7 +61,8 @@ public static class SkyHazards
         ((i % 3 - 1) * width / 3, .45 + i / 3 * .9, 0), (width / 3, .9, 1.2), i % 2 == 0 ? Palette.Red : Palette.Snow, .08)))
         .Solid(width, 2.7, 1.2).Place().OnLayer(BikeTags.HitLayer).Static();
 
-    private static SceneObject Moving(Prop prop, Patrol patrol) => prop.Place().Add(new Body { Kinematic = true }, patrol).OnLayer(BikeTags.HitLayer);
+    private static SceneObject Moving(Prop prop, Patrol patrol) =>
+        prop.Place().Add(new Body { Kinematic = true }, patrol).OnLayer(BikeTags.HitLayer);
 
     private static SceneObject Gantry(float half) => Prop.Of(half, m => m
         .Mirror(k => k.Beam((half, -1, 0), (half, HammerHeight, 0), .6, .6, Palette.Sun))

@@ -17,11 +17,14 @@ public static class StuntLevel
     public static SceneObject Build(int level, Course course, SceneObject camera)
     {
         var track = Tracks.All[level];
-        var road = new SceneObject("Road", new SkyDeck(course, track.Color).Build()).Add(Zones.Along(course)).Add(Zones.BendSigns(course, 2.2f));
+        var road = new SceneObject("Road", new SkyDeck(course, track.Color).Build()).Add(Zones.Along(course))
+            .Add(Zones.BendSigns(course, 2.2f));
         var lip = course[course.Stretches[^1].From];
         return new SceneObject(track.Name,
             Intro(level, course),
-            road.Add(Zones.Gate(course[Course.StartMark + 3], "START", track.Color), Zones.Gate(course[course.Stretches[^2].From], "JUMP!", Palette.Coral)).Static(),
+            road.Add(
+                Zones.Gate(course[Course.StartMark + 3], "START", track.Color),
+                Zones.Gate(course[course.Stretches[^2].From], "JUMP!", Palette.Coral)).Static(),
             course.Start.Put(new("StartPoint")).Tagged(BikeTags.StartPoint),
             Zones.Across(lip, "Parachute").Tagged(BikeTags.Parachute),
             Landing(lip.Position + Vector3.FromYaw(lip.Yaw) * Glide + Vector3.Down * Descent),
@@ -39,7 +42,9 @@ public static class StuntLevel
         {
             var left = 1 - Scalar.Smooth(share);
             var mark = Course.StartMark + (jump - Course.StartMark) * left;
-            return (course.Point(mark - 1.4f - 9 * left, right * MathF.Sqrt(left), 2.6f + up * MathF.Sqrt(left)), course.Point(mark + 9 * left, 0, 1.7f));
+            return (
+                course.Point(mark - 1.4f - 9 * left, right * MathF.Sqrt(left), 2.6f + up * MathF.Sqrt(left)),
+                course.Point(mark + 9 * left, 0, 1.7f));
         });
         return flight.Named("Intro").Add(new cutscene());
     }
@@ -49,12 +54,15 @@ public static class StuntLevel
     {
         var party = Effects.ConfettiShower().At(0, 3, 0);
         var pad = new SceneObject("Pad", Pad.Place(), TrackPieces.Gate("FINISH", 14, Palette.Coral).Ghost().Place((11, 0, 0), 90))
-            .Add(Enumerable.Range(0, 6).Select(i => TrackPieces.Balloon(Palette.Brights[i]).Place(Vector3.FromYaw(i * 36) * 26 + Vector3.Up * (i % 2 * 5), 0, 0.9)));
+            .Add(
+                Enumerable.Range(0, 6).Select(
+                    i => TrackPieces.Balloon(Palette.Brights[i]).Place(Vector3.FromYaw(i * 36) * 26 + Vector3.Up * (i % 2 * 5), 0, 0.9)));
         return new SceneObject("Landing",
             pad.Static(),
             party,
             new SceneObject("LandingPoint").Tagged(BikeTags.LandingPoint),
-            new SceneObject("EndPoint", new BoxCollider { IsTrigger = true, Size = new(0.3f) }, new LevelCompleted()).Tagged(BikeTags.EndPoint))
+            new SceneObject("EndPoint", new BoxCollider { IsTrigger = true, Size = new(0.3f) }, new LevelCompleted())
+                .Tagged(BikeTags.EndPoint))
             .Add(Actors.Crowd(6, i => new(5 + i % 2 * 1.5f, 0, i * 2.2f - 7.5f), -90)).At(place);
     }
 }

@@ -26,9 +26,10 @@ public static class StuntScene
         bike.Answering<flipcontroller>(camera.Owner);
         bike.Bike.Control.activeControl = false;
 
-        SceneObject[] levels = [.. Tracks.All.Select((track, i) => (i == level ? StuntLevel.Build(i, course, camera.Owner) : new(track.Name)).Hidden())];
+        SceneObject[] levels =
+            [.. Tracks.All.Select((track, i) => (i == level ? StuntLevel.Build(i, course, camera.Owner) : new(track.Name)).Hidden())];
         var levelSwitch = new LevelsOnOffMAnager { Levels = levels };
-        var (ride, hud) = BikeScreens.Level(camera);
+        var (ride, offer, hud) = BikeScreens.Level(camera);
         var handler = new GameHandler
         {
             CameraController = camera.Owner,
@@ -48,9 +49,10 @@ public static class StuntScene
             bike.Root,
             camera.Owner,
             handler.GirlStart,
-            new SceneObject("Net", new BoxCollider { IsTrigger = true, Size = new(200, 1, 200) }, new FallNet(bike.Bike.Control)).OnLayer(BikeTags.HitLayer),
+            new SceneObject("Net", new BoxCollider { IsTrigger = true, Size = new(200, 1, 200) }, new FallNet(bike.Bike.Control))
+                .OnLayer(BikeTags.HitLayer),
             ServiceObjects.Offers(),
-            Screen(handler, ride, Briefing(Tracks.All[level], level, levelSwitch)));
+            Screen(handler, ride, offer, Briefing(Tracks.All[level], level, levelSwitch)));
     }
 
     private static WeatherCheck Weather(out SceneObject rain, out SceneObject snow) => new()
@@ -58,7 +60,8 @@ public static class StuntScene
         Day = Skies.Day,
         Rain = Skies.Rain,
         Snow = Skies.Snow,
-        skymat = [.. Enumerable.Range(0, GameHandler.LevelCount).Select(level => Skies.Stunt(level).Fogged(170, 560).SunAt(level % 2 == 0 ? 220 : 320))],
+        skymat = [.. Enumerable.Range(0, GameHandler.LevelCount)
+            .Select(level => Skies.Stunt(level).Fogged(170, 560).SunAt(level % 2 == 0 ? 220 : 320))],
         RainParticle = rain = Effects.Rain().Hidden(),
         SnowParticle = snow = Effects.Snow().Hidden(),
         speedrotation = 1,
@@ -80,11 +83,12 @@ public static class StuntScene
         Dialogs.Controls(BikeScreens.Keys).Pin(Anchor.BottomLeft, 28, 28),
         BikeScreens.SkipButton(levels.sKIP));
 
-    private static SceneObject Screen(GameHandler level, SceneObject ride, SceneObject briefing)
+    private static SceneObject Screen(GameHandler level, SceneObject ride, SceneObject offer, SceneObject briefing)
     {
         level.sKIP = briefing;
         level.CounterText = StartCount();
-        level.nitroTriggred = Hud.Shout("NITRO!", 52).Pin(Anchor.Top, 0, 70).Tinted(Palette.Aqua).Add(SoundSource.OnShow(Sounds.Nitro)).Hidden();
+        level.nitroTriggred = Hud.Shout("NITRO!", 52).Pin(Anchor.Top, 0, 70).Tinted(Palette.Aqua)
+            .Add(SoundSource.OnShow(Sounds.Nitro)).Hidden();
         level.vICTORY = new SceneObject("Victory", SoundSource.OnShow(Sounds.Win)).Hidden();
         level.LoadingScreen = Ui.Loading().Hidden();
         level.PausePanel = Dialogs.Pause(level.Resume, level.Replay, level.Home,
@@ -92,8 +96,9 @@ public static class StuntScene
         level.LevelComplete = Dialogs.Won("TRACK COMPLETE", level.CrossUnlockALL, level.Replay, level.Home, Tally("+100")).Hidden();
         level.LevelFailed = Dialogs.Lost("TRACK FAILED", level.Replay, level.Home).Add(SoundSource.OnShow(Sounds.Lose)).Hidden();
         return Ui.Screen(
-            ride.Hidden(), new Readout(_ => ride.IsShown = !briefing.IsShown), briefing, level.CounterText, level.nitroTriggred, Praise(), level.vICTORY,
-            Hud.Pause(level.Pause), level.PausePanel, level.LevelComplete, level.LevelFailed, level.LoadingScreen);
+            ride.Hidden(), new Readout(_ => ride.IsShown = !briefing.IsShown), briefing, level.CounterText, level.nitroTriggred, Praise(),
+            level.vICTORY,
+            Hud.Pause(level.Pause), offer, level.PausePanel, level.LevelComplete, level.LevelFailed, level.LoadingScreen);
     }
 
     private static SceneObject[] Tally(string prize) =>
@@ -123,7 +128,9 @@ public static class StuntScene
     /// <summary>Names each flip and stunt as it is counted, and the start.</summary>
     private static SceneObject Praise()
     {
-        var (go, flip, stunt) = (BikeScreens.Notice("GO!", Palette.Leaf, 0.8f), BikeScreens.Notice("BACKFLIP!", Palette.Sun, 1), BikeScreens.Notice("STUNT!", Palette.Sun));
+        var (go, flip, stunt) = (
+            BikeScreens.Notice("GO!", Palette.Leaf, 0.8f), BikeScreens.Notice("BACKFLIP!", Palette.Sun, 1),
+            BikeScreens.Notice("STUNT!", Palette.Sun));
         (bool Started, int Flips, int Stunts)? seen = null;
         return Ui.Layer("Praise", go.Add(SoundSource.OnShow(Sounds.Go)), flip, stunt, new Readout(_ =>
         {

@@ -37,10 +37,12 @@ public sealed class Countryside(Course course, Land land, int seed)
             yield break;
         }
 
-        if (chance.Happens(0.35f)) yield return Plant(land.Undergrowth, index, side * chance.Between(12.5f, 17), chance.Between(0.8f, 1.4f));
+        if (chance.Happens(0.35f))
+            yield return Plant(land.Undergrowth, index, side * chance.Between(12.5f, 17), chance.Between(0.8f, 1.4f));
         if (leg.Has(Extras.Village))
         {
-            if (index % 5 == 0) yield return chance.Pick(land.Houses).Ghost().Place(valley.Point(index, side * 20), course[index].Yaw - side * 90, 1.2);
+            if (index % 5 == 0)
+                yield return chance.Pick(land.Houses).Ghost().Place(valley.Point(index, side * 20), course[index].Yaw - side * 90, 1.2);
         }
         else if (chance.Happens(leg.Has(Extras.Woods) ? 0.55f : 0.2f))
         {
@@ -48,18 +50,26 @@ public sealed class Countryside(Course course, Land land, int seed)
         }
 
         if (chance.Happens(0.27f)) yield return Plant(land.Trees, index, side * chance.Between(29, 66), chance.Between(1.3f, 2.2f));
-        if ((index + side * 4) % MarksPerLandmark == 0) yield return Plant(land.Landmarks, index, side * chance.Between(30, 42), land.LandmarkScale);
+        if ((index + side * 4) % MarksPerLandmark == 0)
+            yield return Plant(land.Landmarks, index, side * chance.Between(30, 42), land.LandmarkScale);
         if (index < -6 || index > course.Marks.Count + 2) yield return Plant(land.Trees, index, side * chance.Between(0, 12), 1.5f);
     }
 
-    private SceneObject Plant(Prop[] kinds, int index, float x, float scale) =>
-        chance.Pick(kinds).Ghost().Place(valley.Point(index, x) + Vector3.Down * (MathF.Abs(x) > 28 && !Valley.IsYard(index, x) ? 0.45f : 0.05f) * scale, chance.Between(0, 360), scale);
+    private SceneObject Plant(Prop[] kinds, int index, float x, float scale)
+    {
+        var isOnSlope = MathF.Abs(x) > 28 && !Valley.IsYard(index, x);
+        var foot = valley.Point(index, x) + Vector3.Down * (isOnSlope ? 0.45f : 0.05f) * scale;
+        return chance.Pick(kinds).Ghost().Place(foot, chance.Between(0, 360), scale);
+    }
 
     private SceneObject Fence(int index, int side)
     {
         var (from, to) = (valley.Point(index, side * Valley.FenceAt), valley.Point(index + 1, side * Valley.FenceAt));
-        var length = Prop.Of((land.Fence, land.IsSweet), m => m.Box((0, .65, 0), (.26, 1.3, .26), land.IsSweet ? Palette.Snow : land.Fence.Darker(.15))
-            .Repeat(2, rail => m.Box((0, .5 + rail * .5, Course.Spacing / 2), (.1, .2, Course.Spacing), rail == 0 && land.IsSweet ? Palette.Snow : land.Fence)));
+        var (post, lower) = land.IsSweet ? (Palette.Snow, Palette.Snow) : (land.Fence.Darker(.15), land.Fence);
+        var length = Prop.Of((land.Fence, post), m => m
+            .Box((0, .65, 0), (.26, 1.3, .26), post)
+            .Box((0, .5, Course.Spacing / 2), (.1, .2, Course.Spacing), lower)
+            .Box((0, 1, Course.Spacing / 2), (.1, .2, Course.Spacing), land.Fence));
         return length.Place(from).Turned(Quaternion.Facing(to - from)).Scaled(1, 1, Vector3.Distance(from, to) / Course.Spacing);
     }
 

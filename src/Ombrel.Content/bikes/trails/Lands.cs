@@ -26,7 +26,11 @@ public static class Lands
     {
         Trees = [Forest.Oak(0), Forest.Oak(1), Forest.Oak(2), Forest.Oak(3), Forest.Birch, Forest.Fir],
         Undergrowth = [Forest.Bush, Forest.Flowers(Candy), Forest.Flowers(Sun), Forest.Rock(0), Forest.Tuft, Forest.Tuft],
-        Houses = [Village.Cottage(Brick), Village.Cottage(Sand), Village.Cottage(Teal), Village.Cottage(Coral), Village.Barn, Village.Well, Village.HayBale],
+        Houses =
+        [
+            Village.Cottage(Brick), Village.Cottage(Sand), Village.Cottage(Teal), Village.Cottage(Coral), Village.Barn, Village.Well,
+            Village.HayBale,
+        ],
         Landmarks = [Village.Windmill, Forest.Oak(0), Forest.Oak(2)],
         Hurdle = Obstacles.Barrier,
     };
@@ -81,7 +85,8 @@ public static class Lands
     private static Land Sweet(Color ground, Color hill, Color road, Color water) => new(ground, hill, road, Red, water, Horizons.CandyHills)
     {
         IsSweet = true,
-        Trees = [.. Flavours.Select(CandyLand.Lollipop), .. Flavours[..3].Select(CandyLand.FlossTree), CandyLand.CandyCane, CandyLand.IceCream],
+        Trees =
+            [.. Flavours.Select(CandyLand.Lollipop), .. Flavours[..3].Select(CandyLand.FlossTree), CandyLand.CandyCane, CandyLand.IceCream],
         Undergrowth = [.. Flavours.Select(CandyLand.Gumdrop)],
         Houses = [CandyLand.GingerbreadHouse, CandyLand.GingerbreadHouse, CandyLand.Cake, CandyLand.Cupcake(Cream), CandyLand.Chocolate],
         Landmarks = [CandyLand.Doughnut, CandyLand.Cake, CandyLand.Cupcake(Candy), CandyLand.IceCream, CandyLand.Chocolate],

@@ -18,7 +18,8 @@ public static class TrailLevel
         return new SceneObject("Level",
             new Countryside(course, plan.Land, seed).Build(),
             new SceneObject("Gates", Zones.Along(course)).Add(Start(course), Zones.Gate(finish, "FINISH", Palette.Coral)).Static(),
-            new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land))).Static(),
+            new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land)))
+                .Static(),
             new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(course, stretch, spinner))).Add(spinner),
             Zones.Across(finish, "Finish").Tagged(Tags.Complete));
     }
@@ -34,15 +35,18 @@ public static class TrailLevel
     private static IEnumerable<SceneObject> PickUps(Course course, Stretch stretch, Spinner spinner)
     {
         var (leg, from, to) = stretch;
-        if (leg.Has(Extras.Magnet)) yield return course[from + 1].Put(Item(Pickups.Magnet, BikeTags.Magnet, spinner).Add(new Magnet()), 0, PickUpHeight);
+        if (leg.Has(Extras.Magnet))
+            yield return course[from + 1].Put(Item(Pickups.Magnet, BikeTags.Magnet, spinner).Add(new Magnet()), 0, PickUpHeight);
 
         for (var i = from + 3; i < to - 1; i++)
         {
             // Coins lead through the clear lane, and weave where the whole road is clear.
             var (mark, count) = (course[i], i - from);
             var lane = leg.Hazard != Hazard.None || leg.Kind == LegKind.Bridge ? mark.Lane : Scalar.Sin(count * 12) * mark.Width / 7;
-            if (leg.Has(Extras.Coins) && count % 3 == 0 && count % 21 < 16) yield return mark.Put(Item(Pickups.Coin, Tags.Coin, spinner), lane, PickUpHeight);
-            if (leg.Has(Extras.Notes) && count % 5 == 0) yield return mark.Put(Item(Pickups.Notes, BikeTags.Rupees, spinner), lane, PickUpHeight);
+            if (leg.Has(Extras.Coins) && count % 3 == 0 && count % 21 < 16)
+                yield return mark.Put(Item(Pickups.Coin, Tags.Coin, spinner), lane, PickUpHeight);
+            if (leg.Has(Extras.Notes) && count % 5 == 0)
+                yield return mark.Put(Item(Pickups.Notes, BikeTags.Rupees, spinner), lane, PickUpHeight);
             if (!leg.Has(Extras.Magnet) || count is < 9 or > 18) continue;
 
             var coin = Item(Pickups.Coin, null, spinner).Add(new Coin { moveSpeed = 30 }, new CoinMove { Enabled = false });

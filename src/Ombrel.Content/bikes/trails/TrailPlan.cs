@@ -2,7 +2,9 @@ using Ombrel.Content.Art;
 
 namespace Ombrel.Content.Bikes;
 
-/// <summary>A candy or off-road level: its objective, its country, the number of its stunt sky, and its legs between start and finish.</summary>
+/// <summary>
+/// A candy or off-road level: its objective, its country, the number of its stunt sky, and its legs between start and finish.
+/// </summary>
 public sealed record TrailPlan(string Objective, Land Land, int SkyNumber, params Leg[] Legs)
 {
     public const float Width = 12;

@@ -24,6 +24,7 @@ public sealed class TrailScene
     private readonly Course course;
     private readonly SceneObject music;
     private readonly SceneObject ride;
+    private readonly SceneObject offer;
     private readonly BikeHud hud;
 
     private TrailScene()
@@ -32,7 +33,7 @@ public sealed class TrailScene
         level = Runtime.Current.Store.GetIndex(isCandy ? Keys.CandyLevel : Keys.OffRoadLevel, plans.Count);
         course = plans[level].Lay();
         music = Tunes.Player(TuneOf(plans[level])).Hidden();
-        (ride, hud) = BikeScreens.Level(camera);
+        (ride, offer, hud) = BikeScreens.Level(camera);
     }
 
     public static SceneObject Build() => new TrailScene().Assemble();
@@ -94,14 +95,21 @@ public sealed class TrailScene
     {
         var (view, count) = (StartLine.View(course).Hidden(), StartLine.Count(course, music));
         TrailLevelHandler handler = isCandy
-            ? new CandyLevelHandler { CutScene = level == 0 ? CandyStory.Build() : new("NoStory"), Counter = count, StartPoint = view, Hud = hud }
+            ? new CandyLevelHandler
+            {
+                CutScene = level == 0 ? CandyStory.Build() : new("NoStory"),
+                Counter = count,
+                StartPoint = view,
+                Hud = hud,
+            }
             : new OffRoadLevelHandler { Counter_Old = count, OffRoadStartPoint_Old = view, Hud = hud };
         handler.Level = [.. plans.Select((plan, i) => (Template)(() => Level(plan, i)))];
         handler.BikePosition = [.. Enumerable.Repeat(course.Start.Put(new("BikePosition")), plans.Count)];
         handler.sound = [.. plans.Select(TuneOf)];
         handler.message = [.. plans.Select(plan => plan.Objective)];
         handler.FinishScence = Podium.Build(plans[level].Land, handler);
-        (handler.BikeItem, handler.BikeCamera, handler.Skipbtn, handler.music, handler.cashimage) = (bikes, camera.Owner, skip, music, cashNotice);
+        (handler.BikeItem, handler.BikeCamera, handler.Skipbtn, handler.music, handler.cashimage) =
+            (bikes, camera.Owner, skip, music, cashNotice);
         mode.Add(view, count);
         if (handler is CandyLevelHandler candy)
         {
@@ -127,13 +135,14 @@ public sealed class TrailScene
     {
         panels.ObjectivePanel = Objective(setUp).Hidden();
         panels.PausePanel = Dialogs.Pause(panels.Resume, panels.Restart, panels.Home).Hidden();
-        panels.VictoryPanel = Dialogs.Won("LEVEL COMPLETE", panels.Next, panels.Restart, panels.Home, Dialogs.Line(Icons.Coin, "Reward", out _, "+100"))
+        panels.VictoryPanel = Dialogs.Won(
+            "LEVEL COMPLETE", panels.Next, panels.Restart, panels.Home, Dialogs.Line(Icons.Coin, "Reward", out _, "+100"))
             .Add(SoundSource.OnShow(Sounds.Reward)).Hidden();
         panels.FailPanel = Dialogs.Lost("LEVEL FAILED", panels.Restart, panels.Home, Ui.Paragraph("You fell into the river.", 320, 1))
             .Add(SoundSource.OnShow(Sounds.Splash), SoundSource.OnShow(Sounds.Lose)).Hidden();
         return Ui.Screen(
             ride.Add(coinNotice, cashNotice, GoalArrow()).Hidden(), new Readout(_ => ride.IsShown = camera.IsRunning),
-            skip, Hud.Pause(panels.pausefn), panels.ObjectivePanel, panels.PausePanel, panels.VictoryPanel, panels.FailPanel);
+            skip, Hud.Pause(panels.pausefn), offer, panels.ObjectivePanel, panels.PausePanel, panels.VictoryPanel, panels.FailPanel);
     }
 
     /// <summary>An unseen pointer on the camera faces the finish, and the arrow on the screen turns as it does.</summary>

@@ -52,7 +52,8 @@ internal readonly record struct Touch(Vector3 OnSolid, Vector3 OnObstacle, Vecto
         var (offset, radius, core) = (place - solid.Centre, solid.Shape.Radius, solid.Shape with { Radius = 0 });
 
         // The distance from the core is quicker and more exact than the search for a depth.
-        NarrowPhase.Distance(core, obstacle, solid.Rotation, rotation, JVector.Zero, offset, out var a, out var b, out var inward, out var gap);
+        NarrowPhase.Distance(
+            core, obstacle, solid.Rotation, rotation, JVector.Zero, offset, out var a, out var b, out var inward, out var gap);
         if (gap > ExactGap) return gap <= radius + Margin ? At(solid, a + inward * radius, b, inward, 0) : null;
 
         var grown = solid.Shape with { Radius = radius + Margin };

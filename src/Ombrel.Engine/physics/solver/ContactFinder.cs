@@ -83,7 +83,8 @@ internal sealed class ContactFinder(World world, ColliderIndex colliders)
         {
             var touch = meeting.Face is { } face ? OnFace(part.Solid, meeting.Touch, face) : meeting.Touch;
             Spread(part, meeting with { Touch = touch });
-            if (pairs.See(part.Entry!, other)) bumps.Add((part.Entry!, other, new(other.Collider, touch.OnObstacle, touch.Normal, -closing)));
+            if (pairs.See(part.Entry!, other))
+                bumps.Add((part.Entry!, other, new(other.Collider, touch.OnObstacle, touch.Normal, -closing)));
         }
     }
 

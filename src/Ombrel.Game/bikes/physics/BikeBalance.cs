@@ -18,7 +18,8 @@ public sealed class BikeBalance : Behaviour
         Owner.Rotation = Quaternion.Mix(Owner.Rotation, Quaternion.Facing(Owner.Forward), RollRate * Time.Delta);
         if (wheels[0].collider.IsGrounded || wheels[1].collider.IsGrounded) return;
 
-        var flight = Math.Clamp(-MathF.Atan2(body.Velocity.Y, body.Velocity.Flat.Length()) * Scalar.ToDegrees, -SteepestPitch, SteepestPitch);
+        var flight = Math.Clamp(
+            -MathF.Atan2(body.Velocity.Y, body.Velocity.Flat.Length()) * Scalar.ToDegrees, -SteepestPitch, SteepestPitch);
         var turn = Scalar.Turn(Owner.Angles.X, flight / 2) * Scalar.ToRadians * PitchRate;
         body.AngularVelocity = Vector3.Mix(body.AngularVelocity, Owner.Right * turn, 0.2f);
     }

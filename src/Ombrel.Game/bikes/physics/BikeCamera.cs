@@ -11,7 +11,9 @@ public sealed class BikeCamera : BikeChaseCamera
     public BikeUIClass? BikeUI;
     public SceneObject? nosonparticle;
 
-    /// <summary>The open world's tyre objects, one for each bike; a trail's handler has its own. The chosen bike's runs while it moves.</summary>
+    /// <summary>
+    /// The open world's tyre objects, one for each bike; a trail's handler has its own. The chosen bike's runs while it moves.
+    /// </summary>
     public IReadOnlyList<SceneObject> Tyres = [];
 
     private int bikeint;

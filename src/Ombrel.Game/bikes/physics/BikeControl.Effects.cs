@@ -39,7 +39,8 @@ public sealed partial class BikeControl
 
     private void ShowBrakeLights()
     {
-        foreach (var light in bikeLights.brakeLights) light.Intensity = Scalar.Mix(light.Intensity, accel < 0 || speed < 1 ? BrakeLightIntensity : 0, 0.1f);
+        foreach (var light in bikeLights.brakeLights)
+            light.Intensity = Scalar.Mix(light.Intensity, accel < 0 || speed < 1 ? BrakeLightIntensity : 0, 0.1f);
     }
 
     private void ShowNitro()

@@ -37,7 +37,8 @@ public sealed class BikeSetting
 }
 
 /// <summary>How the tyres sound and what they throw up on the ground with a tag.</summary>
-public sealed record HitGround(string tag = "street", bool grounded = false, Sound? brakeSound = null, Sound? groundSound = null, Color brakeColor = default);
+public sealed record HitGround(
+    string tag = "street", bool grounded = false, Sound? brakeSound = null, Sound? groundSound = null, Color brakeColor = default);
 
 public sealed record BikeWheels(ConnectWheel wheels, WheelSetting setting);
 

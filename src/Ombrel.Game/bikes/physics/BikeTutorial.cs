@@ -1,6 +1,8 @@
 namespace Ombrel.Game.Bikes.Physics;
 
-/// <summary>The riding lesson: throttle, brake, right, left, nitro, shooting and weather, each a step that a button or a marker ends.</summary>
+/// <summary>
+/// The riding lesson: throttle, brake, right, left, nitro, shooting and weather, each a step that a button or a marker ends.
+/// </summary>
 public sealed class BikeTutorial : Behaviour
 {
     public const string DoneKey = "Tutorial";

@@ -36,7 +36,8 @@ public sealed class CameraSmoothFollow : Behaviour
     /// <summary>A thrown rider to watch from farther back, without turning with the tumbling bike.</summary>
     public SceneObject? Watched { get; set; }
 
-    public void UpdateCameraDistanceVal(float newDis) => Owner.TweenValue(distance, newDis, ChangeSeconds, ChangeDistance).Eased(Ease.Linear);
+    public void UpdateCameraDistanceVal(float newDis) =>
+        Owner.TweenValue(distance, newDis, ChangeSeconds, ChangeDistance).Eased(Ease.Linear);
 
     public void UpdateCameraHeightVal(float newDis) => Owner.TweenValue(height, newDis, ChangeSeconds, ChangeHeight).Eased(Ease.Linear);
 
@@ -97,13 +98,17 @@ public sealed class CameraSmoothFollow : Behaviour
     private Vector3 Chase(Vector3 at, float heading, bool snaps)
     {
         var yaw = Scalar.MixAngle(Owner.Angles.Y, heading, snaps ? 1 : rotationDamping * Time.Delta);
-        return (at - Vector3.FromYaw(yaw) * distance) with { Y = Scalar.Mix(place.Y, at.Y + height, snaps ? 1 : heightDamping * Time.Delta) };
+        return (at - Vector3.FromYaw(yaw) * distance) with
+        {
+            Y = Scalar.Mix(place.Y, at.Y + height, snaps ? 1 : heightDamping * Time.Delta),
+        };
     }
 
     private Vector3 Hover(Vector3 at, float heading, bool snaps)
     {
         var now = Owner.Angles.Y;
         var yaw = Scalar.Spring(now, now + Scalar.Turn(now, heading), ref yVelocity, smooth, Time.Delta);
-        return Vector3.Mix(place, at + Quaternion.Euler(0, yaw, 0) * new Vector3(0, height, -5 * distance), snaps ? 1 : updateSpeed * Time.Delta);
+        return Vector3.Mix(
+            place, at + Quaternion.Euler(0, yaw, 0) * new Vector3(0, height, -5 * distance), snaps ? 1 : updateSpeed * Time.Delta);
     }
 }

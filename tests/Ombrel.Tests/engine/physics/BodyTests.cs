@@ -106,7 +106,8 @@ public sealed class BodyTests
             using var yard = new Yard(Floor.HeightField);
             var chance = new Chance(3);
             var crates = Enumerable.Range(0, 20)
-                .Select(i => yard.Place(Yard.Block(Vector3.One, new Body()).At(chance.OnDisc() + Vector3.Up * (1 + 1.5f * i)).Turned(i * 20)))
+                .Select(
+                    i => yard.Place(Yard.Block(Vector3.One, new Body()).At(chance.OnDisc() + Vector3.Up * (1 + 1.5f * i)).Turned(i * 20)))
                 .ToArray();
             yard.Run(10);
 

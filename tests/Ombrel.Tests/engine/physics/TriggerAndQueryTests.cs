@@ -14,7 +14,8 @@ public sealed class TriggerAndQueryTests
         yard.Place(new SceneObject("Gate", new BoxCollider { Size = new(4, 8, 0.1f), IsTrigger = true }, gate).At(0, 2, 3));
         var mover = new SceneObject("Mover", new Witness().As(out var witness)).At(0, 2, 0);
         if (kind == "character") mover.Add(CharacterCollider.Standing(2, 0.5f));
-        else mover.Add(new Body { Kinematic = kind == "kinematic", UsesGravity = false, Velocity = new(0, 0, speed) }, Yard.Block(Vector3.One));
+        else mover.Add(
+            new Body { Kinematic = kind == "kinematic", UsesGravity = false, Velocity = new(0, 0, speed) }, Yard.Block(Vector3.One));
         yard.Place(mover);
 
         yard.Run(1.5f, kind == "simulated" ? null : () => mover.Advance(new(0, 0, speed / 60)));

@@ -56,7 +56,8 @@ public sealed class WheelTests
 
     private static SceneObject Cart(Yard yard, out Wheel[] wheels)
     {
-        var cart = new SceneObject("Cart", new Body { Mass = 1000 }, new BoxCollider { Size = new(1.8f, 0.6f, 4), Centre = new(0, 0.7f, 0) });
+        var cart = new SceneObject(
+            "Cart", new Body { Mass = 1000 }, new BoxCollider { Size = new(1.8f, 0.6f, 4), Centre = new(0, 0.7f, 0) });
         wheels = [new(), new(), new(), new()];
         cart.Add(wheels.Select((wheel, i) => new SceneObject("Wheel", wheel).At(i % 2 == 0 ? -0.9f : 0.9f, 0.35f, i < 2 ? 1.3f : -1.3f)));
         return yard.Place(cart);

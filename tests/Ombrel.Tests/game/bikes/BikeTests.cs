@@ -95,7 +95,9 @@ public sealed class BikeTests
         using var game = OnOpenGround(out var bike, automatic: false);
         string Shift(Key key) => game.Press(key).Seconds(1.1f).Get<BikeCamera>().BikeUI!.GearText.Text;
 
-        Assert.Equal(["1", "2", "1", "N", "R", "R", "N"], [.. ((Key[])[Key.PageUp, Key.PageUp, .. Enumerable.Repeat(Key.PageDown, 4), Key.PageUp]).Select(Shift)]);
+        Assert.Equal(
+            ["1", "2", "1", "N", "R", "R", "N"],
+            [.. ((Key[])[Key.PageUp, Key.PageUp, .. Enumerable.Repeat(Key.PageDown, 4), Key.PageUp]).Select(Shift)]);
     }
 
     private static Driver OnOpenGround(out BikeControl bike, int index = 0, bool automatic = true)

@@ -77,7 +77,9 @@ public sealed class StuntTrackTests
         GameHandler._Instance.LevelFAILED();
         game.Click("NEXT");
 
-        Assert.Equal((100, lockAfter, nextMode), (game.Store.GetInt(Keys.Cash), game.Store.GetInt(Keys.ImpossibleLock), game.Store.GetInt(Keys.Mode)));
+        Assert.Equal(
+            (100, lockAfter, nextMode),
+            (game.Store.GetInt(Keys.Cash), game.Store.GetInt(Keys.ImpossibleLock), game.Store.GetInt(Keys.Mode)));
         Assert.True(game.Reported(report));
     }
 

@@ -103,9 +103,11 @@ public sealed class TrailTests
     [InlineData(SceneNames.BikeStations, 99)]
     public void Stored_numbers_out_of_range_still_give_a_ride(string scene, int stored)
     {
-        string[] keys = [Keys.Mode, Keys.CandyLevel, Keys.ImpossibleLevel, Keys.DirtSelection, ShellKeys.RiderSelection, Quorva_OpenWorld.StationKey];
+        string[] keys =
+            [Keys.Mode, Keys.CandyLevel, Keys.ImpossibleLevel, Keys.DirtSelection, ShellKeys.RiderSelection, Quorva_OpenWorld.StationKey];
         using var game = Driver.At(scene, store => Array.ForEach(keys, key => store.SetInt(key, stored)));
 
-        game.Until(() => game.CanClick("GAS"), 30, () => game.Press(Key.Enter)).Hold(Key.W).Until(() => game.Get<BikeControl>().speed > 30, 3);
+        game.Until(() => game.CanClick("GAS"), 30, () => game.Press(Key.Enter)).Hold(Key.W)
+            .Until(() => game.Get<BikeControl>().speed > 30, 3);
     }
 }

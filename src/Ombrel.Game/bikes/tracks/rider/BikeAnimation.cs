@@ -2,7 +2,9 @@ using Ombrel.Game.Bikes.Physics;
 
 namespace Ombrel.Game.Bikes.Tracks;
 
-/// <summary>The rider of a level: thrown off as a rag doll by a crash, then back on the bike where it lies or at the last checkpoint.</summary>
+/// <summary>
+/// The rider of a level: thrown off as a rag doll by a crash, then back on the bike where it lies or at the last checkpoint.
+/// </summary>
 public sealed class BikeAnimation : Rider
 {
     private const float CrashSpeed = 30;

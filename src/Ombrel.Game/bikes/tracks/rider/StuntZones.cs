@@ -2,9 +2,14 @@ using Ombrel.Game.Bikes.Physics;
 
 namespace Ombrel.Game.Bikes.Tracks;
 
-/// <summary>Answers the zones that a bike rides through: flips, stunts, checkpoints and the parachute jump. One zone blocks all others.</summary>
+/// <summary>
+/// Answers the zones that a bike rides through: flips, stunts, checkpoints and the parachute jump. One zone blocks all others.
+/// </summary>
 public abstract class StuntZones : Behaviour
 {
+    /// <summary>The seconds from leaving the bike until the parachute opens.</summary>
+    public const float FreeFall = 6;
+
     private const float GripAgainAfter = 2;
     private const float DescentSpeed = 20;
 
@@ -138,7 +143,7 @@ public abstract class StuntZones : Behaviour
         rider.SetParent(null);
         rider.Rotation = Quaternion.Facing(((LandingPoint?.Position ?? rider.Position) - rider.Position).Flat);
         rider.Get<BoxCollider>().Enabled = true;
-        yield return Wait.Seconds(6);
+        yield return Wait.Seconds(FreeFall);
 
         OpenParashute();
     }

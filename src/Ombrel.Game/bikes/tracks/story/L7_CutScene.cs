@@ -7,7 +7,8 @@ public sealed class L7_CutScene : SubtitledScene
     [
         "Good Work! Gentleman! Ok ! This HeavyBike gift for you.",
         "oh wow that's nice! Thanks Mr.Boss.i wil Ready to Perform next Task.",
-        "Impressive! GentleMan! Your Next Task! You Need Garage for Parking your vehicles .So you can go to the city to find the garage and purchase.",
+        "Impressive! GentleMan! Your Next Task! You Need Garage for Parking your vehicles .So you can go to the city to find the garage "
+        + "and purchase.",
     ];
 
     public required Cast Cast;

@@ -1,6 +1,8 @@
 namespace Ombrel.Game.Bikes.Tracks;
 
-/// <summary>Plays a level's cut-scenes one after another, and keeps the objective panel back until the last has ended or they are skipped.</summary>
+/// <summary>
+/// Plays a level's cut-scenes one after another, and keeps the objective panel back until the last has ended or they are skipped.
+/// </summary>
 public sealed class Playbill(params SceneObject[] acts) : Behaviour
 {
     private int act = -1;

@@ -2,7 +2,9 @@ using Ombrel.Game.Bikes.Physics;
 
 namespace Ombrel.Game.Bikes.Tracks;
 
-/// <summary>An unseen floor that keeps some way under the last ground that the bike touched, for its rider's rays to find in a fall.</summary>
+/// <summary>
+/// An unseen floor that keeps some way under the last ground that the bike touched, for its rider's rays to find in a fall.
+/// </summary>
 public sealed class FallNet(BikeControl bike) : Behaviour
 {
     private const float Depth = 26;

@@ -7,7 +7,8 @@ public sealed class CoinMove : Behaviour
 
     protected override void OnFrame()
     {
-        if (coinScript.playerTransform is { } bike) Owner.Position = Vector3.Approach(Owner.Position, bike.Position, coinScript.moveSpeed * Time.Delta);
+        if (coinScript.playerTransform is { } bike)
+            Owner.Position = Vector3.Approach(Owner.Position, bike.Position, coinScript.moveSpeed * Time.Delta);
     }
 
     protected override void OnTriggerEnter(Collider other)
