@@ -11,12 +11,12 @@ public static class Tracks
     public static IReadOnlyList<Track> All { get; } =
     [
         new("First Flight", Palette.Teal,
-            Right(25, 220).Railed(), Straight(60).Railed(), Jump(20).Stunt(0).Railed(), Left(45, 190).Railed(), Checkpoint().Railed(),
+            Right(25, 220).Railed(), Straight(60).Railed(), Jump(20).Stunt(1).Railed(), Left(45, 190).Railed(), Checkpoint().Railed(),
             Straight(90).Nitro().Railed(), Jump(24).Flip().Railed(), Right(40, 180).Down(10).Railed(), Rollers(3).Railed(),
             Left(20, 200).Railed()),
         new("Sunrise Swoop", Palette.Coral,
             Climb(12).Railed(), Left(55, 160).Banked().Railed(), Checkpoint().Railed(), Jump(24).Flip().Railed(),
-            Right(95, 150).Banked().Down(14).Railed(), Straight(128).With(Mines).Railed(), Checkpoint(), Jump(26).Stunt(1),
+            Right(95, 150).Banked().Down(14).Railed(), Straight(128).With(Mines).Railed(), Checkpoint(), Jump(26).Stunt(0),
             Left(50, 150).Railed(), Straight(90).Nitro()),
         new("Lagoon Loop", Palette.Orange,
             Right(70, 150).Banked().Railed(), Rollers(3), Checkpoint(), Jump(26).Stunt(2), Left(120, 140).Banked().Up(14).Railed(),
