@@ -14,7 +14,7 @@ public sealed class RoamPlaybook() : Playbook("roam")
     private const int Savings = 1000;
     private const float Journey = 200;
 
-    public override IEnumerable<Trial> Levels => [new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot)];
+    public override IEnumerable<Trial> Levels => [new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("hunt", Hunt)];
 
     public override IEnumerable<Trial> Tour =>
     [
@@ -75,6 +75,15 @@ public sealed class RoamPlaybook() : Playbook("roam")
         }
 
         game.Require(bot.Seen.SetEquals(Enum.GetValues<Morph>().Where(code => code < Morph.HeroToRobot)));
+    }
+
+    private static void Hunt(Driver game)
+    {
+        var bot = Enter(game, Robot).WalkTo(new(80, 0, -80), 4).WalkTo(new(320, 0, -80), 4).WalkTo(new(355, 0, -40), 4);
+        var before = game.Store.GetInt(Keys.Coins);
+        game.Hold(Key.J);
+        bot.WalkTo(Country.On(385, -10), orUntil: () => game.Store.GetInt(Keys.Coins) > before);
+        game.Until(() => game.Store.GetInt(Keys.Coins) > before, 5);
     }
 
     private static RoamBot Roam(Driver game, RoamBot bot, string picture)

@@ -27,7 +27,8 @@ public static class Jet
 
         var view = new FlightView { Target = root, Distance = 12, LookHeight = 3, TurnRate = 3.5f };
         root.Add(new Indicator { CockpitCamera = [nose] }, new PlayerManager());
-        var actions = Hud.Actions(3, Hud.KeyButton("DIVE", Icons.Down, Key.Shift), Hud.KeyButton("CLIMB", Icons.Up, Key.Space).Colored(Palette.Leaf))
+        var actions =
+            Hud.Actions(3, Hud.KeyButton("DIVE", Icons.Down, Key.Shift), Hud.KeyButton("CLIMB", Icons.Up, Key.Space).Colored(Palette.Leaf))
             .Pin(Anchor.BottomRight, 28, 184);
         var controls = Ui.Layer("Controls", Hud.Steering(), Hud.Pedals(), actions, Wheeled.Speedometer(() => flight.Speed * KmhPerMps),
             AvatarRoster.SideButtons(AvatarRoster.ChangeBack(changeBack), Ui.IconButton("VIEW", Icons.Camera, view.SwitchView).On(Key.C)),
@@ -41,5 +42,6 @@ public static class Jet
     }
 
     private static SceneObject Vapour(int side, Bounds hull) =>
-        new SceneObject("Vapour", new Trail { StartWidth = .12f, Seconds = .3f, StartColor = Color.White.WithAlpha(.6f) }).At(side * hull.Max.X, 1.1f, -2);
+        new SceneObject("Vapour", new Trail { StartWidth = .12f, Seconds = .3f, StartColor = Color.White.WithAlpha(.6f) })
+            .At(side * hull.Max.X, 1.1f, -2);
 }

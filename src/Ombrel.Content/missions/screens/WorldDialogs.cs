@@ -26,9 +26,11 @@ public static class WorldDialogs
     {
         var (level, panels) = (world.Level, world.Panels);
         world.Dialogs.Add(
-            panels.missionpanel = (level.IsMission ? Briefing.Build(level, panels.Startmission).Closable(panels.Home) : Welcome(panels)).Hidden(),
+            panels.missionpanel =
+                (level.IsMission ? Briefing.Build(level, panels.Startmission).Closable(panels.Home) : Welcome(panels)).Hidden(),
             panels.missionpanel1 = Briefing.Build(level, panels.StartMission2).Hidden(),
-            panels.ChangeMode = Invitation("MISSION", Icons.Target, "The city needs you. Take on the next mission?", level.StartMissionss, level),
+            panels.ChangeMode =
+                Invitation("MISSION", Icons.Target, "The city needs you. Take on the next mission?", level.StartMissionss, level),
             panels.ChangejungleMode = Invitation("WOLF HUNT", Icons.Paw, "Leave the city and hunt as a wolf?", panels.JungleScene, level),
             panels.VehicleChangePanel = BodyOffer(),
             panels.pausedpanel = Pause(world).Hidden());
@@ -51,7 +53,8 @@ public static class WorldDialogs
     private static SceneObject Pause(OpenWorld world)
     {
         var panels = world.Panels;
-        var tip = Ui.Paragraph("", 380, size: 18).Link(out Label text).Add(new QuorvaPausePanel { instructions = Tips, instructionField = text });
+        var tip = Ui.Paragraph("", 380, size: 18).Link(out Label text)
+            .Add(new QuorvaPausePanel { instructions = Tips, instructionField = text });
         var coins = Ui.Button("+500 COINS", () => RewardedVideoAdz.ins?.OpenWorldWatchcash()).ForAd();
         return Ui.Dialog("PAUSED",
             Ui.Row(

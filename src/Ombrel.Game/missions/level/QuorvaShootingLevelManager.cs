@@ -165,5 +165,6 @@ public sealed partial class QuorvaShootingLevelManager : Behaviour
     }
 
     /// <summary>Switches between the animals and zones of free roam and the animals of a mission.</summary>
-    private void ShowFreeRoam(bool roaming) => (Animals.IsShown, AnimalsMode.IsShown, Panels.Triggers.IsShown) = (roaming, !roaming, roaming);
+    private void ShowFreeRoam(bool roaming) =>
+        (Animals.IsShown, AnimalsMode.IsShown, Panels.Triggers.IsShown) = (roaming, !roaming, roaming);
 }
