@@ -4,7 +4,7 @@ using Ombrel.Content.Missions.Levels;
 using Ombrel.Content.Missions.Wildlife;
 using Ombrel.Content.Services;
 using Ombrel.Game;
-using Ombrel.Game.Missions;
+using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Cameras;
@@ -47,6 +47,6 @@ public static class OpenWorldScene
         MissionHud.AddTo(world);
         MissionDialogs.AddTo(world);
 
-        return world.Root.Add(world.Screen, world.Managers.Tagged(WorldTags.Manager).Add(new Slomo()));
+        return world.Root.Add(world.Screen, world.Managers.Tagged(CombatTags.Manager).Add(new Slomo()));
     }
 }

@@ -3,10 +3,6 @@ namespace Ombrel.Game.Missions;
 /// <summary>The tags of the open world's city, zones and pick-ups.</summary>
 public static class WorldTags
 {
-    public const string TrafficCar = "TrafficCar";
-    public const string Bullet = "Bullet";
-    public const string Building = "Building";
-    public const string Manager = "manager";
     public const string Health = "health";
     public const string NitroFlame = "nitroparticle";
 

@@ -28,7 +28,7 @@ public static class Jet
         var view = new FlightView { Target = root, Distance = 12, LookHeight = 3, TurnRate = 3.5f };
         root.Add(new Indicator { CockpitCamera = [nose] }, new PlayerManager());
         var actions =
-            Hud.Actions(3, Hud.KeyButton("DIVE", Icons.Down, Key.Shift), Hud.KeyButton("CLIMB", Icons.Up, Key.Space).Colored(Palette.Leaf))
+            Hud.Actions(4, Hud.KeyButton("DIVE", Icons.Down, Key.Shift), Hud.KeyButton("CLIMB", Icons.Up, Key.Space).Colored(Palette.Leaf))
             .Pin(Anchor.BottomRight, 28, 184);
         var controls = Ui.Layer("Controls", Hud.Steering(), Hud.Pedals(), actions, Wheeled.Speedometer(() => flight.Speed * KmhPerMps),
             AvatarRoster.SideButtons(AvatarRoster.ChangeBack(changeBack), Ui.IconButton("VIEW", Icons.Camera, view.SwitchView).On(Key.C)),

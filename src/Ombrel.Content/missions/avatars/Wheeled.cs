@@ -56,7 +56,7 @@ public static class Wheeled
             Tilt = 13,
             Bonnet = new(0, hull.Max.Y + .25f, hull.Max.Z * .4f),
         };
-        var actions = Hud.Actions(3,
+        var actions = Hud.Actions(4,
             Hud.Hold("STOP", Icons.Hand, air.Spddown, air.Spddown1, Key.X),
             Hud.KeyButton("HANDBRAKE", Icons.Brake, Key.Space),
             Hud.Hold("NITRO", Icons.Flame, air.Spdup, air.Spdup1, Key.Shift).Colored(Palette.Orange)).Pin(Anchor.BottomRight, 28, 184);

@@ -70,7 +70,7 @@ public static class Attractions
     private static QuorvaFanRotate Spin(float speed) => new() { speed = speed, RotateAxis = QuorvaFanRotate.Axis.Y };
 
     private static SceneObject Pickup(Prop prop, string tag, Sound sound, Vector3 place) => new SceneObject(prop.Name,
-        new SphereCollider { Radius = 1.4f, IsTrigger = true }, new PickupFlourish(sound, Effects.GlitterBurst),
+        new SphereCollider { Radius = 1.4f, IsTrigger = true }, new PartingEffect(sound, Effects.GlitterBurst),
         prop.Place(scale: 1.4).Add(Spin(3))).Tagged(tag).At(place + Vector3.Up * 1.2f);
 
     private static SceneObject VehiclePad(int vehicle) => Zone(Bodies.Vehicles[vehicle].Name, Palette.Sky, 3, Pad(vehicle))

@@ -4,7 +4,7 @@ using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Game;
-using Ombrel.Game.Missions;
+using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Kits.Paths;
 using Ombrel.Kits.Tweens;
@@ -65,7 +65,7 @@ public static class StreetLife
     private static SceneObject Car(int number, Route route, float share)
     {
         var model = (number % 9 == 0 ? Traffic.Taxi() : number % 23 == 0 ? Traffic.Police() : Traffic.Any(number)).Build();
-        var (car, hull) = (model.Root.Tagged(WorldTags.TrafficCar), model.Bounds);
+        var (car, hull) = (model.Root.Tagged(CombatTags.TrafficCar), model.Bounds);
         var sensor = Sensor(car, Sounds.Horn, new(hull.Size.X + .6f, 2, 8), hull.Max.Z + 4);
         foreach (var wheel in model.Wheels) wheel.Tyre.Add(new Rotatetyre { mycar = sensor });
         return SetOff(car, new(route) { Speed = 8.5f, Acceleration = 14, Gap = 12, Distance = share * route.Length }, route).Add(

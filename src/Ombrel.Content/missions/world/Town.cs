@@ -2,7 +2,8 @@ using Ombrel.Content.Art;
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Game.Missions;
+using Ombrel.Content.Audio;
+using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Missions.Level;
 
@@ -15,6 +16,12 @@ public static class Town
     public const float HalfSize = 330;
 
     private const float BuildingSize = 6;
+
+    private static readonly string[] Breakable =
+    [
+        nameof(Obstacles.Crate), nameof(Obstacles.Barrel), nameof(Obstacles.TyreStack), nameof(Obstacles.Barrier),
+        nameof(StreetFurniture.Bin), nameof(StreetFurniture.Kiosk),
+    ];
 
     /// <summary>One letter to a block, as <see cref="CityPlan"/> reads them.</summary>
     public static readonly string[] Map =
@@ -50,13 +57,16 @@ public static class Town
         var city = Plan.Build();
         SceneObject[] buildings =
             [.. city.Tree().Where(item => item.Find<BoxCollider>() is { } box && item != city && IsBuilding(box.Size))];
-        foreach (var building in buildings) building.Tag = WorldTags.Building;
+        foreach (var building in buildings) building.Tag = CombatTags.Building;
 
         city.Add(world.Panels.buildingParent = new("OldTown"));
         foreach (var shop in buildings.Where(item => item.Name == nameof(Shops.Shop)).TakeLast(QuorvaShootingManager.ChainedBuildings))
             shop.SetParent(world.Panels.buildingParent);
 
-        return city.Add(FountainSquare(world), NeedleSquare(), Ramps());
+        city.Add(FountainSquare(world), NeedleSquare(), Ramps());
+        foreach (var prop in city.Tree().Where(item => Breakable.Contains(item.Name)).ToArray())
+            prop.Add(new DestroyBuilding(), new PartingEffect(Sounds.Crash, Effects.DustPuff));
+        return city;
     }
 
     private static Prop Rosette => Prop.Of(m =>
@@ -72,7 +82,7 @@ public static class Town
     private static SceneObject NeedleSquare() => new SceneObject("NeedleSquare",
     [
         Rosette.Place(),
-        Landmarks.Needle.Post(10, 4).Place(scale: 1.2).Tagged(WorldTags.Building),
+        Landmarks.Needle.Post(10, 4).Place(scale: 1.2).Tagged(CombatTags.Building),
         .. Enumerable.Range(0, 8).Select(i => Forest.StreetTree(Palette.Candy).Place(Vector3.FromYaw(i * 45 + 22) * 21, i * 50, 1.3)),
     ]).At(Plan.BlockCentre(4, 2) + Vector3.Up * Roads.KerbHeight);
 

@@ -1,12 +1,20 @@
+using Ombrel.Game.Missions.Combat;
+using Ombrel.Kits.Paths;
+
 namespace Ombrel.Game.Missions.Extras;
 
-/// <summary>A civilian who falls when shot.</summary>
+/// <summary>A civilian who falls when shot, and is up again by the time the player next comes by.</summary>
 public sealed class CivilianKill : Behaviour
 {
     public const string Death = "diehero";
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.HasTag(WorldTags.Bullet)) Owner.Get<Animator>().Play(Death);
+        if (!other.HasTag(CombatTags.Bullet)) return;
+
+        Owner.Get<Animator>().Play(Death);
+        Owner.Get<PathMover>().Enabled = false;
     }
+
+    protected override void OnEnable() => Owner.Get<PathMover>().Enabled = true;
 }

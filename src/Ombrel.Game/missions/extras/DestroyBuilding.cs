@@ -1,3 +1,5 @@
+using Ombrel.Game.Missions.Combat;
+
 namespace Ombrel.Game.Missions.Extras;
 
 /// <summary>A prop that is gone when shot.</summary>
@@ -5,6 +7,6 @@ public sealed class DestroyBuilding : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.HasTag(WorldTags.Bullet)) Owner.Hide();
+        if (other.HasTag(CombatTags.Bullet)) Owner.Hide();
     }
 }

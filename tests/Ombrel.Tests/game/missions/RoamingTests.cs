@@ -1,4 +1,5 @@
 using Ombrel.Content.Missions;
+using Ombrel.Content.Missions.Combat;
 using Ombrel.Game;
 using Ombrel.Game.Missions;
 using Ombrel.Game.Missions.Extras;
@@ -100,6 +101,22 @@ public sealed class RoamingTests
         hero.Position += car.Owner.Right * 4;
         game.Seconds(1.5f);
         Assert.NotEqual(0, car.CurrentSpeed);
+    }
+
+    [Fact]
+    public void A_shot_civilian_lies_still_and_a_shot_crate_is_gone()
+    {
+        using var game = new Driver();
+        RoamBot.Open(game, Hero);
+        var (civilian, crate) = (game.Seconds(3).Get<CivilianKill>().Owner, game.Get<DestroyBuilding>().Owner);
+
+        foreach (var target in (SceneObject[])[civilian, crate])
+            game.Runtime.Scenes.Place(new Bolt(1, 30, Color.White).Build, target.Position + Vector3.Up * 3, Quaternion.Euler(90, 0, 0));
+        var fallen = civilian.Position;
+        game.Seconds(3);
+
+        Assert.False(crate.IsShown);
+        Assert.InRange(Vector3.Distance(fallen, civilian.Position), 0, .5f);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Ombrel.Game.Missions.Extras;
 
-/// <summary>Leaves a sound and a short effect behind when its pick-up is taken.</summary>
-public sealed class PickupFlourish(Sound sound, Template effect) : Component
+/// <summary>Leaves a sound and a short effect behind when its object is hidden: a pick-up taken, a crate shot.</summary>
+public sealed class PartingEffect(Sound sound, Template effect) : Component
 {
     private const float EffectTime = 2;
 
