@@ -41,7 +41,7 @@ public sealed class Countryside(Course course, Land land, int seed)
             yield return Plant(land.Undergrowth, index, side * chance.Between(12.5f, 17), chance.Between(0.8f, 1.4f));
         if (leg.Has(Extras.Village))
         {
-            if (index % 5 == 0)
+            if (index % 6 == 0)
                 yield return chance.Pick(land.Houses).Ghost().Place(valley.Point(index, side * 20), course[index].Yaw - side * 90, 1.2);
         }
         else if (chance.Happens(leg.Has(Extras.Woods) ? 0.55f : 0.2f))
@@ -68,8 +68,9 @@ public sealed class Countryside(Course course, Land land, int seed)
         var (post, lower) = land.IsSweet ? (Palette.Snow, Palette.Snow) : (land.Fence.Darker(.15), land.Fence);
         var length = Prop.Of((land.Fence, post), m => m
             .Box((0, .65, 0), (.26, 1.3, .26), post)
-            .Box((0, .5, Course.Spacing / 2), (.1, .2, Course.Spacing), lower)
-            .Box((0, 1, Course.Spacing / 2), (.1, .2, Course.Spacing), land.Fence));
+            .Mirror(k => k
+                .Quad((.02, .5, Course.Spacing / 2), Course.Spacing, .22, lower, (0, 90, 0))
+                .Quad((.02, 1, Course.Spacing / 2), Course.Spacing, .22, land.Fence, (0, 90, 0))));
         return length.Place(from).Turned(Quaternion.Facing(to - from)).Scaled(1, 1, Vector3.Distance(from, to) / Course.Spacing);
     }
 
