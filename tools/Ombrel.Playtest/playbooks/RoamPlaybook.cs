@@ -19,7 +19,7 @@ public sealed class RoamPlaybook() : Playbook("roam")
     public override IEnumerable<Trial> Tour =>
     [
         new("opening", Opening), new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("panels", Panels),
-        new("country", OutOfTown), new("riders", Riders),
+        new("jump", Jump), new("country", OutOfTown), new("riders", Riders),
         InClimate("autumn-dusk", 0, 1, 2), InClimate("rainy-spring-night", 1, 2, 0), InClimate("winter", 2, 0, 3),
     ];
 
@@ -133,13 +133,18 @@ public sealed class RoamPlaybook() : Playbook("roam")
             Roam(game, bot.Become(vehicle), $"ombrel-on-{vehicle.ToLowerInvariant()}").ChangeBack();
     }
 
-    private static void OutOfTown(Driver game)
+    private static void Jump(Driver game)
     {
         var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(80, 0, -80), 7).WalkTo(new(160, 0, -80), 7)
             .WalkTo(new(160, 0, -160), 7);
         bot.WalkTo(new(200, 0, -162), 4).WalkTo(Town.StuntPark + Vector3.Back * 26, 3);
         game.Hold(Key.W).Hold(Key.Shift).Seconds(1.2f).Snap("jump");
-        bot.Stop().ChangeBack().Become("TIGER").WalkTo(new(240, 0, -160), 5).WalkTo(new(240, 0, -355)).WalkTo(new(200, 0, -358));
+    }
+
+    private static void OutOfTown(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).Become("TIGER").WalkTo(new(80, 0, -80), 5).WalkTo(new(240, 0, -80), 5);
+        bot.WalkTo(new(240, 0, -355), 4).WalkTo(new(200, 0, -358));
         game.Snap("beach");
         bot.WalkTo(new(345, 0, -345), 5).WalkTo(new(375, 0, 10));
         game.Snap("farm");
