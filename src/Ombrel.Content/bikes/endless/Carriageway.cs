@@ -48,8 +48,7 @@ public static class Carriageway
             .Repeat(5, i => k.At((0, 0, 6 + i * 13), rib => rib
                 .Beam((27.8, 2, 0), (27.8, 14, 0), .7, .7, trim.Glowing()).Beam((27.8, 14, 0), (19.9, 22.8, 0), .7, .7, trim.Glowing())
                 .Box((10, 22.8, 0), (20, .7, .7), Cream.Glowing())))
-            .Rough(4, hill => hill.Repeat(4, i =>
-                hill.Dome((88 + i * 95, -3, TunnelLength / 2), (i == 0 ? 112 : 170, 110 + i % 2 * 40, 110), ridge.Darker(i % 2 * .12), 8))))
+            .Rough(4, hills => hills.Repeat(6, i => Hill(hills, i, ridge))))
         .Box((0, 29, -1), (46, 11, 2), trim, .5)
         .Text((0, 29, -2.2), name, 5.5, Cream.Glowing(), (0, 180, 0), 42));
 
@@ -72,6 +71,13 @@ public static class Carriageway
 
     /// <summary>A ring of light round the whole road.</summary>
     public static Prop Hoop(Color color) => Prop.Of(color, m => m.Torus((0, 2, 0), Rail + 6, .6, color.Glowing(), 20, (90, 0, 0), 4));
+
+    private static void Hill(MeshKit m, int number, Color color)
+    {
+        var (radius, height) = (number == 0 ? 42 : 72, 44 + Noise.At(number) * 34);
+        m.Lathe((74 + number * 62, -3, TunnelLength / 2 + number % 2 * 14), (band, _) => color.Lighter(band * .12 - .05 * (number % 2) + .05),
+            [(radius, 0), (radius * .82, height * .5), (radius * .5, height * .85), (0, height)], 9);
+    }
 
     private static void Verge(MeshKit m, Color tarmac, Color paint, Color trim) => m
         .Tile((Edge + 4, 0, 0), 8, Slab, tarmac.Darker(.15))

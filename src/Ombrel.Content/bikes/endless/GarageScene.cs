@@ -17,7 +17,7 @@ public static class GarageScene
     {
         var stage = new Stage();
         stage.Lamps.Color = Palette.Orange;
-        stage.Camera.At(0, 1.7f, 6).Turned(9, 180, 0);
+        stage.Camera.At(0, 1.9f, 7).Turned(8.5f, 180, 0);
         var coins = Hud.Pill(Icons.Coin).Link(out Label balance);
         var menu = new MainMenu { totalCoins = balance, startingScore = 250, shopWindow = Ui.Layer("Short of coins").Hidden() };
         var shop = new BikeSelects

@@ -11,11 +11,12 @@ public static class HighwayCamera
     public static SceneObject Rig(BikeController bike, Zone start)
     {
         var camera = new Camera { Near = 1, Far = Carriageway.Sight + 100, ShadowReach = 160 };
-        var eye = new SceneObject("Camera", camera, new CameraShake { speedMultiplier = 40 }).Tagged(Tags.MainCamera).Turned(11, 0, 0);
+        var eye = new SceneObject("Camera", camera, new CameraShake { speedMultiplier = 40 }).Tagged(Tags.MainCamera).Turned(13, 0, 0);
         eye.Add(Enum.GetValues<CameraEffect>().Select(effect => start.Air.Contains(effect) ? Air(effect) : Air(effect).Hidden()));
+        var glow = new SceneObject("Night light", new Light { Color = Palette.Cream, Range = 34, Intensity = 0.9f, Halo = 0 }).At(0, 0, 7);
         var roll = new SceneObject("Roll", eye);
-        return new SceneObject("Camera rig", roll, new CameraLean { target = roll, leanValue = 0.2f },
-            SoundSource.Looping(Loops.Wind, 0).As(out var wind), new Chase(bike, camera, wind));
+        return new SceneObject("Camera rig", roll, glow, new CameraLean { target = roll, leanValue = 0.2f },
+            SoundSource.Looping(Loops.Wind, 0).As(out var wind), new Chase(bike, camera, wind, glow));
     }
 
     private static SceneObject Air(CameraEffect effect)
@@ -34,8 +35,8 @@ public static class HighwayCamera
         return new SceneObject(effect.ToString(), new ParticleEmitter(style)).At(0, 0, 13);
     }
 
-    /// <summary>Trails a swerve, and widens the view and raises the wind with the speed.</summary>
-    private sealed class Chase(BikeController bike, Camera camera, SoundSource wind) : Behaviour
+    /// <summary>Trails a swerve, widens the view and raises the wind with the speed, and lights the rider after dark.</summary>
+    private sealed class Chase(BikeController bike, Camera camera, SoundSource wind, SceneObject nightLight) : Behaviour
     {
         private const float Height = 9.4f, Fast = 110;
 
@@ -48,6 +49,7 @@ public static class HighwayCamera
             x = Scalar.Mix(x, bike.Owner.Position.X * 0.92f, Scalar.Decay(9, Time.Delta));
             Owner.LocalPosition = new(x - bike.Owner.Position.X, Height - pace, Scalar.Mix(-17.5f, -12.5f, pace));
             camera.FieldOfView = Scalar.Mix(54, 70, pace);
+            nightLight.IsShown = Runtime.Graphics.Sky.WindowsLit;
             wind.Volume = Time.Delta == 0 ? 0 : pace * pace * 0.4f;
         }
     }

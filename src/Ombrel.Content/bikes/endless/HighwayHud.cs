@@ -10,6 +10,7 @@ namespace Ombrel.Content.Bikes.Endless;
 public sealed class HighwayHud
 {
     private const int Lives = 3;
+    private static readonly Vector3 BesidePedals = new(-220, 0, 0);
 
     public readonly SceneObject Root, Clock, Bonus, Police;
     public readonly Label Speed, Distance, Seconds, Coins, Dollars, Goal, Collected;
@@ -38,9 +39,10 @@ public sealed class HighwayHud
             Seconds.Owner.Tinted(GameManagers.ins is { SecondsLeft: < 20 } ? Palette.Coral : Color.White)));
         Bonus = Hud.Pill(Icons.Star, "").Link(out Label bonus).Add(new score_controler { coin = bonus }).PopsIn().Hidden();
         Police = Brief(Ui.Row(Ui.Icon(Icons.Warning), Ui.Text("Mind the paintwork!")).Pin(Anchor.Centre, 0, 190).Pulses(), 2.5f, Sounds.Ring);
-        var dial = Hud.Speedometer(out var needle, out Speed, unit: "").Pin(Anchor.Bottom, 270, 16);
+        var dial = Hud.Speedometer(out var needle, out Speed, unit: "").Pin(Anchor.BottomRight, 28, 20);
+        dial.Add(new Readout(_ => dial.LocalPosition = InputSystem.ins is { useKeyboard: false } ? BesidePedals : Vector3.Zero));
         needle.Add(new Needle { maxAngle = 2 * Instruments.DialSweep, maxVel = 140, xAxisDegree = 0 });
-        Speed.Size = 22;
+        Speed.Size = 18;
         Root = Ui.Layer("Ride", Crash,
             Hud.TopLeft(Hearts(), Clock, Hud.Pill(Icons.Finish, "0.000 KM").Link(out Distance)),
             Hud.TopRight(Hud.Pill(Icons.Coin).Link(out Coins), Hud.Pill(Icons.Dollar).Link(out Dollars)),

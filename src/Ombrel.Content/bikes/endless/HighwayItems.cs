@@ -24,7 +24,7 @@ public static class HighwayItems
             .Place((0, 0, z), scale: 3.1).Add(new RoadBound()).Static().Hidden();
 
     private static SceneObject Group() => new("Items", [
-        .. Enumerable.Range(0, Coins).Select(_ => Item(Tags.Coin, Spinning(Pickups.Coin, 2.6f, 5))),
+        .. Enumerable.Range(0, Coins).Select(i => Item(Tags.Coin, Spinning(Pickups.Coin, 2.6f, 5).Turned(i * 35))),
         Item(BikeTags.Rupees, Spinning(Pickups.Notes, 4.6f, 2), Beacon.Place((0, -Height, 0))),
         Item(Tags.CheckPoint, Pickups.Checkpoint.Ghost().Place((0, -Height, 0), scale: 2.4), Sign.Place(), new TimerNext()),
         new RoadBound()]);
@@ -32,11 +32,12 @@ public static class HighwayItems
     /// <summary>A glowing pad and a pointer, by which a note is told from afar and over the roofs of the traffic.</summary>
     private static Prop Beacon => Prop.Of(m => m
         .Torus((0, .2, 0), 3.4, .25, Palette.Leaf.Lighter(.3).Glowing(), 12, tubeSides: 3)
-        .Cone((0, 13.5, 0), (0, 10.5, 0), 1.5, Palette.Leaf.Lighter(.2).Glowing(), 5));
+        .Decal((0, 12, 0), Palette.Snow.Glowing(), [(-2.2, 1.8), (2.2, 1.8), (0, -1.9)], (0, 180, 0))
+        .Decal((0, 12, -.2), Palette.Leaf.Glowing(), [(-1.6, 1.45), (1.6, 1.45), (0, -1.25)], (0, 180, 0)));
 
     private static Prop Sign => Prop.Of(m => m
-        .Box((0, 13.5, 0), (9, 4, .4), Palette.Teal)
-        .Text((0, 13.5, -.35), $"{TimerNext.Seconds} SEC", 2, Palette.Cream.Glowing(), (0, 180, 0), 8));
+        .Box((0, 14.5, 0), (9, 4, .4), Palette.Teal)
+        .Text((0, 14.5, -.35), $"{TimerNext.Seconds} SEC", 2, Palette.Cream.Glowing(), (0, 180, 0), 8));
 
     private static SceneObject Spinning(Prop prop, float scale, float degreesPerStep) =>
         prop.Place(scale: scale).Add(new RotateAlways { yRotation = true, speed = degreesPerStep });

@@ -33,7 +33,7 @@ public sealed record HighwayLevel(int Index, string Name)
     public int ZoneIndex => Index % Zone.All.Count;
     public Zone Zone => Zone.All[ZoneIndex];
     public Weave Weave => (Weave)(Index % 5);
-    public int Notes => 12 + Index * 3 / 2;
+    public int Notes => 12 + Index * 8 / 7;
     public int Goal => Notes * NoteWorth;
 
     /// <summary>The length of road from one note to the next.</summary>

@@ -10,7 +10,7 @@ namespace Ombrel.Content.Bikes.Endless;
 /// <summary>The celebration: the rider and the bike on a podium under confetti, well away from the road.</summary>
 public static class Podium
 {
-    public static SceneObject Build(int bike, HighwayLevel level)
+    public static SceneObject Build(int bike, HighwayLevel level, SceneObject hud)
     {
         var top = new SceneObject("Top").At(0, 0.5f, 0);
         var camera = new SceneObject("Camera", new Camera { FieldOfView = 42, Order = 1, ShadowReach = 30 }).At(0, 2.1f, 6.2f).Turned(5, 180, 0);
@@ -18,10 +18,10 @@ public static class Podium
             new WiningBike { BikePos = top, Bike = [.. HighwayLevel.All.Select(_ => (Template)(() => HighwayBike.Winner(bike)))] },
             new SceneObject("Crane", camera, new RotateAlways { yRotation = true, speed = 0.16f }).Turned(-20),
             Stand(level.Zone.Trim).Solid(4, 0.5, 4).Place().Static(),
-            Horizons.Ground(level.Zone.Land).Place(),
-            Effects.ConfettiShower().At(0, 3, 0), Effects.Confetti().At(0, 1, -1),
+            Horizons.Ground(Palette.Paving).Place(),
+            Effects.ConfettiShower().At(0, 3, -3).Scaled(0.7f), Effects.Confetti().At(0, 1, -2).Scaled(0.6f),
             SoundSource.OnShow(Sounds.Cheer),
-            Ui.Screen(Ui.Veil("Celebration").Set<Image>(veil => veil.Enabled = false), Hud.Shout("GOAL REACHED!").Pin(Anchor.Top, 0, 70)))
+            Ui.Screen(Hud.Shout("GOAL REACHED!").Pin(Anchor.Top, 0, 70).Add(new Readout(_ => hud.Hide()))))
             .At(3000, 0, 0).Turned(150).Hidden();
     }
 

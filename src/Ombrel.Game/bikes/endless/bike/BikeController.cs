@@ -60,7 +60,11 @@ public sealed class BikeController : Behaviour
 
     protected override void OnEnable() => previous = lastPosition = Owner.Position;
 
-    protected override void OnDisable() => currentSpeed = 0;
+    protected override void OnDisable()
+    {
+        currentSpeed = 0;
+        ShowFigures();
+    }
 
     protected override void OnFirstFrame()
     {

@@ -8,6 +8,9 @@ public sealed class CollisionController : Behaviour
     private const int LivesLeftNotice = 2, NoLivesNotice = 3;
     private const int PopUpCoins = 10;
 
+    /// <summary>A wreck is no longer solid, so the bike is thrown back lest it slide on into it.</summary>
+    private const float Rebound = 18;
+
     public required Sound collisionSound, deadSound;
     public required Animator deadAnimation;
     public int maxDead = 3;
@@ -31,6 +34,7 @@ public sealed class CollisionController : Behaviour
     public void Dead()
     {
         bike.Enabled = false;
+        bike.rigid.Velocity = Vector3.Back * Rebound;
         engine.engineSource.Volume = 0;
         maxDead--;
         manager.healthImage.Show();
