@@ -80,7 +80,8 @@ public sealed class HighwayBot(Driver game)
             {
                 var along = at.Z + (Bike.currentSpeed - speed) * time;
                 var depth = box.Size.X / 2 + BikeWidth + Margin - MathF.Abs(across - box.Centre.X);
-                if (depth > 0 && along > box.Min.Z - BikeLength && along < box.Max.Z + BikeLength) danger += depth * 12 / (time * time + 0.05f);
+                if (depth > 0 && along > box.Min.Z - BikeLength && along < box.Max.Z + BikeLength)
+                    danger += depth * 12 / (time * time + 0.05f);
             }
         }
 

@@ -27,7 +27,8 @@ public sealed class HighwayPlaybook() : Playbook("highway")
 
     public override IEnumerable<Trial> Bench =>
     [
-        .. Zone.All.Select((zone, index) => new Trial($"{SceneNames.Highway} {zone.Name.ToLowerInvariant()}", game => Cruise(game, 42 + index))),
+        .. Zone.All.Select((zone, index) =>
+            new Trial($"{SceneNames.Highway} {zone.Name.ToLowerInvariant()}", game => Cruise(game, 42 + index))),
         new(SceneNames.Garage, game => game.Open(SceneNames.Garage).Measure()),
     ];
 
@@ -142,7 +143,8 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         }
 
         var (early, late) = (WeighAfter(5), WeighAfter(25));
-        Console.WriteLine($"      after 5 and 30 minutes: {early.Objects:0} and {late.Objects:0} objects, {early.Bytes >> 10} and {late.Bytes >> 10} KB");
+        Console.WriteLine(
+            $"      after 5 and 30 minutes: {early.Objects:0} and {late.Objects:0} objects, {early.Bytes >> 10} and {late.Bytes >> 10} KB");
         game.Require(!bot.Run.IsOver && bot.Bike.distanceTravelled > 150_000 && Math.Abs(late.Objects / early.Objects - 1) < 0.1);
     }
 

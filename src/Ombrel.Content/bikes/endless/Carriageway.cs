@@ -75,7 +75,7 @@ public static class Carriageway
     private static void Hill(MeshKit m, int number, Color color)
     {
         var (radius, height) = (number == 0 ? 42 : 72, 44 + Noise.At(number) * 34);
-        m.Lathe((74 + number * 62, -3, TunnelLength / 2 + number % 2 * 14), (band, _) => color.Lighter(band * .12 - .05 * (number % 2) + .05),
+        m.Lathe((74 + number * 62, -3, TunnelLength / 2 + number % 2 * 14), (band, _) => color.Lighter(band * .12),
             [(radius, 0), (radius * .82, height * .5), (radius * .5, height * .85), (0, height)], 9);
     }
 

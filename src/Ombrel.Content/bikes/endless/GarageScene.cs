@@ -23,7 +23,7 @@ public static class GarageScene
         var shop = new BikeSelects
         {
             mainMenu = menu,
-            bikes = [.. Motorbikes.All.Select(bike => (Template)(() => Stage.Turning(bike.Build().Root).Scaled(1.25f).Tagged(Tags.Player)))],
+            bikes = [.. Motorbikes.All.Select(Exhibit)],
             bikePrices = BikeShowroom.Prices,
             spawnPoint = stage.Spot.Turned(50),
             selectionIcons = new SceneObject[Thumbnails.Length],
@@ -44,6 +44,8 @@ public static class GarageScene
                 Ui.IconButton("QUIT", Icons.Power, menu.Exit).Colored(Palette.Coral).Pin(Anchor.TopRight, Ui.Margin, 90)),
             menu.shopWindow));
     }
+
+    private static Template Exhibit(BikeDesign bike) => () => Stage.Turning(bike.Build().Root).Scaled(1.25f).Tagged(Tags.Player);
 
     private static SceneObject Shelf(BikeSelects shop) => Ui.Row(Thumbnails.Select((picture, id) =>
     {

@@ -56,7 +56,7 @@ public static class HighwayBike
             leanValue = 3.4f,
             leanSpeed = 7,
         };
-        var sparks = Effects.Sparks().At(0, 2, 1).Scaled(6).Hidden();
+        var sparks = Effects.Sparks().At(0, 2, 1).Scaled(4).Hidden();
         fall.On(nameof(Effects.Sparks), sparks.ShowAfresh);
         model.Steering.Add(new SteeringWheelLean { target = model.Steering, leanValue = 0.4f });
         return new SceneObject("Bike", body, bike, bike.COM, falling, sparks, HighwayCamera.Rig(bike, start),

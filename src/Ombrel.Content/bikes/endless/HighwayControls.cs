@@ -26,7 +26,8 @@ public static class HighwayControls
             Ui.Icon(Icons.Steer, 190).As(out var rim),
             Ui.KeyBadge(Key.A).Pin(Anchor.Left, -16), Ui.KeyBadge(Key.D).Pin(Anchor.Right, -16));
         input.throttleSide.Add(Brake());
-        input.throttleRight.Add(Brake(), Hud.Pedal("GAS", Palette.Leaf, () => input.Throttle(true), () => input.Throttle(false), Key.W, Key.Up));
+        input.throttleRight.Add(
+            Brake(), Hud.Pedal("GAS", Palette.Leaf, () => input.Throttle(true), () => input.Throttle(false), Key.W, Key.Up));
         input.controlsParent.Add(
             input.steerButtons, input.steeringWheel, input.throttleRight, input.throttleSide, input.soundhorn,
             Ui.Row(

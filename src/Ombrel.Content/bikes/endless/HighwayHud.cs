@@ -28,7 +28,7 @@ public sealed class HighwayHud
         Brief(Ui.Text("10+", 30).Tinted(Palette.Sun).Pin(Anchor.Centre, 152, -116).Add(new ScoreAnimation { value = 60 }), 0.4f);
 
     public readonly SceneObject Crash = Ui.Layer("Crash",
-        Ui.Backdrop(Faces.Plain).Tinted(Palette.Red.WithAlpha(0.22f)),
+        Ui.Backdrop(Faces.Plain).Tinted(Palette.Red.WithAlpha(0.14f)),
         Hud.Shout("CRASH!").Tinted(Palette.Coral),
         Ui.Text("One life lost. Back on the bike!", 28).Pin(Anchor.Centre, 0, 84),
         Ui.Text("No lives left", 28).Pin(Anchor.Centre, 0, 84)).Hidden();
@@ -36,9 +36,10 @@ public sealed class HighwayHud
     public HighwayHud(HighwayLevel level)
     {
         Clock = Hud.Timer("").Link(out Seconds).Add(new Readout(_ =>
-            Seconds.Owner.Tinted(GameManagers.ins is { SecondsLeft: < 20 } ? Palette.Coral : Color.White)));
+            Seconds.Color = GameManagers.ins is { SecondsLeft: < GameManagers.AlarmBelow } ? Palette.Coral : Color.White));
         Bonus = Hud.Pill(Icons.Star, "").Link(out Label bonus).Add(new score_controler { coin = bonus }).PopsIn().Hidden();
-        Police = Brief(Ui.Row(Ui.Icon(Icons.Warning), Ui.Text("Mind the paintwork!")).Pin(Anchor.Centre, 0, 190).Pulses(), 2.5f, Sounds.Ring);
+        Police = Brief(
+            Ui.Row(Ui.Icon(Icons.Warning), Ui.Text("Mind the paintwork!")).Pin(Anchor.Centre, 0, 190).Pulses(), 2.5f, Sounds.Ring);
         var dial = Hud.Speedometer(out var needle, out Speed, unit: "").Pin(Anchor.BottomRight, 28, 20);
         dial.Add(new Readout(_ => dial.LocalPosition = InputSystem.ins is { useKeyboard: false } ? BesidePedals : Vector3.Zero));
         needle.Add(new Needle { maxAngle = 2 * Instruments.DialSweep, maxVel = 140, xAxisDegree = 0 });
@@ -60,7 +61,8 @@ public sealed class HighwayHud
         SceneObject[] hearts = [.. Enumerable.Range(0, Lives).Select(_ => Ui.Icon(Icons.Heart, 46))];
         return Ui.Row(hearts).Spaced(6).Add(new Readout(_ =>
         {
-            for (var i = 0; i < Lives; i++) hearts[i].Tinted(CollisionController.ins?.maxDead > i ? Color.White : Palette.Ink.WithAlpha(0.5f));
+            for (var i = 0; i < Lives; i++)
+                hearts[i].Get<Image>().Color = CollisionController.ins?.maxDead > i ? Color.White : Palette.Ink.WithAlpha(0.5f);
         }));
     }
 

@@ -53,7 +53,9 @@ public static class HighwayScene
         return new("Highway",
             new SceneObject("Run", manager, surroundings, dressing, manager.coinsound),
             new SceneObject("Music", music, new SettingsLoader { musicSource = music, musicToggle = menus.MusicSwitch.Get<Toggle>() }),
-            new SceneObject("Road", new RoadManager { roadPrefabs = RoadPieces.Paths, roadIndex = level.ZoneIndex * RoadPieces.PerZone - 1 }),
+            new SceneObject("Road",
+                new RoadManager { roadPrefabs = RoadPieces.Paths, roadIndex = level.ZoneIndex * RoadPieces.PerZone - 1 },
+                new UpcomingMeshes(RoadPieces.MeshesFrom(level.ZoneIndex))),
             StartingPlace(level), surroundings.VehicleSpawn, items, vanguard, new SceneObject("Gates", gates), podium, menus.Rules,
             Ui.Screen(hud.Root.Add(menus.PauseButton, menus.MusicSwitch, menus.Controls), briefing, menus.Paused, menus.Won, menus.Lost));
     }

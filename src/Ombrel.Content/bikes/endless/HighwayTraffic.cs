@@ -10,7 +10,7 @@ public static class HighwayTraffic
     private const float Scale = Carriageway.Scale;
     private const float Ahead = Carriageway.Sight + 20;
 
-    /// <summary>At this mass a car's push is its speed. Traffic is slow enough never to hurt a bike that it runs into from behind.</summary>
+    /// <summary>At this mass a car's push is its speed. None is fast enough to hurt a bike from behind.</summary>
     private const float Mass = 2000, Slowest = 27, Fastest = 36;
 
     /// <summary>Every kind in several paints; a count that shares no factor with the lanes, so that each is seen in all of them.</summary>

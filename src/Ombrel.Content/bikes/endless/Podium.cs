@@ -13,7 +13,8 @@ public static class Podium
     public static SceneObject Build(int bike, HighwayLevel level, SceneObject hud)
     {
         var top = new SceneObject("Top").At(0, 0.5f, 0);
-        var camera = new SceneObject("Camera", new Camera { FieldOfView = 42, Order = 1, ShadowReach = 30 }).At(0, 2.1f, 6.2f).Turned(5, 180, 0);
+        var camera = new SceneObject("Camera", new Camera { FieldOfView = 42, Order = 1, ShadowReach = 30 })
+            .At(0, 2.1f, 6.2f).Turned(5, 180, 0);
         return new SceneObject("Podium", top,
             new WiningBike { BikePos = top, Bike = [.. HighwayLevel.All.Select(_ => (Template)(() => HighwayBike.Winner(bike)))] },
             new SceneObject("Crane", camera, new RotateAlways { yRotation = true, speed = 0.16f }).Turned(-20),

@@ -25,6 +25,10 @@ public static class RoadPieces
             Across("End", Length).Add(new NextTrigger { vehicles = vehicles }));
     }
 
+    /// <summary>All that the road will show, in the order in which it is met from a zone on.</summary>
+    public static IEnumerable<Mesh> MeshesFrom(int zone) => Enumerable.Range(zone * PerZone, Paths.Length)
+        .SelectMany(index => Build(index % Paths.Length).AllBelow<MeshView>()).Select(view => view.Mesh);
+
     private static SceneObject Entrance(Zone zone) => new("Entrance",
         Carriageway.Tunnel(zone.Name, zone.Land, zone.Trim).Place().Static(),
         Across("Zone", Carriageway.TunnelLength / 4).Tagged(zone.Tag));

@@ -11,9 +11,6 @@ public sealed class Roadside(SceneObject root, int seed)
     private readonly Chance chance = new(seed);
     private float hills;
 
-    /// <summary>The piece's number within its zone.</summary>
-    public int Number => seed;
-
     /// <summary>Lays ground in patches of two colours, rising away from the road and level where pieces meet.</summary>
     public Roadside Ground(Color low, Color high, float hillHeight)
     {
@@ -61,7 +58,7 @@ public sealed class Roadside(SceneObject root, int seed)
         for (var i = 0; i < count; i++)
         {
             var at = new Vector3(Side(i + seed) * chance.Between(60, 210), chance.Between(35, 120), (i + 0.5f) * Length / count);
-            root.Add(chance.Pick(props).Ghost().Place(at, chance.Between(0, 360), scale));
+            Add(chance.Pick(props), at, chance.Between(0, 360), scale);
         }
 
         return this;
@@ -76,7 +73,11 @@ public sealed class Roadside(SceneObject root, int seed)
     private Roadside Put(Prop prop, float x, float z, float yaw = 0, float scale = 1)
     {
         const float Footing = 0.96f;
-        root.Add(prop.Ghost().Place((x, Height(x, z, hills, seed % 2) * Footing, z), yaw, scale));
+        Add(prop, new(x, Height(x, z, hills, seed % 2) * Footing, z), yaw, scale);
         return this;
     }
+
+    /// <summary>Only the look: nothing beyond the rails is ever touched.</summary>
+    private void Add(Prop prop, Vector3 at, float yaw, float scale) =>
+        root.Add(new SceneObject(prop.Name, new MeshView(prop.Mesh, prop.Material)).At(at).Turned(yaw).Scaled(scale));
 }

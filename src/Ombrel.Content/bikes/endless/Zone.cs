@@ -15,7 +15,7 @@ public sealed record Zone(string Name, string Tag, Func<Sky> Heavens, Sound Tune
         new("GREEN VALLEY", HighwayTags.GrassZone, () => Skies.Day, Tunes.Highway, Leaf, Coral, Valley),
         new("RED DESERT", HighwayTags.DesertZone, () => Skies.Desert, Tunes.Dunes, Sand.Toward(Orange, .45), Teal, Dunes)
             { Tarmac = Asphalt.Toward(Brick, .2), Air = [CameraEffect.Sand] },
-        new("SUNSET CITY", HighwayTags.CityZone, () => Skies.Dusk, Tunes.City, Pine, Orange, Town),
+        new("SUNSET CITY", HighwayTags.CityZone, () => Skies.Dusk, Tunes.City, Pine, Orange, Town) { Sight = 480 },
         new("FROST PASS", HighwayTags.WinterZone, () => Skies.Snow, Tunes.Frost, Snow, Palette.Sky, Snowfield)
             { Tarmac = Asphalt.Toward(Aqua, .16), Air = [CameraEffect.Twinkle, CameraEffect.Snow] },
         new("NIGHT FAIR", HighwayTags.NightZone, () => Skies.Night, Tunes.Chase, Pine, Candy.Darker(.1), Fair)
@@ -24,19 +24,23 @@ public sealed record Zone(string Name, string Tag, Func<Sky> Heavens, Sound Tune
             { Tarmac = Grape.Darker(.68), Paint = Aqua.Glowing() },
     ];
 
+    private static readonly Prop[] ShopFronts = [.. Enumerable.Range(0, Shops.Kinds).Select(kind => Shops.Shop(kind))];
+    private static readonly Prop[] HighRises = [.. Enumerable.Range(0, 8).Select(kind => Towers.Tower(kind))];
+
     public Color Tarmac { get; init; } = Asphalt;
     public Color Paint { get; init; } = Cream;
+    public float Sight { get; init; } = Carriageway.Sight - 60;
 
     /// <summary>What blows past the camera in a level that starts here.</summary>
     public CameraEffect[] Air { get; init; } = [];
 
-    public Sky NewSky() => Heavens().Fogged(150, Carriageway.Sight);
+    public Sky NewSky() => Heavens().Fogged(150, Sight);
 
     private static void Valley(Roadside land) => land
         .Ground(Leaf, Lime, 55)
-        .Strew(16, 31, 42, 3.6f, Forest.Bush, Forest.Flowers(Candy), Forest.Flowers(Sun), Forest.Flowers(Snow), Village.HayBale)
-        .Strew(18, 38, 66, 3, Forest.Oak(0), Forest.Oak(1), Forest.Birch, Forest.StreetTree(Candy))
-        .Strew(22, 90, 240, 4, Forest.Fir, Forest.Fir, Forest.Oak(2))
+        .Strew(12, 31, 42, 3.6f, Forest.Bush, Forest.Flowers(Candy), Forest.Flowers(Sun), Forest.Flowers(Snow), Village.HayBale)
+        .Strew(15, 38, 66, 3, Forest.Oak(0), Forest.Oak(1), Forest.Birch, Forest.StreetTree(Candy))
+        .Strew(14, 90, 220, 4, Forest.Fir, Forest.Fir, Forest.Oak(2))
         .Landmark(78, 3.2f, Village.Windmill, Village.Barn, Village.Cottage(Coral))
         .Hang(1, 2.5f, TrackPieces.Balloon(Coral), TrackPieces.Balloon(Sun), TrackPieces.Balloon(Grape))
         .Span(3, Carriageway.Gantry(Teal));
@@ -51,10 +55,10 @@ public sealed record Zone(string Name, string Tag, Func<Sky> Heavens, Sound Tune
 
     private static void Town(Roadside land) => land
         .Ground(Paving, Stone, 0)
-        .Line(5, 29.5f, 3, StreetFurniture.Lamp)
-        .Line(4, 35, 2.6f, Forest.StreetTree(Leaf), Forest.StreetTree(Candy))
-        .Line(9, 58, 2.6f, [.. Enumerable.Range(0, Shops.Kinds).Select(kind => Shops.Shop(kind))])
-        .Strew(6, 105, 190, 2.3f, [.. Enumerable.Range(0, 8).Select(kind => Towers.Tower(kind))])
+        .Line(3, 29.5f, 3, StreetFurniture.Lamp)
+        .Line(2, 35, 2.6f, Forest.StreetTree(Leaf), Forest.StreetTree(Candy))
+        .Line(6, 62, 3.2f, ShopFronts)
+        .Strew(3, 115, 170, 2.6f, HighRises)
         .Span(2, Carriageway.Gantry(Cobalt));
 
     private static void Snowfield(Roadside land) => land
@@ -69,7 +73,7 @@ public sealed record Zone(string Name, string Tag, Func<Sky> Heavens, Sound Tune
         .Ground(Pine, Teal.Darker(.3), 0)
         .Line(6, 29.5f, 3, StreetFurniture.Lamp)
         .Strew(10, 40, 56, 2.8f, Desert.Palm, Desert.Palm, StreetFurniture.Kiosk, Landmarks.BigTop)
-        .Strew(7, 150, 260, 2.2f, [.. Enumerable.Range(0, 8).Select(kind => Towers.Tower(kind))])
+        .Strew(7, 150, 260, 2.2f, HighRises)
         .Landmark(95, 2.8f, Landmarks.FerrisWheel, Landmarks.Lighthouse, Landmarks.FerrisWheel, Landmarks.ClockTower)
         .Span(1, Carriageway.Garland, along: 0.35f).Span(1, Carriageway.Garland, along: 0.85f);
 

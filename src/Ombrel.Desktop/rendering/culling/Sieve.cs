@@ -10,6 +10,7 @@ namespace Ombrel.Desktop.Rendering.Culling;
 public sealed class Sieve(Sight sight)
 {
     private const float WallReach = 220;
+    private const float LeastWallArea = 6;
 
     /// <summary>A wall is worth drawing into the map when its area is this share of its distance squared.</summary>
     private const float WallShare = 0.0012f;
@@ -17,7 +18,6 @@ public sealed class Sieve(Sight sight)
     /// <summary>The doubt, in pixels, about where the driver will put a corner.</summary>
     private const float Slack = 0.02f;
 
-    private readonly List<Wall> gathered = [];
     private readonly OcclusionMap map = new();
 
     /// <summary>Draws the big walls near the eye, which then hide what is behind them.</summary>
@@ -52,12 +52,25 @@ public sealed class Sieve(Sight sight)
 
     private void DrawWalls(Chunk chunk)
     {
-        var view = sight.Matrix;
-        foreach (var (a, b, c, area) in chunk.Walls(gathered))
+        foreach (var piece in chunk.Pieces) DrawWalls(piece);
+    }
+
+    private void DrawWalls(in ChunkPiece piece)
+    {
+        var (facets, placed, view) = (piece.At(0), piece.Notes.Pose.From(sight.Eye), sight.Matrix);
+        var (distance, isMirrored) = (sight.DistanceTo(piece.Bounds), placed.IsMirrored);
+        var least = MathF.Max(LeastWallArea, distance * distance * WallShare) / (piece.Scale * piece.Scale);
+        foreach (var triangle in facets.LargestFirst)
         {
-            // A wall that the near plane cuts open hides nothing.
-            var (p, q, r) = (a - sight.Eye, b - sight.Eye, c - sight.Eye);
+            if (facets.Area(triangle) < least) break;
+
+            var (a, b, c) = facets.Triangle(triangle);
+            if (isMirrored) (b, c) = (c, b);
+            var (p, q, r) = (Vector3.Transform(a, placed), Vector3.Transform(b, placed), Vector3.Transform(c, placed));
+            var area = Vector3.Cross(q - p, r - p).Length() / 2;
             if (area < (p + q + r).LengthSquared() * (WallShare / 9)) continue;
+
+            // A wall that the near plane cuts open hides nothing.
             if (Vector3.Dot(Vector3.Cross(q - p, r - p), -p) < area * 2 * sight.Viewpoint.Near * 2) continue;
 
             map.Draw(Vector4.Transform(p, view), Vector4.Transform(q, view), Vector4.Transform(r, view));

@@ -1,27 +1,26 @@
 namespace Ombrel.Desktop.Rendering.Geometry;
 
 /// <summary>The static meshes of one cell of the world that share a material and a layer, drawn as one.</summary>
-public sealed class Chunk(ChunkKey key)
+public sealed class Chunk
 {
     public const float Size = 40;
-    private const float LeastWallArea = 6;
     private static readonly Vector3 Vast = new(0.5f);
     private static readonly Vector3 Tall = new(1, 4, 1);
 
-    private Wall[]? knownWalls;
+    /// <summary>Set anew when an emptied chunk is used for another cell.</summary>
+    public ChunkKey Key { get; set; }
 
-    public ChunkKey Key => key;
     public List<ChunkPiece> Pieces { get; } = [];
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     /// <summary>The merged vertices count from here, so that they stay exact far from the world's origin.</summary>
-    public Vector3 Origin => key.Cell * Size;
+    public Vector3 Origin => Key.Cell * Size;
 
     /// <summary>What stands for the merged mesh of each level in the mesh store.</summary>
     public object?[] Merged { get; } = new object?[Shape.Levels];
 
     /// <summary>Whether it holds things much wider than a cell, such as the sea.</summary>
-    public bool IsVast => key.Cell == Vast;
+    public bool IsVast => Key.Cell == Vast;
 
     /// <summary>The cell for a box. Vast things have one to themselves, lest they keep their neighbours always near and in sight.</summary>
     public static Vector3 CellOf(Bounds box) =>
@@ -30,33 +29,9 @@ public sealed class Chunk(ChunkKey key)
     /// <summary>Drops the pieces that have left, and measures the rest.</summary>
     public void Tidy()
     {
-        Pieces.RemoveAll(piece => piece.Filing != piece.Notes.Filing);
+        Pieces.RemoveAll(static piece => piece.Filing != piece.Notes.Filing);
         Bounds = Bounds.Empty;
         foreach (var piece in Pieces) Bounds = Bounds.With(piece.Bounds);
-        knownWalls = null;
-    }
-
-    /// <summary>Its triangles that are big enough to hide things. They are gathered in the given list, and then kept.</summary>
-    public Wall[] Walls(List<Wall> scratch) => knownWalls ??= FindWalls(scratch);
-
-    private Wall[] FindWalls(List<Wall> walls)
-    {
-        walls.Clear();
-        foreach (var piece in Pieces)
-        {
-            var (facets, pose) = (piece.At(0), piece.Notes.Pose);
-            var least = 2 * LeastWallArea / (piece.Scale * piece.Scale);
-            for (var i = 0; i < facets.Planes.Length; i++)
-            {
-                if (facets.Planes[i].AsVector3().LengthSquared() < least * least) continue;
-
-                var (a, b, c) = facets.Triangle(i);
-                (a, b, c) = (Vector3.Transform(a, pose), Vector3.Transform(b, pose), Vector3.Transform(c, pose));
-                walls.Add(new(a, pose.IsMirrored ? c : b, pose.IsMirrored ? b : c, Vector3.Cross(b - a, c - a).Length() / 2));
-            }
-        }
-
-        return [.. walls];
     }
 }
 
@@ -68,5 +43,3 @@ public readonly record struct ChunkPiece(Shape Shape, ViewNotes Notes, int Filin
     /// <summary>Its mesh within the chunk's merged mesh of a level.</summary>
     public Facets At(int level) => Shape.At(Scale is > 0.999f and < 1.001f ? level : Shape.LevelFor(Shape.DetailOf(level) / Scale));
 }
-
-public readonly record struct Wall(Vector3 A, Vector3 B, Vector3 C, float Area);

@@ -24,4 +24,9 @@ public sealed class Facets
 
     public (Vector3 A, Vector3 B, Vector3 C) Triangle(int index) =>
         (Corners[Mesh.Indices[index * 3]], Corners[Mesh.Indices[index * 3 + 1]], Corners[Mesh.Indices[index * 3 + 2]]);
+
+    /// <summary>The numbers of its triangles, by falling area.</summary>
+    public int[] LargestFirst => field ??= [.. Enumerable.Range(0, Planes.Length).OrderByDescending(Area)];
+
+    public float Area(int triangle) => Planes[triangle].AsVector3().Length() / 2;
 }

@@ -39,7 +39,7 @@ public sealed class Shape(MeshData whole)
         isQueued = true;
     }
 
-    private Facets[] MakeLevels()
+    public Facets[] MakeLevels()
     {
         lock (making)
         {
@@ -48,6 +48,7 @@ public sealed class Shape(MeshData whole)
             var made = new Facets[Levels];
             var simplifier = whole.TriangleCount > FewTriangles ? new MeshSimplifier(whole) : null;
             made[0] = At(0);
+            _ = made[0].LargestFirst;
             for (var level = 1; level < Levels; level++)
             {
                 var (finer, simpler) = (made[level - 1], made[level - 1].Planes.Length > 0 ? simplifier?.Simplify(DetailOf(level)) : null);

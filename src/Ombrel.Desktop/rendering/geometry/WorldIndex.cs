@@ -13,6 +13,7 @@ public sealed class WorldIndex
     private readonly Dictionary<MeshView, ViewNotes> known = [];
     private readonly HashSet<MeshView> pending = [];
     private readonly HashSet<Chunk> touched = [];
+    private readonly Stack<Chunk> emptied = [];
     private Runtime? watched;
     private int picture;
 
@@ -27,6 +28,7 @@ public sealed class WorldIndex
         picture++;
         if (runtime != watched) Watch(runtime);
         if (pending.Count > Flood) MakeMeshes();
+        foreach (var upcoming in runtime.Active<UpcomingMeshes>()) MakeOnTheSide(upcoming.Take());
         foreach (var view in pending) Review(view);
         foreach (var mover in Movers) mover.Update();
         foreach (var chunk in touched) Settle(chunk);
@@ -52,6 +54,14 @@ public sealed class WorldIndex
 
     private void MakeMeshes() =>
         Parallel.ForEach(pending.Where(view => view.IsRunning).Select(view => view.Mesh).Distinct(), mesh => _ = mesh.Data);
+
+    private static void MakeOnTheSide(Mesh[] meshes) => Task.Run(() =>
+    {
+        foreach (var shape in meshes.Select(Shape.Of))
+        {
+            foreach (var piece in shape.Pieces) piece.MakeLevels();
+        }
+    });
 
     private void Review(MeshView view)
     {
@@ -105,7 +115,12 @@ public sealed class WorldIndex
     private Chunk Touch(ViewNotes notes, Shape piece)
     {
         var key = notes.KeyFor(piece.Bounds.Transformed(notes.Pose));
-        if (!chunks.TryGetValue(key, out var chunk)) chunks[key] = chunk = new(key);
+        if (!chunks.TryGetValue(key, out var chunk))
+        {
+            chunks[key] = chunk = emptied.TryPop(out var spare) ? spare : new();
+            chunk.Key = key;
+        }
+
         touched.Add(chunk);
         return chunk;
     }
@@ -114,7 +129,7 @@ public sealed class WorldIndex
     {
         var before = chunk.Bounds;
         chunk.Tidy();
-        if (chunk.Pieces.Count == 0) chunks.Remove(chunk.Key);
+        if (chunk.Pieces.Count == 0 && chunks.Remove(chunk.Key)) emptied.Push(chunk);
         ChunkChanged?.Invoke(chunk, before.With(chunk.Bounds));
     }
 }

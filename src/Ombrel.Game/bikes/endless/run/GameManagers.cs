@@ -5,8 +5,9 @@ namespace Ombrel.Game.Bikes.Endless;
 /// <summary>Runs one level of the endless ride: the start, the countdown, the goal and the ways it ends.</summary>
 public sealed partial class GameManagers : Behaviour
 {
+    public const int AlarmBelow = 20;
+
     private const float ReadySeconds = 2, GoSeconds = 1.5f, TimeOverSeconds = 4, CelebrationSeconds = 5;
-    private const int AlarmBelow = 20;
 
     public required SceneObject healthImage, finishMenu, CompleteScene, Complete, TimeOver, timeTrialMenu;
     public required SceneObject Ready, LetsGo, TimerImage, PoliceLight;
