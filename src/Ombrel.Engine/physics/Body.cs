@@ -86,13 +86,20 @@ public sealed partial class Body : Component
     {
         Pose.Reset(Owner);
         Physics.Add(this);
-        foreach (var collider in Owner.AllBelow<Collider>()) collider.OnMoved();
+        Gather(Owner);
     }
 
     protected override void OnDisable()
     {
         Physics.Remove(this);
         force = torque = Vector3.Zero;
+    }
+
+    /// <summary>Has the colliders on and below an object look for their body again.</summary>
+    private static void Gather(SceneObject part)
+    {
+        foreach (var component in part.Components) (component as Collider)?.OnMoved();
+        foreach (var child in part.Children) Gather(child);
     }
 }
 

@@ -4,10 +4,15 @@ namespace Ombrel.Engine.Timing;
 internal sealed class Scheduler(Clock time)
 {
     private readonly List<TimedCall> calls = [];
+    private readonly Stack<TimedCall> spent = [];
     private readonly List<Routine> routines = [];
 
-    public void Schedule(Behaviour owner, Action action, float delay, float? interval) =>
-        calls.Add(new TimedCall(owner, action, interval) { Due = time.Exact + delay });
+    public void Schedule(Behaviour owner, Action action, float delay, float? interval)
+    {
+        var call = spent.TryPop(out var spare) ? spare : new();
+        (call.Owner, call.Action, call.Interval, call.Due, call.IsOver) = (owner, action, interval, time.Exact + delay, false);
+        calls.Add(call);
+    }
 
     /// <summary>Ends the owner's timed calls of one operation, or all of them.</summary>
     public void Cancel(Behaviour owner, Action? action)
@@ -62,7 +67,7 @@ internal sealed class Scheduler(Clock time)
             call.Owner.Call(static (_, action) => action(), call.Action);
         }
 
-        calls.RemoveAll(static call => call.IsOver || call.Owner.IsDestroyed);
+        Recycle();
     }
 
     public void Resume(WaitPhase phase)
@@ -71,8 +76,25 @@ internal sealed class Scheduler(Clock time)
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    private sealed record TimedCall(Behaviour Owner, Action Action, float? Interval)
+    /// <summary>Some behaviours ask for a call in every frame, so the finished ones are kept for use again.</summary>
+    private void Recycle()
     {
+        foreach (var call in calls)
+        {
+            if (!call.IsOver && !call.Owner.IsDestroyed) continue;
+
+            (call.Owner, call.Action, call.IsOver) = (null!, null!, true);
+            spent.Push(call);
+        }
+
+        calls.RemoveAll(static call => call.IsOver);
+    }
+
+    private sealed class TimedCall
+    {
+        public Behaviour Owner { get; set; } = null!;
+        public Action Action { get; set; } = null!;
+        public float? Interval { get; set; }
         public double Due { get; set; }
         public bool IsOver { get; set; }
 

@@ -2,6 +2,7 @@ using Ombrel.Content.Missions;
 using Ombrel.Content.Missions.Levels;
 using Ombrel.Engine.Navigation;
 using Ombrel.Game;
+using Ombrel.Game.Missions;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Maps;
@@ -14,6 +15,7 @@ public sealed class MissionBot(Driver game)
     public const int Hero = 0, Gorilla = 1, Robot = 2;
 
     private const float FightsFrom = 19, BacksOffAt = 8;
+    private const int HurtBelow = 1800;
     private const int FramesToAPlan = 30, FramesToASidestep = 75;
 
     private readonly WalkGrid streets = new(Bounds.Around(default, new(2 * Country.Reach)), Country.HeightAt, cellSize: 1.5f) { Effort = 40_000 };
@@ -81,18 +83,19 @@ public sealed class MissionBot(Driver game)
         var target = Target;
         var distance = target is null ? float.MaxValue : (target.Point - Body.Position).Flat.Length();
         game.Hold(Key.J, target is not null).Hold(Key.L, distance is > BacksOffAt and < FightsFrom + 8 && frame % 10 == 0);
-        if (distance < FightsFrom) Sidestep((target!.Point - Body.Position).Yaw, distance);
-        else if (Errand() is { } place) Head(place);
+        if (DamageManager.playerHP < HurtBelow && Nearest(WorldTags.Health) is { } heart && Vector3.Distance(heart, Body.Position) < 50) Head(heart);
+        else if (distance < FightsFrom) Sidestep((target!.Point - Body.Position).Yaw, distance);
+        else if (Nearest(CombatTags.Enemy, Tags.Coin) is { } place) Head(place);
     }
 
-    /// <summary>The nearest thing that brings the objective closer.</summary>
-    private Vector3? Errand()
+    /// <summary>The nearest thing on the minimap with one of some tags.</summary>
+    private Vector3? Nearest(params ReadOnlySpan<string> tags)
     {
         SceneObject? nearest = null;
         foreach (var marker in game.All<MapMarker>())
         {
             var item = marker.Owner;
-            if (item.Tag is not (CombatTags.Enemy or Tags.Coin)) continue;
+            if (!tags.Contains(item.Tag ?? "")) continue;
             if (nearest is null || Body.DistanceTo(item) < Body.DistanceTo(nearest)) nearest = item;
         }
 

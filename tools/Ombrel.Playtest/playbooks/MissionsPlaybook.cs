@@ -30,6 +30,8 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         new("hero", game => Watch(game, 6, MissionBot.Hero)),
         new("gorilla", game => Watch(game, 9, MissionBot.Gorilla)),
         new("hunt", Hunt),
+        new("punches", Punches),
+        .. from shape in (string[])["JET", "CAR", "BIKE"] select new Trial(shape.ToLowerInvariant(), game => Ride(game, shape)),
     ];
 
     public override IEnumerable<Trial> Bench => [new("largest-fight", LargestFightBench)];
@@ -43,6 +45,7 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         game.Require(bot.Level.selectedlevel == level && game.Store.GetInt(Keys.LastSelectedGun) == kind);
 
         bot.Fight();
+        Console.Error.WriteLine($"STAT {level} k{kind} hp {DamageManager.playerHP} used {bot.Mission.Seconds - game.Get<QuorvaShootingTimeCounter>().Minutes * 60 - game.Get<QuorvaShootingTimeCounter>().Seconds}/{bot.Mission.Seconds}");
         game.Await("NEXT").Require(game.Store.GetInt(Keys.ShootingLock) == Math.Min(level + 1, Last));
         game.Require(bot.Mission.CoinGoal is not null || bot.Level.remaintargets == 0);
         game.Require(game.Store.GetInt(Keys.Cash) - cash is var paid && paid >= bot.Mission.Reward + 100 && paid <= bot.Level.coinsearned + 100);
@@ -101,6 +104,22 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         game.Snap($"{level}-early");
         bot.FightFor(3.1f);
         game.Snap($"{level}-later");
+    }
+
+    private static void Punches(Driver game)
+    {
+        var bot = MissionBot.Open(game, 1).Start();
+        game.Hold(Key.J).Hold(Key.D).Seconds(0.8f).Snap("shooting-on-the-move").ReleaseAll();
+        bot.Approach(() => bot.Mission.ToWorld((0, -10)), within: 2);
+        game.Press(Key.U).Seconds(0.4f).Snap("power-punch").Await("SMASH").Press(Key.I).Seconds(0.7f).Snap("smash");
+    }
+
+    private static void Ride(Driver game, string shape)
+    {
+        MissionBot.Open(game, 15).Start();
+        new RoamBot(game).Become(shape);
+        if (shape == "JET") game.Press(Key.L).Hold(Key.Space).Seconds(1.2f).Hold(Key.Space, false);
+        game.Hold(Key.W).Seconds(1.6f).Hold(Key.J).Seconds(0.7f).Snap(shape.ToLowerInvariant());
     }
 
     private static void Hunt(Driver game)

@@ -32,9 +32,9 @@ public static class Armoury
     }
 
     /// <summary>A launcher whose shots tell the wild animals that the player is attacking.</summary>
-    internal static SceneObject Launcher(Gun gun, SceneObject avatar, params SceneObject[] muzzles)
+    internal static SceneObject Launcher(Gun gun, SceneObject avatar)
     {
-        var launcher = gun.Build(avatar, muzzles);
+        var launcher = gun.Build(avatar);
         var stance = avatar.Find<AttackStance>() ?? avatar.Attach(new AttackStance());
         launcher.Get<WeaponLauncher>().Fired += () => stance.Take(WildAnimal.Shooting);
         return launcher;
@@ -55,7 +55,7 @@ public static class Armoury
     {
         var weapons = Arm(jet.Root, RangeInTheAir, arc: 45);
         weapons.ShowCrosshair = true;
-        jet.Root.Add(PlayerGuns.Jet.Select(gun => Launcher(gun, jet.Root, [.. jet.Vehicle!.Muzzles]).At(0, 1.2f, 2)));
+        jet.Root.Add(PlayerGuns.Jet.Select(gun => Launcher(gun, jet.Root).At(0, 1.2f, 4)));
         jet.Actions.Add(FireButton(Icons.Gun, () => weapons), Hud.Action("WEAPON", Icons.Swap, Key.L, weapons.SwitchWeapon).Colored(Palette.Orange));
         jet.Controls.Add(FlightDisplay.Build(weapons, level));
     }

@@ -11,7 +11,7 @@ public static class Blasts
     private static readonly Mesh Scrap = MeshKit.Make(m => m
         .Box(0, (.7, .14, .5), Palette.Rubber).Box((.15, .12, 0), (.3, .2, .6), Palette.Red.Darker(.25), turn: (0, 25, 0)));
 
-    public static SceneObject Hit() => Effects.Sparks().Scaled(1.25f);
+    public static SceneObject Hit() => Effects.Sparks().Scaled(0.95f);
 
     /// <summary>At scale 1 the fireball is about five metres across.</summary>
     public static SceneObject Sized(float scale) => Effects.Explosion().Scaled(scale)

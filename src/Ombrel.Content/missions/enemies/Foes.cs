@@ -33,8 +33,8 @@ public static class Foes
         IsBoss = true,
     };
 
-    public static readonly Foe Strider = new("STRIDER", 4500, 500, () => Mech(EnemyGuns.Twin, EnemyGuns.Scatter), Pace: 3) { IsBoss = true };
-    public static readonly Foe Warlord = new("WARLORD", 11000, 1000, () => Mech(EnemyGuns.Shell, EnemyGuns.Salvo), Pace: 3.5f) { IsBoss = true };
+    public static readonly Foe Strider = new("STRIDER", 4000, 500, () => Mech(EnemyGuns.Twin, EnemyGuns.Scatter), Pace: 3) { IsBoss = true };
+    public static readonly Foe Warlord = new("WARLORD", 9000, 1000, () => Mech(EnemyGuns.Shell, EnemyGuns.Salvo), Pace: 3.5f) { IsBoss = true };
 
     private static FoeBody Soldier(BipedModel model, int gunModel, Gun gun)
     {
@@ -103,10 +103,11 @@ public static class Foes
 
     private static SceneObject Watch(SceneObject mount, SceneObject head, Gun gun, SceneObject shooter, float reach)
     {
-        var launcher = gun.Build(shooter).At(0, 0, reach);
-        head.Add(launcher, new Recoil().As(out var recoil));
-        launcher.Get<WeaponLauncher>().Fired += recoil.Kick;
-        return mount.Add(Gunnery(gun, head)).Add(new QuorvaShootingTrafficWatch { selectedgun = head });
+        // The launcher turns beside the head and not on it, for the watch points the head well above its target.
+        var muzzle = new SceneObject("Muzzle").At(0, 0, reach);
+        var launcher = gun.Build(shooter, muzzle).Add(muzzle).At(head.LocalPosition);
+        launcher.Get<WeaponLauncher>().Fired += head.Attach(new Recoil()).Kick;
+        return mount.Add(launcher).Add(Gunnery(gun, head)).Add(new QuorvaShootingTrafficWatch { selectedgun = head });
     }
 
     private static IPiece[] Gunnery(Gun gun, SceneObject? barrel) =>

@@ -17,7 +17,7 @@ public static partial class Campaign
                 .. Enumerable.Range(0, 16).Select(i => (i % 4) switch
                 {
                     0 => new Post(Heavy, (0, 14 + i), (0, 40)),
-                    1 => new Post(Drone, Ring((0, 20), 9, i * 70)),
+                    1 => new Post(Drone, Ring((0, 12), 6, i * 70)),
                     2 => new Post(Trooper, (i % 8 == 2 ? 14 : -14, 0), (0, 0)),
                     _ => new Post(Captain, (i % 8 == 3 ? 4.5f : -4.5f, 22), (0, 10)),
                 }),
@@ -36,9 +36,9 @@ public static partial class Campaign
         },
         new("Air Raid", (2, -2), 0, 180, "A gunship is hovering over the stunt park. Shoot it out of the sky!")
         {
-            Enemies = [new(Gunship, Ring((36, 36), 24, 220, 14))],
+            Enemies = [new(Gunship, Ring((40, 40), 19, 220, 14))],
             ExtrasAtOnce = 3,
-            Extras = [.. Enumerable.Range(0, 7).Select(i => new Post(Drone, Ring((22, 22), 12 + i, i * 130, -10)))],
+            Extras = [.. Enumerable.Range(0, 7).Select(i => new Post(Drone, Ring((40, 40), 9 + i, i * 130, -10)))],
             Hearts = [(0, 0), (40, 40)],
         },
         new("Top Brass", (-2, -1), 270, 180, "Four captains are picnicking in the park. Spoil their lunch!")
@@ -74,7 +74,7 @@ public static partial class Campaign
         {
             Enemies = [new(Strider, (0, 14), (0, -10), (0, 40)), new(Strider, (-30, 0), (30, 0))],
             Extras = [new(Heavy, (-5, -13), (5, -13)), new(Drone, Ring((0, 0), 8)), new(Captain, (0, 46), (0, 56)), new(Drone, Ring((0, 20), 7))],
-            Hearts = [(0, -30), (20, 4), (-20, -4)],
+            Hearts = [(0, -30), (0, -44), (20, 4), (-20, -4), (4, 24)],
         },
         new("The Fortress", (-2, -3), 270, 240, "This is their base. Guns, tanks, masts: leave nothing standing!")
         {
@@ -86,7 +86,7 @@ public static partial class Campaign
                 new(Heavy, (0, 26), (0, 38)), new(Captain, (-4, 20), (-4, 12)), new(Gunship, (0, 50), (0, -10)),
             ],
             Extras = [new(Drone, Ring((0, 0), 9)), new(Trooper, (0, -14), (0, -8)), new(Drone, Ring((0, 8), 8, 90, -10))],
-            Hearts = [(0, -30), (-24, -4), (24, -4), (0, 44)],
+            Hearts = [(0, -30), (-24, -4), (24, -4), (0, 44), (0, -44), (-4, 28)],
         },
         new("The Warlord", (0, 2), 0, 240, "Their leader has come in person. Finish this, and the city is free!")
         {
@@ -97,7 +97,7 @@ public static partial class Campaign
                 new(Scatter, (-5.4f, -15)), new(Turret, (5.4f, 15)), new(Drone, Ring((0, 0), 8)), new(Heavy, (4, -14), (4, -8)),
                 new(Tank, (0, 50), (0, 24)), new(Drone, Ring((0, 10), 7, 0, -10)), new(Captain, (-30, 4), (-20, 4)), new(Drone, Ring((0, -10), 6)),
             ],
-            Hearts = [(0, -30), (0, -50), (34, 0), (-34, 0)],
+            Hearts = [(0, -30), (0, -44), (34, 0), (-34, 0), (4, 30), (-4, 44)],
         },
     ];
 }

@@ -77,7 +77,7 @@ public static partial class Campaign
         {
             CoinGoal = 1500,
             Enemies = [new(Turret, (0, 0)), new(Scatter, (30, 30)), new(Turret, (30, 75)), new(Battery, (30, 120))],
-            Extras = [new(Drone, Ring((34, 50), 12)), new(Drone, Ring((34, 100), 12)), new(Drone, Ring((30, 70), 16))],
+            Extras = [new(Drone, Ring((34, 50), 12)), new(Drone, Ring((34, 100), 12)), new(Drone, Ring((36, 70), 10))],
             Coins = [.. Line((12, 2), (26, 4), 3), .. Line((36, 14), (36, 134), 11)],
             Hearts = [(0, -30), (40, 70)],
         },
