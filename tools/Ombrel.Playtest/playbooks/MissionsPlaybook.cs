@@ -45,7 +45,6 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         game.Require(bot.Level.selectedlevel == level && game.Store.GetInt(Keys.LastSelectedGun) == kind);
 
         bot.Fight();
-        Console.Error.WriteLine($"STAT {level} k{kind} hp {DamageManager.playerHP} used {bot.Mission.Seconds - game.Get<QuorvaShootingTimeCounter>().Minutes * 60 - game.Get<QuorvaShootingTimeCounter>().Seconds}/{bot.Mission.Seconds}");
         game.Await("NEXT").Require(game.Store.GetInt(Keys.ShootingLock) == Math.Min(level + 1, Last));
         game.Require(bot.Mission.CoinGoal is not null || bot.Level.remaintargets == 0);
         game.Require(game.Store.GetInt(Keys.Cash) - cash is var paid && paid >= bot.Mission.Reward + 100 && paid <= bot.Level.coinsearned + 100);

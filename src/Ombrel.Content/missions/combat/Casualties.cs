@@ -36,7 +36,7 @@ public static class Casualties
         foreach (var (slot, avatar) in world.Avatars.Index()) Expose(world, avatar, isMachine: slot is not (Slots.Hero or Slots.Gorilla)).Hurt += pain;
         world.Avatars[Slots.Jet].Root.Add(new PlayerDead(), new FlightOnHit { Tag = [CombatTags.Building], Damage = 60, SoundOnHit = [Sounds.Crash] });
 
-        var bounty = Hud.Pill(Icons.Coin, $"+{CarBounty}", 120).Pin(Anchor.Centre, -90, 120).PopsIn().Hidden().Add(new QuorvaOffme());
+        var bounty = Hud.Pill(Icons.Coin, $"+{CarBounty}", 120).Pin(Anchor.TopRight, 200, 22).PopsIn().Hidden().Add(new QuorvaOffme());
         world.Hud.Add(bounty);
         foreach (var car in world.Cars) car.Add(new AimMark(0.8f) { IsBystander = true }, CarHealth(bounty));
 

@@ -21,6 +21,8 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
     /// <summary>The degrees by which the view narrows on a target.</summary>
     private const float Zoom = 8;
 
+    private const float LeastLift = 2, MostLift = 12;
+
     private readonly Camera lens = camera.Owner.FindBelow<Camera>()!;
     private readonly SceneObject grip = new("Grip");
     private readonly float usualSwing = camera.Swing;
@@ -28,6 +30,7 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
     private float weight;
     private float recoil;
     private float zoom;
+    private float lift;
     private Vector3 way = Vector3.Forward;
 
     /// <summary>A gun that is only in the hand while it is raised.</summary>
@@ -39,6 +42,8 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
     private AimAssist Aim => field ??= Owner.Get<AimAssist>();
 
     private Walker Legs => field ??= Owner.Get<Walker>();
+
+    private bool IsPunching => figure.Animator.StateName is neweffects.SmashState or neweffects.PunchState or neweffects.PowerfulState;
 
     public void Raise() => heldUntil = Time.Now + HoldTime;
 
@@ -60,8 +65,7 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
 
     protected override void OnAfterFrame()
     {
-        var isRaised = Time.Now < heldUntil && figure.Animator.StateName is not (neweffects.SmashState or neweffects.PunchState or neweffects.PowerfulState)
-            && DamageManager.playerHP > 0;
+        var isRaised = Time.Now < heldUntil && !IsPunching && DamageManager.playerHP > 0;
         var target = isRaised ? Aim.Target : null;
         weight = Scalar.Approach(weight, isRaised ? 1 : 0, RaiseRate * Time.Delta);
         recoil *= 1 - Scalar.Decay(RecoveryRate, Time.Delta);
@@ -73,9 +77,18 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
         way = weight == 0 ? wanted : Vector3.Mix(way, wanted, Scalar.Decay(RecoveryRate, Time.Delta));
         if (target is { IsBystander: false }) Track(wanted.Yaw);
         if (weight > 0) Hold();
+        Frame(target is { IsBystander: false }, elevation: 90 - Vector3.Angle(wanted, Vector3.Up));
+    }
 
-        var closer = Scalar.Mix(zoom, target is { IsBystander: false } ? Zoom : 0, Scalar.Decay(CameraRate, Time.Delta));
-        (lens.FieldOfView, zoom) = (lens.FieldOfView + zoom - closer, closer);
+    /// <summary>Narrows the view and raises it toward a high target, and takes both back afterwards.</summary>
+    private void Frame(bool isLocked, float elevation)
+    {
+        var ease = Scalar.Decay(CameraRate, Time.Delta);
+        var closer = Scalar.Mix(zoom, isLocked ? Zoom : 0, ease);
+        var higher = Scalar.Mix(lift, isLocked ? Math.Clamp(elevation + LeastLift, 0, MostLift) : 0, ease);
+        lens.FieldOfView += zoom - closer;
+        camera.Tilt += lift - higher;
+        (zoom, lift) = (closer, higher);
     }
 
     private void Track(float bearing)

@@ -76,7 +76,7 @@ internal static class Melee
         new Damage1 { Damage = (int)(300 * strength), ExplosionRadius = 8, HitedActive = false },
         new Explosion { Shake = 2.2f, Sounds = [Sounds.Thunder] },
         new ParticleEmitter(Shockwave with { Growth = 11, Colors = [Palette.Aqua] }, Energy with { Burst = 40, Volume = new(9, 0.3f, 9) }),
-        Effects.DustPuff().Scaled(3.5f));
+        Effects.DustPuff().Scaled(1.8f));
 
     /// <param name="Offer">The number under which its offer is stored.</param>
     private sealed record Move(string Name, Picture Icon, Key Key, int Kind, int Offer, int Damage, Action<neweffects> Throw);

@@ -42,7 +42,7 @@ public sealed partial class DamageManager : Behaviour, IDamageable
 
     public void ApplyDamage(int damage, SceneObject? killer)
     {
-        if (HP <= 0 || playerHP <= 0 || (IsPlayer && Level is { IsCelebrating: true })) return;
+        if (HP <= 0 || playerHP <= 0 || (IsPlayer && Level is { IsCelebrating: true } or { Panels.failpanel.IsShown: true })) return;
 
         if (HitSound.Length > 0) Audio.PlayAt(Chance.Pick(HitSound), Owner.Position);
         Health -= damage;
