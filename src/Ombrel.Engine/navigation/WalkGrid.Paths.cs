@@ -14,7 +14,7 @@ public sealed partial class WalkGrid
     /// <summary>The most cells that one search tries.</summary>
     public int Effort { get; init; } = 300;
 
-    /// <summary>Fills a list with the corners of a way. If the goal is out of reach it says so, and the way ends as near as it got.</summary>
+    /// <summary>Fills a list with the corners of a way. False if the goal is out of reach: the way then ends near it.</summary>
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();

@@ -6,7 +6,8 @@ public sealed class Spares : Behaviour
     private readonly Dictionary<Template, List<SceneObject>> stock = [];
     private readonly List<(SceneObject Item, float Until)> lent = [];
 
-    private static Spares Instance => Live.Of<Spares>() ?? Runtime.Current.Scenes.Place(new SceneObject("Spares", new Spares())).Get<Spares>();
+    private static Spares Instance =>
+        Live.Of<Spares>() ?? Runtime.Current.Scenes.Place(new SceneObject("Spares", new Spares())).Get<Spares>();
 
     /// <summary>A hidden copy of a template at a pose, to be set up and shown.</summary>
     public static SceneObject Take(Template template, Vector3 position, Quaternion rotation)

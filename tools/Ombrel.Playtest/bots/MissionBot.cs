@@ -18,7 +18,8 @@ public sealed class MissionBot(Driver game)
     private const int HurtBelow = 1800;
     private const int FramesToAPlan = 30, FramesToASidestep = 75;
 
-    private readonly WalkGrid streets = new(Bounds.Around(default, new(2 * Country.Reach)), Country.HeightAt, cellSize: 1.5f) { Effort = 40_000 };
+    private readonly WalkGrid streets =
+        new(Bounds.Around(default, new(2 * Country.Reach)), Country.HeightAt, cellSize: 1.5f) { Effort = 40_000 };
     private readonly List<Vector3> way = [];
     private Vector3 lastPlace;
     private int frame;
@@ -54,7 +55,8 @@ public sealed class MissionBot(Driver game)
         game.Until(() => !Level.IsMissionOpen || until?.Invoke() == true, Mission.Seconds + 30, Play, "the fight ends");
         if (Level.IsMissionOpen) return this;
 
-        game.ReleaseAll().Require(Level.IsCelebrating, $"the mission is won; health {DamageManager.playerHP} at {Body.Position}, {Level.remaintargets} left");
+        game.ReleaseAll().Require(Level.IsCelebrating,
+            $"the mission is won; health {DamageManager.playerHP} at {Body.Position}, {Level.remaintargets} left");
         return this;
     }
 
@@ -83,7 +85,8 @@ public sealed class MissionBot(Driver game)
         var target = Target;
         var distance = target is null ? float.MaxValue : (target.Point - Body.Position).Flat.Length();
         game.Hold(Key.J, target is not null).Hold(Key.L, distance is > BacksOffAt and < FightsFrom + 8 && frame % 10 == 0);
-        if (DamageManager.playerHP < HurtBelow && Nearest(WorldTags.Health) is { } heart && Vector3.Distance(heart, Body.Position) < 50) Head(heart);
+        if (DamageManager.playerHP < HurtBelow && Nearest(WorldTags.Health) is { } heart && Vector3.Distance(heart, Body.Position) < 50)
+            Head(heart);
         else if (distance < FightsFrom) Sidestep((target!.Point - Body.Position).Yaw, distance);
         else if (Nearest(CombatTags.Enemy, Tags.Coin) is { } place) Head(place);
     }

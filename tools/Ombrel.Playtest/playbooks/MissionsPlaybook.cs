@@ -26,7 +26,8 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         new("panels", Panels),
         new("time-up", TimeUp),
         new("death", Death),
-        .. from level in (int[])[3, 4, 7, 8, 13, LargestFight, Last] select new Trial($"fight-{level}", game => Watch(game, level, MissionBot.Robot)),
+        .. from level in (int[])[3, 4, 7, 8, 13, LargestFight, Last]
+           select new Trial($"fight-{level}", game => Watch(game, level, MissionBot.Robot)),
         new("hero", game => Watch(game, 6, MissionBot.Hero)),
         new("gorilla", game => Watch(game, 9, MissionBot.Gorilla)),
         new("hunt", Hunt),
@@ -47,7 +48,8 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         bot.Fight();
         game.Await("NEXT").Require(game.Store.GetInt(Keys.ShootingLock) == Math.Min(level + 1, Last));
         game.Require(bot.Mission.CoinGoal is not null || bot.Level.remaintargets == 0);
-        game.Require(game.Store.GetInt(Keys.Cash) - cash is var paid && paid >= bot.Mission.Reward + 100 && paid <= bot.Level.coinsearned + 100);
+        game.Require(game.Store.GetInt(Keys.Cash) - cash is var paid && paid >= bot.Mission.Reward + 100
+            && paid <= bot.Level.coinsearned + 100);
         game.Require(game.Reported($"Success_Mode_4_Level_{level}"));
     }
 
@@ -57,7 +59,8 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         var bot = new MissionBot(game.Click("GO").Await("START")).Start().Fight();
         var clock = game.Get<QuorvaShootingTimeCounter>();
         game.Seconds(4).Require(!clock.enableTime && game.CanClick("FIRE") && !game.CanClick("NEXT"));
-        game.Require(game.Store.GetInt(Keys.Mode) == Modes.FreeRoam && game.Store.GetInt(Keys.ShootingLevel) == 2 && bot.Level.Panels.Triggers.IsActive);
+        game.Require(game.Store.GetInt(Keys.Mode) == Modes.FreeRoam && game.Store.GetInt(Keys.ShootingLevel) == 2
+            && bot.Level.Panels.Triggers.IsActive);
         roamer.Travel(100);
     }
 
@@ -80,7 +83,8 @@ public sealed class MissionsPlaybook() : Playbook("missions")
     }
 
     private static void Restart(Driver game) =>
-        game.Click("RESTART").Await("SKIP").Click("SKIP").Click("START").Seconds(2).Require(DamageManager.playerHP == 3000 && game.Sees("1:58"));
+        game.Click("RESTART").Await("SKIP").Click("SKIP").Click("START").Seconds(2)
+            .Require(DamageManager.playerHP == 3000 && game.Sees("1:58"));
 
     private static void Panels(Driver game)
     {

@@ -41,7 +41,8 @@ public static class Armoury
     }
 
     internal static SceneObject FireButton(Picture icon, Func<WeaponController?> weapons, Action? first = null) =>
-        Hud.Hold("FIRE", icon, first + (() => weapons()?.WStart(true)), () => weapons()?.WExit(false), Key.J, Key.MouseRight).Colored(Palette.Coral);
+        Hud.Hold("FIRE", icon, first + (() => weapons()?.WStart(true)), () => weapons()?.WExit(false), Key.J, Key.MouseRight)
+            .Colored(Palette.Coral);
 
     private static void Mounted(Avatar avatar, Gun gun)
     {
@@ -56,7 +57,8 @@ public static class Armoury
         var weapons = Arm(jet.Root, RangeInTheAir, arc: 45);
         weapons.ShowCrosshair = true;
         jet.Root.Add(PlayerGuns.Jet.Select(gun => Launcher(gun, jet.Root).At(0, 1.2f, 4)));
-        jet.Actions.Add(FireButton(Icons.Gun, () => weapons), Hud.Action("WEAPON", Icons.Swap, Key.L, weapons.SwitchWeapon).Colored(Palette.Orange));
+        jet.Actions.Add(FireButton(Icons.Gun, () => weapons),
+            Hud.Action("WEAPON", Icons.Swap, Key.L, weapons.SwitchWeapon).Colored(Palette.Orange));
         jet.Controls.Add(FlightDisplay.Build(weapons, level));
     }
 
@@ -71,7 +73,8 @@ public static class Armoury
                 Launcher(PlayerGuns.Cannon, world.Avatars[Slots.Bike(number)].Root).At(0, 1, 1.5f));
         }
 
-        world.Avatars[Slots.FirstBike].Actions.Add(FireButton(Icons.Gun, () => Array.Find(mounts, mount => mount.IsShown)?.Get<WeaponController>()));
+        var fire = FireButton(Icons.Gun, () => Array.Find(mounts, mount => mount.IsShown)?.Get<WeaponController>());
+        world.Avatars[Slots.FirstBike].Actions.Add(fire);
     }
 
     /// <summary>Brackets on whatever the guns are pointing at.</summary>

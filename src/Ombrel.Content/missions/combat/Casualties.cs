@@ -25,7 +25,8 @@ public static class Casualties
     private static readonly Picture Vignette = new(128, 72, canvas =>
     {
         SKColor[] shades = [SKColors.White.WithAlpha(0), SKColors.White];
-        using var glow = SKShader.CreateRadialGradient(default, 1, shades, [0.6f, 1.0f], SKShaderTileMode.Clamp, SKMatrix.CreateScaleTranslation(88, 50, 64, 36));
+        var oval = SKMatrix.CreateScaleTranslation(88, 50, 64, 36);
+        using var glow = SKShader.CreateRadialGradient(default, 1, shades, [0.6f, 1], SKShaderTileMode.Clamp, oval);
         using var paint = new SKPaint { Shader = glow };
         canvas.DrawPaint(paint);
     });
@@ -33,8 +34,10 @@ public static class Casualties
     public static void AddTo(OpenWorld world)
     {
         var pain = Pain(world.Hud);
-        foreach (var (slot, avatar) in world.Avatars.Index()) Expose(world, avatar, isMachine: slot is not (Slots.Hero or Slots.Gorilla)).Hurt += pain;
-        world.Avatars[Slots.Jet].Root.Add(new PlayerDead(), new FlightOnHit { Tag = [CombatTags.Building], Damage = 60, SoundOnHit = [Sounds.Crash] });
+        foreach (var (slot, avatar) in world.Avatars.Index())
+            Expose(world, avatar, isMachine: slot is not (Slots.Hero or Slots.Gorilla)).Hurt += pain;
+        world.Avatars[Slots.Jet].Root.Add(new PlayerDead(),
+            new FlightOnHit { Tag = [CombatTags.Building], Damage = 60, SoundOnHit = [Sounds.Crash] });
 
         var bounty = Hud.Pill(Icons.Coin, $"+{CarBounty}", 120).Pin(Anchor.TopRight, 200, 22).PopsIn().Hidden().Add(new QuorvaOffme());
         world.Hud.Add(bounty);
@@ -45,8 +48,14 @@ public static class Casualties
         world.Root.Add(world.Panels.buildingExplosion = Blasts.Rubble().Hidden());
     }
 
-    private static DamageManager CarHealth(SceneObject bounty) =>
-        new() { HP = DamageManager.TrafficHealth, rewardcoins = CarBounty, coinsimage = bounty, HitSound = [Sounds.Clang], Effect = Wrecks.Burning };
+    private static DamageManager CarHealth(SceneObject bounty) => new()
+    {
+        HP = DamageManager.TrafficHealth,
+        rewardcoins = CarBounty,
+        coinsimage = bounty,
+        HitSound = [Sounds.Clang],
+        Effect = Wrecks.Burning,
+    };
 
     private static DamageManager Expose(OpenWorld world, Avatar avatar, bool isMachine)
     {
@@ -61,7 +70,8 @@ public static class Casualties
         root.Add(health, new AimMark(height * 0.55f));
         health.Hurt += root.Attach(new HitFlash { Color = Palette.Red }).Blink;
         health.Died += () => Collapse(world, avatar);
-        if (avatar.Figure is Biped figure) figure.Animator.Graph = figure.Animator.Graph.State(DamageManager.RobotDeath, figure.Model.Moves.Die);
+        if (avatar.Figure is Biped figure)
+            figure.Animator.Graph = figure.Animator.Graph.State(DamageManager.RobotDeath, figure.Model.Moves.Die);
         return health;
     }
 

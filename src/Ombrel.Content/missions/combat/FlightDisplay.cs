@@ -11,7 +11,8 @@ internal static class FlightDisplay
 {
     public static SceneObject Build(WeaponController weapons, QuorvaShootingLevelManager level)
     {
-        SceneObject[] icons = [.. new[] { Icons.Gun, Icons.Rocket, Icons.Flame, Icons.Bolt }.Select(icon => Ui.Icon(icon, 52).Pin(Anchor.Left, -6))];
+        SceneObject[] icons =
+            [.. new[] { Icons.Gun, Icons.Rocket, Icons.Flame, Icons.Bolt }.Select(icon => Ui.Icon(icon, 52).Pin(Anchor.Left, -6))];
         icons.ShowOnly(0);
         var magazine = Ui.Picture(Faces.Glass, 130, 44).Add(icons).Add(Ui.Text("0").Inset(48, 0, 16, 0).Link(out Label ammo));
         var kills = Hud.Pill(Icons.Skull, "0/0", 130).Link(out Label killed);

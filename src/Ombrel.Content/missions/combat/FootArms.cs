@@ -32,7 +32,8 @@ internal static class FootArms
         Ui.Row(buttons.Select(button => Ui.Box(SmallSide, SmallSide, button))).Spaced(12);
 
     /// <summary>The launcher of the gun stored for the robot; the heavy shot has taken the second place in the list.</summary>
-    private static int ShopGun() => Runtime.Current.Store.GetIndex(MissionKeys.Gun, PlayerGuns.Shop.Length) is > 0 and var gun ? gun + Heavy : 0;
+    private static int ShopGun() =>
+        Runtime.Current.Store.GetIndex(MissionKeys.Gun, PlayerGuns.Shop.Length) is > 0 and var gun ? gun + Heavy : 0;
 
     private static SceneObject Bazooka(Avatar avatar, float scale)
     {
@@ -60,10 +61,12 @@ internal static class FootArms
         foreach (var launcher in root.AllBelow<WeaponLauncher>()) launcher.Fired += pose.Kick;
 
         var heave = bazooka is null ? FightClips.Throw : FightClips.Shoot;
-        figure.Animator.Graph = figure.Animator.Graph.State("shoot1", heave.Cue(heave.Cues[0].Time, Launch), then: MoveSet.Move, fade: 0.05f);
+        figure.Animator.Graph =
+            figure.Animator.Graph.State("shoot1", heave.Cue(heave.Cues[0].Time, Launch), then: MoveSet.Move, fade: 0.05f);
         figure.Animator.On(Launch, () => weapons.Weaponanim1("true"));
 
-        var heavy = Hud.Action("HEAVY", bazooka is null ? Icons.Crystal : Icons.Rocket, Key.L, pose.Raise, weapons.Weapon2Start).Colored(Palette.Orange);
+        var heavy = Hud.Action("HEAVY", bazooka is null ? Icons.Crystal : Icons.Rocket, Key.L, pose.Raise, weapons.Weapon2Start)
+            .Colored(Palette.Orange);
         SceneObject[] buttons = [.. Melee.Arm(avatar, strength, pose), heavy];
         root.Add(new QuorvaShootingWeapons { guns = [null, bazooka, null], firebuttons = buttons });
         avatar.Actions.Add(
@@ -74,5 +77,6 @@ internal static class FootArms
 
     /// <summary>A button over a dim likeness of itself, which shows while the button is hidden after use.</summary>
     private static SceneObject Resting(SceneObject button) =>
-        Ui.Box(SmallSide, SmallSide, Ui.Icon(Faces.RoundButton(Palette.Asphalt), SmallSide).Tinted(Color.White.WithAlpha(0.45f)), button.Sized(SmallSide));
+        Ui.Box(SmallSide, SmallSide, Ui.Icon(Faces.RoundButton(Palette.Asphalt), SmallSide).Tinted(Color.White.WithAlpha(0.45f)),
+            button.Sized(SmallSide));
 }

@@ -46,7 +46,8 @@ internal static class Melee
             avatar.Root.Get<AttackStance>().Take(WildAnimal.Striking);
             melee.GetBodyEffect();
         });
-        return Moves.Select(move => Hud.Action(move.Name, move.Icon, move.Key, pose.SquareUp, () => melee.press(move.Kind), () => move.Throw(melee)));
+        return Moves.Select(move =>
+            Hud.Action(move.Name, move.Icon, move.Key, pose.SquareUp, () => melee.press(move.Kind), () => move.Throw(melee)));
     }
 
     /// <summary>One set of offers serves all three figures, and shows with the buttons of any of them.</summary>

@@ -11,7 +11,8 @@ internal static class PlayerGuns
 
     public static readonly Mesh Boulder = MeshKit.Make(m => m.Rough(.16, k => k.Ball(0, 1.5, Palette.Stone, 7)));
 
-    private static readonly Mesh Coconut = MeshKit.Make(m => m.Ball(0, (.55, .55, .65), Palette.Bark, 6).Ball((0, 0, .26), .2, Palette.Cream, 5));
+    private static readonly Mesh Coconut =
+        MeshKit.Make(m => m.Ball(0, (.55, .55, .65), Palette.Bark, 6).Ball((0, 0, .26), .2, Palette.Cream, 5));
 
     /// <summary>The robot's, in the order of the gun shop.</summary>
     public static readonly Gun[] Shop =

@@ -67,7 +67,7 @@ public sealed record Rocket(int Damage, float Speed, float Homing) : Round(Damag
             Flame with { Rate = 90, Life = (0.06f, 0.12f), Size = (0.16f, 0.24f), Volume = default });
         return
         [
-            new MoverMissile { Speed = Speed / 2, SpeedMax = Speed, SpeedMult = Speed, Damping = Homing, Seeker = Homing > 0, Noise = new(1.5f) },
+            new MoverMissile { Speed = Speed / 2, SpeedMax = Speed, SpeedMult = Speed, Damping = Homing, Seeker = true, Noise = new(1) },
             new SceneObject("Rocket", new MeshView(Weapons.Rocket.Mesh)).Scaled(1.8f),
             new SceneObject("Exhaust", exhaust).At(0, 0, -0.8f),
         ];

@@ -50,12 +50,15 @@ internal sealed class Enemy
 
     private static SceneObject Arrival() => new(
         "Arrival",
-        new ParticleEmitter(Shockwave with { Colors = [Palette.Red] }, Energy with { Burst = 24, Speed = (5, 12), Colors = [Palette.Red, Palette.Sun] }),
+        new ParticleEmitter(
+            Shockwave with { Colors = [Palette.Red] },
+            Energy with { Burst = 24, Speed = (5, 12), Colors = [Palette.Red, Palette.Sun] }),
         SoundSource.OnShow(Sounds.Whoosh, spatial: 1));
 
     private static SceneObject CoinPopUp(int bounty, float height)
     {
-        var place = new SceneObject("Bounty", new DeadTime { LifeTime = 1.1f }, SoundSource.OnShow(Sounds.Coin), Effects.GlitterBurst().Scaled(2).At(0, height, 0));
+        var place = new SceneObject("Bounty", new DeadTime { LifeTime = 1.1f }, SoundSource.OnShow(Sounds.Coin),
+            Effects.GlitterBurst().Scaled(2).At(0, height, 0));
         var words = Ui.Row(Ui.Icon(Icons.Coin, 40), Ui.Text($"+{bounty}", 30).Wide(86).Tinted(Palette.Sun)).Spaced(0).SlidesIn(0, -50);
         return place.Add(Ui.Screen(Ui.Box(130, 40, words, new WorldPin { Target = place, Height = height + 1, Range = 90 }))).Hidden();
     }

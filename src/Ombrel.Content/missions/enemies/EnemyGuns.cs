@@ -16,8 +16,8 @@ internal static class EnemyGuns
     public static readonly Gun Rockets = new(new Rocket(90, 19, Homing: 0.7f) { Blast = 2.5f, IsHostile = true }, 3, Sounds.Rocket);
     public static readonly Gun Salvo = Rockets with { Interval = 0.6f, Magazine = 3, Reload = 4, Spread = 14 };
 
-    /// <summary>These aim where the player is going, and are dodged by turning back.</summary>
-    public static bool Leads(Gun gun) => gun == Shell || gun == Scatter;
+    /// <summary>The speed that a gun leads its target by. The two that lead at all are dodged by turning back.</summary>
+    public static float Lead(Gun gun) => gun == Shell || gun == Scatter ? gun.Round.Speed : 0;
 
     private static Bolt Ball(int damage, float speed, float size) =>
         new(damage, speed, Palette.Red, size, size * 1.3f) { Girth = size / 2, IsHostile = true };

@@ -14,7 +14,8 @@ public static class Foes
     private const float MechSize = 3;
 
     private static readonly Clip Sweep = new Clip("sweep", 4).Straight().Turn(Clip.Self, (0, 0, 0, 0), (4, 0, 360, 0)).Looped();
-    private static readonly Clip Bob = new Clip("bob", 1.6f).Move(Clip.Self, (0, 0, -.15f, 0), (.8f, 0, .15f, 0), (1.6f, 0, -.15f, 0)).Looped();
+    private static readonly Clip Bob =
+        new Clip("bob", 1.6f).Move(Clip.Self, (0, 0, -.15f, 0), (.8f, 0, .15f, 0), (1.6f, 0, -.15f, 0)).Looped();
 
     public static readonly Foe Trooper = new("Trooper", 220, 50, () => Soldier(Soldiers.Trooper, 1, EnemyGuns.Rifle), Pace: 4);
     public static readonly Foe Heavy = new("Heavy", 480, 100, () => Soldier(Soldiers.Heavy, 4, EnemyGuns.Rotary), Pace: 3);
@@ -33,8 +34,10 @@ public static class Foes
         IsBoss = true,
     };
 
-    public static readonly Foe Strider = new("STRIDER", 4000, 500, () => Mech(EnemyGuns.Twin, EnemyGuns.Scatter), Pace: 3) { IsBoss = true };
-    public static readonly Foe Warlord = new("WARLORD", 9000, 1000, () => Mech(EnemyGuns.Shell, EnemyGuns.Salvo), Pace: 3.5f) { IsBoss = true };
+    public static readonly Foe Strider =
+        new("STRIDER", 4000, 500, () => Mech(EnemyGuns.Twin, EnemyGuns.Scatter), Pace: 3) { IsBoss = true };
+    public static readonly Foe Warlord =
+        new("WARLORD", 9000, 1000, () => Mech(EnemyGuns.Shell, EnemyGuns.Salvo), Pace: 3.5f) { IsBoss = true };
 
     private static FoeBody Soldier(BipedModel model, int gunModel, Gun gun)
     {
@@ -49,7 +52,8 @@ public static class Foes
     private static FoeBody Emplacement(Mesh? head, Gun gun)
     {
         var turret = new TurretModel();
-        var root = new SceneObject("Turret", new CapsuleCollider { Radius = 1.5f, Height = 3.8f, Centre = Vector3.Up * 1.5f }, new BlobShadow(2));
+        var root = new SceneObject("Turret", new CapsuleCollider { Radius = 1.5f, Height = 3.8f, Centre = Vector3.Up * 1.5f },
+            new BlobShadow(2));
         if (head is not null) turret.Head.Get<MeshView>().Mesh = head;
         root.Add(Watch(turret.Root.Scaled(TurretSize), turret.Head, gun, root, reach: 1.9f));
         return new(root, 3.6f, Wrecks.Burning);
@@ -67,7 +71,8 @@ public static class Foes
         var root = new SceneObject("Drone", new SphereCollider { Radius = 1.1f * size, Centre = Vector3.Up * 0.6f * size });
         var hull = Mount(WarModels.Drone, gun, root, reach: 1.1f).Scaled(size).At(0, 0.6f * size, 0);
         var rack = second is null ? null : Mount(WarModels.RocketRack, second, root, reach: 1.5f).At(0, 1.5f * size, 0);
-        return new(root.Add(new SceneObject("Hover", hull, rack, new Animator(Bob))), 1.2f * size, second is not null ? Wrecks.Giant : Wrecks.InTheAir);
+        return new(root.Add(new SceneObject("Hover", hull, rack, new Animator(Bob))), 1.2f * size,
+            second is not null ? Wrecks.Giant : Wrecks.InTheAir);
     }
 
     private static FoeBody Mech(Gun left, Gun right)
@@ -83,7 +88,8 @@ public static class Foes
     }
 
     private static FoeBody FuelTank() => new(
-        new("Fuel tank", new MeshView(WarModels.FuelTank), new CapsuleCollider { Radius = 1.5f, Height = 4.4f, Centre = Vector3.Up * 1.3f }),
+        new("Fuel tank", new MeshView(WarModels.FuelTank),
+            new CapsuleCollider { Radius = 1.5f, Height = 4.4f, Centre = Vector3.Up * 1.3f }),
         3.6f,
         Wrecks.Fireball);
 
@@ -113,6 +119,6 @@ public static class Foes
     private static IPiece[] Gunnery(Gun gun, SceneObject? barrel) =>
     [
         new WeaponController { TargetTag = [Game.Tags.Player] },
-        new AimAssist { Range = Watcher.Range + 2, HoldsFire = true, Barrel = barrel, ShotSpeed = EnemyGuns.Leads(gun) ? gun.Round.Speed : 0 },
+        new AimAssist { Range = Watcher.Range + 2, HoldsFire = true, Barrel = barrel, ShotSpeed = EnemyGuns.Lead(gun) },
     ];
 }

@@ -7,5 +7,6 @@ internal sealed class Recoil : Behaviour
 
     public void Kick() => Owner.LocalScale = new(1.12f, 1.12f, 0.78f);
 
-    protected override void OnFrame() => Owner.LocalScale = Vector3.Mix(Owner.LocalScale, Vector3.One, Scalar.Decay(RecoveryRate, Time.Delta));
+    protected override void OnFrame() =>
+        Owner.LocalScale = Vector3.Mix(Owner.LocalScale, Vector3.One, Scalar.Decay(RecoveryRate, Time.Delta));
 }

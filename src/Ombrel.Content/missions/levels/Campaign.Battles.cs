@@ -73,7 +73,10 @@ public static partial class Campaign
         new("Double Trouble", (-1, 2), 90, 210, "Two Striders this time. Do not let them get you in the middle!")
         {
             Enemies = [new(Strider, (0, 14), (0, -10), (0, 40)), new(Strider, (-30, 0), (30, 0))],
-            Extras = [new(Heavy, (-5, -13), (5, -13)), new(Drone, Ring((0, 0), 8)), new(Captain, (0, 46), (0, 56)), new(Drone, Ring((0, 20), 7))],
+            Extras =
+            [
+                new(Heavy, (-5, -13), (5, -13)), new(Drone, Ring((0, 0), 8)), new(Captain, (0, 46), (0, 56)), new(Drone, Ring((0, 20), 7)),
+            ],
             Hearts = [(0, -30), (0, -44), (20, 4), (-20, -4), (4, 24)],
         },
         new("The Fortress", (-2, -3), 270, 240, "This is their base. Guns, tanks, masts: leave nothing standing!")
@@ -81,7 +84,8 @@ public static partial class Campaign
             AtOnce = 7,
             Enemies =
             [
-                new(Scatter, (-5.4f, -14)), new(Turret, (5.4f, -14)), new(Radar, (0, 0)), new(Battery, (15, 5.4f)), new(Battery, (-15, 5.4f)),
+                new(Scatter, (-5.4f, -14)), new(Turret, (5.4f, -14)), new(Radar, (0, 0)), new(Battery, (15, 5.4f)),
+                new(Battery, (-15, 5.4f)),
                 new(Depot, (5.4f, 13)), new(Turret, (5.4f, 20)), new(Tank, (45, 0), (14, 0)), new(Tank, (-45, 0), (-14, 0)),
                 new(Heavy, (0, 26), (0, 38)), new(Captain, (-4, 20), (-4, 12)), new(Gunship, (0, 50), (0, -10)),
             ],
@@ -95,7 +99,8 @@ public static partial class Campaign
             Extras =
             [
                 new(Scatter, (-5.4f, -15)), new(Turret, (5.4f, 15)), new(Drone, Ring((0, 0), 8)), new(Heavy, (4, -14), (4, -8)),
-                new(Tank, (0, 50), (0, 24)), new(Drone, Ring((0, 10), 7, 0, -10)), new(Captain, (-30, 4), (-20, 4)), new(Drone, Ring((0, -10), 6)),
+                new(Tank, (0, 50), (0, 24)), new(Drone, Ring((0, 10), 7, 0, -10)), new(Captain, (-30, 4), (-20, 4)),
+                new(Drone, Ring((0, -10), 6)),
             ],
             Hearts = [(0, -30), (0, -44), (34, 0), (-34, 0), (4, 30), (-4, 44)],
         },

@@ -30,7 +30,10 @@ public static partial class Campaign
         new("The Swarm", (2, 1), 0, 120, "Drones are pouring out of the park. Swat every one of them!")
         {
             AtOnce = 4,
-            Enemies = [.. Enumerable.Range(0, 12).Select(i => new Post(Drone, Ring((0, i % 3 * 8), 6 + i % 2, i * 100, i % 2 == 0 ? 8 : -8)))],
+            Enemies =
+            [
+                .. Enumerable.Range(0, 12).Select(i => new Post(Drone, Ring((0, i % 3 * 8), 6 + i % 2, i * 100, i % 2 == 0 ? 8 : -8))),
+            ],
         },
         new("Powder Keg", (-3, -3), 180, 150, "Their guns stand right beside their fuel. Light it, and stand back!")
         {
@@ -58,7 +61,8 @@ public static partial class Campaign
             AtOnce = 6,
             Enemies =
             [
-                new(Heavy, (0, -10), (0, 4)), new(Scatter, (-29, 29)), new(Scatter, (-51, 51)), new(Turret, (-29, 51)), new(Turret, (-51, 29)),
+                new(Heavy, (0, -10), (0, 4)), new(Scatter, (-29, 29)), new(Scatter, (-51, 51)), new(Turret, (-29, 51)),
+                new(Turret, (-51, 29)),
                 new(Trooper, Ring((-40, 40), 10)), new(Heavy, Ring((-40, 40), 11, 180)), new(Captain, Ring((-40, 40), 9, 90)),
             ],
             Hearts = [(-12, 0), (0, 40)],
@@ -70,7 +74,10 @@ public static partial class Campaign
                 new(Tank, (0, 0), (0, 80), (80, 80), (80, 0)), new(Tank, (0, 60), (0, 80), (80, 80), (80, 0), (0, 0)),
                 new(Tank, (80, 40), (80, 0), (0, 0), (0, 80), (80, 80)),
             ],
-            Extras = [new(Drone, Ring((0, 5), 7)), new(Trooper, (5, -12), (5, 4)), new(Drone, Ring((0, 60), 6)), new(Drone, Ring((60, 0), 6))],
+            Extras =
+            [
+                new(Drone, Ring((0, 5), 7)), new(Trooper, (5, -12), (5, 4)), new(Drone, Ring((0, 60), 6)), new(Drone, Ring((60, 0), 6)),
+            ],
             Hearts = [(0, -30), (40, 80)],
         },
         new("Gold Coast", (1, -4), 90, 180, "Treasure has washed up on the beach. Run the guns and grab it!")
@@ -84,7 +91,11 @@ public static partial class Campaign
         new("The Strider", (0, 1), 0, 150, "Something big is walking between the towers. Bring it down!")
         {
             Enemies = [new(Strider, (0, 10), (0, -8), (0, 30))],
-            Extras = [new(Trooper, (-5, -12), (5, -12)), new(Drone, Ring((0, 0), 8)), new(Trooper, (12, 0), (22, 0)), new(Drone, Ring((0, 10), 7))],
+            Extras =
+            [
+                new(Trooper, (-5, -12), (5, -12)), new(Drone, Ring((0, 0), 8)), new(Trooper, (12, 0), (22, 0)),
+                new(Drone, Ring((0, 10), 7)),
+            ],
             Hearts = [(0, -30), (-18, 0)],
         },
         new("The Gauntlet", (-1, -2), 90, 180, "Guns line the avenue from end to end. Fight your way through!")
@@ -92,7 +103,8 @@ public static partial class Campaign
             AtOnce = 3,
             Enemies =
             [
-                new(Turret, (-5.4f, -14)), new(Turret, (5.4f, 14)), new(Scatter, (0, 0)), new(Heavy, (0, 40), (0, 52)), new(Turret, (5.4f, 65)),
+                new(Turret, (-5.4f, -14)), new(Turret, (5.4f, 14)), new(Scatter, (0, 0)), new(Heavy, (0, 40), (0, 52)),
+                new(Turret, (5.4f, 65)),
                 new(Battery, (0, 80)), new(Scatter, (-5.4f, 95)), new(Heavy, (0, 120), (0, 132)), new(Turret, (-5.4f, 145)),
                 new(Turret, (5.4f, 145)), new(Battery, (0, 160)),
             ],

@@ -26,7 +26,8 @@ public static partial class Campaign
 
     /// <summary>Evenly spaced places from one to another.</summary>
     private static (float, float)[] Line((float X, float Z) from, (float X, float Z) to, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => (Scalar.Mix(from.X, to.X, i / (count - 1f)), Scalar.Mix(from.Z, to.Z, i / (count - 1f))))];
+        [.. Enumerable.Range(0, count).Select(i =>
+            (Scalar.Mix(from.X, to.X, i / (count - 1f)), Scalar.Mix(from.Z, to.Z, i / (count - 1f))))];
 
     /// <summary>Places round a circle, from a bearing on; a negative count goes round the other way.</summary>
     private static (float, float)[] Ring((float X, float Z) centre, float radius, float bearing = 0, int count = 10) =>

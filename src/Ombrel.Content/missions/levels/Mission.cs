@@ -37,13 +37,15 @@ public sealed record Mission(string Title, (int X, int Z) Crossing, float Headin
 
     public int Reward => CoinGoal ?? Enemies.Sum(post => post.Foe.Bounty) + ClearingBonus;
 
-    public string Goal => CoinGoal is { } coins ? $"Collect {coins}" : Enemies is [var only] ? $"Beat the {only.Foe.Name}" : $"Destroy {Enemies.Length}";
+    public string Goal =>
+        CoinGoal is { } coins ? $"Collect {coins}" : Enemies is [var only] ? $"Beat the {only.Foe.Name}" : $"Destroy {Enemies.Length}";
 
     public IEnumerable<Post> Posts => Enemies.Concat(Extras);
 
     public Vector3 ToWorld((float X, float Z) place)
     {
-        var spot = new Vector3(Crossing.X, 0, Crossing.Z) * Roads.Pitch + Quaternion.Euler(0, Heading, 0) * new Vector3(place.X, 0, place.Z);
+        var spot = new Vector3(Crossing.X, 0, Crossing.Z) * Roads.Pitch
+            + Quaternion.Euler(0, Heading, 0) * new Vector3(place.X, 0, place.Z);
         return Country.On(spot.X, spot.Z);
     }
 

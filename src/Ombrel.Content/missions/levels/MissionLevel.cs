@@ -10,12 +10,16 @@ namespace Ombrel.Content.Missions.Levels;
 /// <summary>Builds a mission's level template, for the open world that is running.</summary>
 public sealed class MissionLevel(Mission mission)
 {
+    private static readonly int[] WatchedSlots =
+        [Slots.Robot, Slots.Hero, Slots.Gorilla, Slots.Car, Slots.Truck, Slots.Jet, Slots.Tiger, Slots.Quad];
+
     private readonly SceneObject root = new(mission.Title);
     private readonly QuorvaShootingLevelManager level = QuorvaShootingLevelManager.instance!;
 
     public static void AddTo(BuildList build)
     {
-        foreach (var (index, mission) in Campaign.All.Index()) build.AddTemplate($"Levels/Level{index + 1}", () => new MissionLevel(mission).Build());
+        foreach (var (index, mission) in Campaign.All.Index())
+            build.AddTemplate($"Levels/Level{index + 1}", () => new MissionLevel(mission).Build());
     }
 
     private SceneObject Build()
@@ -63,10 +67,9 @@ public sealed class MissionLevel(Mission mission)
         if (level.remaintargets == 0) level.coinscount(Mission.ClearingBonus);
     }
 
-    private SceneObject?[] TurretTargets() =>
-        [.. new[] { Slots.Robot, Slots.Hero, Slots.Gorilla, Slots.Car, Slots.Truck, Slots.Jet, Slots.Tiger, Slots.Quad }.Select(i => level.players[i])];
+    private SceneObject?[] TurretTargets() => Array.ConvertAll(WatchedSlots, slot => level.players[slot]);
 
-    /// <summary>Banners and barricades on the pavements round the crossing, and sandbags before the guns that are there from the start.</summary>
+    /// <summary>Banners and barricades round the crossing, and sandbags before the guns that are there from the start.</summary>
     private SceneObject Camp()
     {
         var camp = new SceneObject("Camp");
@@ -77,8 +80,9 @@ public sealed class MissionLevel(Mission mission)
             camp.Add(Obstacles.Barrier.Place(mission.ToWorld((5.4f * side, -21)), mission.Heading + 12 * side));
         }
 
-        foreach (var post in mission.Enemies.Take(mission.AtOnce).Where(post => post.Foe.Pace == 0 && MathF.Abs(post.Path[0].X) < Roads.HalfWidth))
-            camp.Add(WarModels.Sandbags.Place(mission.ToWorld((post.Path[0].X, post.Path[0].Z - 2.7f)), mission.Heading));
+        var guns = mission.Enemies.Take(mission.AtOnce).Where(post => post.Foe.Pace == 0).Select(post => post.Path[0]);
+        foreach (var (x, z) in guns.Where(gun => MathF.Abs(gun.X) < Roads.HalfWidth))
+            camp.Add(WarModels.Sandbags.Place(mission.ToWorld((x, z - 2.7f)), mission.Heading));
         return camp.Static();
     }
 }

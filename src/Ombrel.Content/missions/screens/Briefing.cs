@@ -14,7 +14,8 @@ public static class Briefing
     public static SceneObject Build(QuorvaShootingLevelManager level, Action start)
     {
         var story = Ui.Paragraph("", 540, size: 21).Tinted(Color.White).Link(out Label text);
-        story.Add(new QuorvaShootingMissions_Cutscene { missionbottom = text, bottomstatements = [.. Campaign.All.Select(mission => mission.Briefing)] });
+        string[] stories = [.. Campaign.All.Select(mission => mission.Briefing)];
+        story.Add(new QuorvaShootingMissions_Cutscene { missionbottom = text, bottomstatements = stories });
         SceneObject[] portraits = [.. Enumerable.Range(0, MostPortraits).Select(_ => Ui.Icon(null, 92))];
         var dialog = Ui.Dialog("MISSION 00", Palette.Coral,
             Ui.Text("", 30).Wide(540).Tinted(Palette.Sun).Link(out Label title),
@@ -35,7 +36,8 @@ public static class Briefing
             limit.Set($"{mission.Seconds / 60}:{mission.Seconds % 60:00}");
             reward.Set(mission.Reward + QuorvaShootingManager.SuccessBonus);
             var foes = mission.Posts.Select(post => post.Foe).Distinct().OrderByDescending(foe => foe.Health).ToArray();
-            foreach (var (i, portrait) in portraits.Index()) (portrait.IsShown, portrait.Get<Image>().Picture) = (i < foes.Length, foes.ElementAtOrDefault(i)?.Portrait);
+            foreach (var (i, portrait) in portraits.Index())
+                (portrait.IsShown, portrait.Get<Image>().Picture) = (i < foes.Length, foes.ElementAtOrDefault(i)?.Portrait);
         }));
     }
 }

@@ -32,7 +32,8 @@ public static class MissionDialogs
         var panels = world.Panels;
         var wait = OfferPanels.Loading(new RewardedLoadingDouble(), Icons.Coins);
         world.Overlays.Add(wait);
-        panels.doublerewardimage = Ui.Tag("x2", Palette.Grape).Pin(Anchor.Right, 110).PopsIn().Hidden().Add(SoundSource.OnShow(Sounds.Reward));
+        panels.doublerewardimage = Ui.Tag("x2", Palette.Grape).Pin(Anchor.Right, 110).PopsIn().Hidden()
+            .Add(SoundSource.OnShow(Sounds.Reward));
         return Dialogs.Won("MISSION COMPLETE", panels.Next1, panels.Restart, panels.Home,
                 Dialogs.Line(Icons.Flag, "Mission reward", out panels.LevelRewardText),
                 Dialogs.Line(Icons.Skull, "Kill reward", out panels.KillRewardText),

@@ -44,18 +44,21 @@ public static class MissionHud
     }
 
     private static SceneObject Timer(QuorvaShootingTimeCounter countdown) => Hud.Timer().Wide(140).Link<Label>(out countdown.TimerText)
-        .Add(new Readout(_ => countdown.TimerText!.Color = countdown is { Minutes: 0, Seconds: <= HurryFrom } ? Palette.Coral : Color.White));
+        .Add(new Readout(_ =>
+            countdown.TimerText!.Color = countdown is { Minutes: 0, Seconds: <= HurryFrom } ? Palette.Coral : Color.White));
 
     private static SceneObject AdClock(OpenWorld world)
     {
         var clock = new AdTimer { startTime = SecondsBetweenBreaks };
-        clock.LastTimer = Hud.Pill(Icons.Video, "", 110).Link<Label>(out clock.LastTimeText).Scaled(1.3f).Pin(Anchor.Top, 0, 130).PopsIn().Hidden();
+        clock.LastTimer = Hud.Pill(Icons.Video, "", 110).Link<Label>(out clock.LastTimeText).Scaled(1.3f).Pin(Anchor.Top, 0, 130).PopsIn()
+            .Hidden();
         clock.Ad_break = Ui.Dialog("AD BREAK", Palette.Grape,
             Ui.Prize(Ui.Icon(Icons.Video, 100), 150),
             Ui.Paragraph("Catch your breath. The fight waits for you.", 320, size: 22).Tinted(Color.White),
             Ui.Button("CONTINUE", clock.WatchAD).Primary().WithIcon(Icons.Play).On(Key.Enter)).Hidden();
         world.Dialogs.Add(clock.Ad_break);
-        return Ui.Layer("AdClock", clock, clock.LastTimer, Ui.Text("", 16).Wide(170).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 150, 64).Link<Label>(out clock.TimerText));
+        return Ui.Layer("AdClock", clock, clock.LastTimer,
+            Ui.Text("", 16).Wide(170).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 150, 64).Link<Label>(out clock.TimerText));
     }
 
     /// <summary>The warning of an advertisement, kept to a strip so that the fight stays in view.</summary>

@@ -9,5 +9,6 @@ internal sealed class Glide : Behaviour
 
     protected override void OnEnable() => shown = Owner.Parent!.Position;
 
-    protected override void OnAfterFrame() => Owner.Position = shown = Vector3.Mix(shown, Owner.Parent!.Position, Scalar.Decay(Rate, Time.Delta));
+    protected override void OnAfterFrame() =>
+        Owner.Position = shown = Vector3.Mix(shown, Owner.Parent!.Position, Scalar.Decay(Rate, Time.Delta));
 }

@@ -11,6 +11,7 @@ internal sealed class Habitat : Behaviour
     private void Look()
     {
         if (Runtime.Graphics.MainCamera is not { } camera) return;
-        foreach (var animal in Owner.Children) animal.IsShown = animal.DistanceTo(camera.Owner) < (animal.IsShown ? SleepsBeyond : WakesWithin);
+        foreach (var animal in Owner.Children)
+            animal.IsShown = animal.DistanceTo(camera.Owner) < (animal.IsShown ? SleepsBeyond : WakesWithin);
     }
 }

@@ -4,7 +4,7 @@ using Ombrel.Engine.Navigation;
 
 namespace Ombrel.Content.Missions.Wildlife;
 
-/// <summary>Where the wild animals live: in the meadows beyond the ring road. During a mission only a few harmless ones are about.</summary>
+/// <summary>The wild animals of the meadows beyond the ring road. During a mission only a few harmless ones are about.</summary>
 public static class Herds
 {
     private const float Scatter = 14;
@@ -13,10 +13,13 @@ public static class Herds
     private static readonly Species Sheep = new(Prey.Sheep, Temper.Roaming, Size: 1.4f, Reward: 30, Hits: 2) { RunSpeed = 5 };
     private static readonly Species Deer = new(Prey.Deer, Temper.Shy, Size: 1.3f, Reward: 50, Hits: 2);
     private static readonly Species Zebra = new(Prey.Zebra, Temper.Roaming, Size: 1.3f, Reward: 50, Hits: 2);
-    private static readonly Species Boar = new(Fighters.Boar, Temper.Fierce, Size: 1.5f, Reward: 80, Hits: 2) { Blow = QuadrupedClips.Butt };
+    private static readonly Species Boar =
+        new(Fighters.Boar, Temper.Fierce, Size: 1.5f, Reward: 80, Hits: 2) { Blow = QuadrupedClips.Butt };
     private static readonly Species Lion = new(Fighters.Lion, Temper.Fierce, Size: 1.5f, Reward: 120, Hits: 3);
-    private static readonly Species Bear = new(Fighters.Bear, Temper.Fierce, Size: 1.6f, Reward: 150, Hits: 4) { Blow = QuadrupedClips.Swipe };
-    private static readonly Species Rhino = new(Fighters.Rhino, Temper.Fierce, Size: 1.7f, Reward: 200, Hits: 4) { Blow = QuadrupedClips.Butt };
+    private static readonly Species Bear =
+        new(Fighters.Bear, Temper.Fierce, Size: 1.6f, Reward: 150, Hits: 4) { Blow = QuadrupedClips.Swipe };
+    private static readonly Species Rhino =
+        new(Fighters.Rhino, Temper.Fierce, Size: 1.7f, Reward: 200, Hits: 4) { Blow = QuadrupedClips.Butt };
 
     private static readonly (float X, float Z, Species[] Members)[] Wild =
     [

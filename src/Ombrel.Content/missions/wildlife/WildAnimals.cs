@@ -48,17 +48,24 @@ internal sealed class WildAnimals(WalkGrid grid, SceneObject reward, Label amoun
     private static WildAnimal Mind(Species species, AnimalBody body, Slider health, bool showsBar)
     {
         var (animator, legs, speed) = (body.Animator, body.Legs, species.RunSpeed);
-        if (species.Temper == Temper.Roaming)
-            return new Random_Runner_General { animator = animator, health = health, agent = legs, runSpeed = speed, isOpenWorld = showsBar };
-        if (species.Temper == Temper.Shy) return new Runner_general { animator = animator, health = health, agent = legs, runSpeed = speed };
-
-        body.Figure.Root.Add(new Glide());
-        body.Root.Add(Effects.Dust().At(0, 0.1f, 1).Hidden().As(out var dust));
-        return new Attacker_general { animator = animator, health = health, check = false, isDino = true, dinoParticles = dust, startWait = 0.2f, life = 0.5f };
+        return species.Temper switch
+        {
+            Temper.Fierce => Attacker(body, health),
+            Temper.Shy => new Runner_general { animator = animator, health = health, navmash = legs, runSpeed = speed },
+            _ => new Random_Runner_General { animator = animator, health = health, agent = legs, runSpeed = speed, isOpenWorld = showsBar },
+        };
     }
 
-    private static SceneObject Splash() =>
-        new("Splash", new ParticleEmitter(Twinkle with { Burst = 12, Speed = (2, 5), Drag = 3 }, DustCloud with { Burst = 12, Speed = (2, 4), Colors = [Palette.Coral] }));
+    private static Attacker_general Attacker(AnimalBody body, Slider health)
+    {
+        body.Figure.Root.Add(new Glide());
+        body.Root.Add(Effects.Dust().At(0, 0.1f, 1).Hidden().As(out var dust));
+        return new() { animator = body.Animator, health = health, check = false, isDino = true, dinoParticles = dust, life = 0.5f };
+    }
+
+    private static SceneObject Splash() => new("Splash", new ParticleEmitter(
+        Twinkle with { Burst = 12, Speed = (2, 5), Drag = 3 },
+        DustCloud with { Burst = 12, Speed = (2, 4), Colors = [Palette.Coral] }));
 
     /// <summary>Eight coats, from pale to dark, of which an animal wears one by chance.</summary>
     private static SceneObject Coats(AnimalBody body)

@@ -128,8 +128,10 @@ public sealed class MissionTests : IDisposable
         foreach (var mission in Campaign.All)
         {
             var start = mission.ToWorld(mission.Start);
-            var spots = mission.Posts.SelectMany(post => Along(mission.RouteOf(post))).Concat(mission.Coins.Concat(mission.Hearts).Select(mission.ToWorld));
-            faults.AddRange(spots.Append(start).Where(IsBlocked).Take(2).Select(spot => $"{mission.Title} is blocked at {spot - mission.ToWorld(default)}"));
+            var spots = mission.Posts.SelectMany(post => Along(mission.RouteOf(post)))
+                .Concat(mission.Coins.Concat(mission.Hearts).Select(mission.ToWorld));
+            faults.AddRange(spots.Append(start).Where(IsBlocked).Take(2).Select(spot =>
+                $"{mission.Title} is blocked at {spot - mission.ToWorld(default)}"));
             if (mission.Posts.Any(post => Along(mission.RouteOf(post)).Any(spot => Vector3.Distance(spot, start) < Watcher.Range)))
                 faults.Add($"{mission.Title} starts under fire");
         }

@@ -95,7 +95,8 @@ public sealed class WeaponTests
         public WeaponController Weapons { get; } = new();
 
         public DamageManager Target(float x, float z, string tag = CombatTags.Enemy) => Game.Runtime.Scenes
-            .Place(new SceneObject("Target", new DamageManager(), new AimMark(0), new SphereCollider { Radius = 1 }).Tagged(tag).At(x, 0, z))
+            .Place(new SceneObject("Target", new DamageManager(), new AimMark(0), new SphereCollider { Radius = 1 })
+                .Tagged(tag).At(x, 0, z))
             .Get<DamageManager>();
 
         public void Fire(float seconds)

@@ -1,9 +1,13 @@
+using Ombrel.Engine.Navigation;
+
 namespace Ombrel.Game.Missions.Combat;
 
 /// <summary>Roams from one random point to the next, at a run while the player is close.</summary>
 public sealed class Random_Runner_General : RunningAnimal
 {
     private const float Patience = 30;
+
+    public required Navigator agent;
 
     /// <summary>Without it, the health bar stays hidden.</summary>
     public bool isOpenWorld = true;
@@ -13,6 +17,8 @@ public sealed class Random_Runner_General : RunningAnimal
 
     /// <summary>Seconds since the last goal.</summary>
     private float time;
+
+    protected override Navigator Legs => agent;
 
     protected override void OnFirstFrame()
     {

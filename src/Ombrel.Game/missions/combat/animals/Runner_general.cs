@@ -1,3 +1,4 @@
+using Ombrel.Engine.Navigation;
 using Ombrel.Kits.Animals;
 
 namespace Ombrel.Game.Missions.Combat;
@@ -8,6 +9,7 @@ public sealed class Runner_general : RunningAnimal
     private const float GroundReach = 300;
     private const float BumpTurn = 2;
 
+    public required Navigator navmash;
     public int Radius = 9;
     public int radiusBack = 16;
     public float looktowardrange = 24;
@@ -21,6 +23,8 @@ public sealed class Runner_general : RunningAnimal
     public float array_offset = 2;
 
     public static Runner_general? instance => Live.Of<Runner_general>();
+
+    protected override Navigator Legs => navmash;
 
     protected override bool IsOpenToHits => true;
 
@@ -45,7 +49,7 @@ public sealed class Runner_general : RunningAnimal
         if (dis >= radiusBack && !check) (isChasing, looktowardbool) = (false, true);
 
         // A goal out of reach ends the flight where the way ends.
-        if (isrunAway && (IsAtGoal || !agent.HasPath)) Halt();
+        if (isrunAway && (IsAtGoal || !navmash.HasPath)) Halt();
     }
 
     protected override void Fall()
@@ -56,7 +60,7 @@ public sealed class Runner_general : RunningAnimal
 
     private void Bolt()
     {
-        (check, looktowardbool, agent.Speed) = (false, false, runSpeed);
+        (check, looktowardbool, navmash.Speed) = (false, false, runSpeed);
         SetFlags(run: true);
         if (isChasing) return;
 
@@ -67,7 +71,7 @@ public sealed class Runner_general : RunningAnimal
     private void Halt()
     {
         isChasing = isrunAway = false;
-        agent.Stop();
+        navmash.Stop();
         SetFlags(run: false);
     }
 

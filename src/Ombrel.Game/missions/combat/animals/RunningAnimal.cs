@@ -7,7 +7,6 @@ public abstract class RunningAnimal : WildAnimal
 {
     private const float ArrivesWithin = 0.5f;
 
-    public required Navigator agent;
     public SceneObject? terrain;
     public float walkSpeed = 1.5f;
     public float runSpeed = 7;
@@ -15,18 +14,20 @@ public abstract class RunningAnimal : WildAnimal
     public Vector3 runawayDestination;
     public float runawayDistance = 25;
 
+    protected abstract Navigator Legs { get; }
+
     protected bool IsAtGoal => Vector3.Distance(Owner.Position, runawayDestination) <= ArrivesWithin;
 
     protected void PickGoal()
     {
-        runawayDestination = agent.Grid.Nearest(Owner.Position + Chance.InBall(runawayDistance), runawayDistance) ?? Owner.Position;
-        agent.GoTo(runawayDestination);
+        runawayDestination = Legs.Grid.Nearest(Owner.Position + Chance.InBall(runawayDistance), runawayDistance) ?? Owner.Position;
+        Legs.GoTo(runawayDestination);
         Turn((runawayDestination - Owner.Position).Flat, lookingSpeed);
     }
 
     protected void DropGoal()
     {
-        agent.Stop();
+        Legs.Stop();
         runawayDestination = Owner.Position;
     }
 

@@ -95,7 +95,8 @@ public abstract class WildAnimal : Behaviour, IDamageable
         if (attack is { } attacks) animator.Set(AnimalFlags.Attack, attacks);
     }
 
-    protected void Turn(Vector3 way, float speed) => Owner.Rotation = Quaternion.Mix(Owner.Rotation, Quaternion.Facing(way), speed * Time.Delta);
+    protected void Turn(Vector3 way, float speed) =>
+        Owner.Rotation = Quaternion.Mix(Owner.Rotation, Quaternion.Facing(way), speed * Time.Delta);
 
     protected void TurnToPlayer(float speed)
     {

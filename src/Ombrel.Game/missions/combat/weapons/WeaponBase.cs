@@ -12,11 +12,13 @@ public abstract class WeaponBase : Behaviour, IArmament
     public Vector3 TorqueSpeedAxis;
     public SceneObject? TorqueObject;
 
-    public void Arm(SceneObject? shooter, string[] targetTags, SceneObject? target) => (Shooter, TargetTag, Target) = (shooter, targetTags, target);
+    public void Arm(SceneObject? shooter, string[] targetTags, SceneObject? target) =>
+        (Shooter, TargetTag, Target) = (shooter, targetTags, target);
 
     /// <summary>Whether a target is within a range, and no farther from straight ahead than a cosine allows.</summary>
     protected bool IsAhead(SceneObject target, float range, float cosine) =>
-        target.IsActive && Owner.DistanceTo(target) <= range && Vector3.Dot((target.Position - Owner.Position).Unit, Owner.Forward) > cosine;
+        target.IsActive && Owner.DistanceTo(target) <= range
+        && Vector3.Dot((target.Position - Owner.Position).Unit, Owner.Forward) > cosine;
 
     protected SceneObject? NearestAhead(float range, float cosine)
     {
