@@ -7,7 +7,7 @@ namespace Ombrel.Playtest.Bots;
 /// <summary>Rides the highway: of all the lines it could take, it picks the one nearest the next note that meets no car.</summary>
 public sealed class HighwayBot(Driver game)
 {
-    private const float SideSpeed = 24, Reaction = 0.12f, Foresight = 1.1f, Margin = 1.3f;
+    private const float SideSpeed = 24, Reaction = 0.12f, Foresight = 0.7f, Margin = 1.3f;
     private const float Widest = 21;
 
     private readonly List<(Bounds Box, float Speed)> cars = [];

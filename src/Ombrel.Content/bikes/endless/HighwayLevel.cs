@@ -44,7 +44,7 @@ public sealed record HighwayLevel(int Index, string Name)
 
     /// <summary>Time for the start and for missing some notes, less half of what the checkpoints give.</summary>
     public int Seconds => 5 * (int)MathF.Round(
-        (25 + Notes * Spacing / CruisingSpeed * Scalar.Mix(1.9f, 1.3f, Hardness) - Notes / NotesToCheckpoint * TimerNext.Seconds / 2f) / 5);
+        (25 + Notes * Spacing / CruisingSpeed * Scalar.Mix(1.9f, 1.45f, Hardness) - Notes / NotesToCheckpoint * TimerNext.Seconds / 2f) / 5);
 
     public string Objective => $"{Name}: collect ${Goal} in green notes within {Seconds} seconds. " + Weave switch
     {

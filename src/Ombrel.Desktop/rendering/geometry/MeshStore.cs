@@ -7,9 +7,12 @@ namespace Ombrel.Desktop.Rendering.Geometry;
 /// <summary>Uploads meshes and merges chunks when they are first drawn, and lets go of those no longer seen.</summary>
 public sealed class MeshStore(GL gl)
 {
+    /// <summary>The vertices that there is room for from the start, so that the lists seldom grow in play.</summary>
+    private const int BusyChunk = 1 << 15;
+
     private readonly GpuCache<object, GpuMesh> meshes = new();
-    private readonly List<GpuVertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<GpuVertex> vertices = new(BusyChunk);
+    private readonly List<int> indices = new(2 * BusyChunk);
 
     public GpuMesh Get(Facets facets) => meshes.Find(facets) ?? meshes.Add(facets, Upload(facets.Mesh));
 
