@@ -128,8 +128,10 @@ public sealed class MissionsPlaybook() : Playbook("missions")
     private static void Hunt(Driver game)
     {
         RoamBot.Open(game, MissionBot.Hero);
-        new MissionBot(game).Approach(() => Country.On(372, -150), within: 14);
-        game.Seconds(1.5f).Snap("herd").Hold(Key.J).Until(() => game.All<WildAnimal>().Any(animal => !animal.scriptCalled));
+        var bot = new MissionBot(game).Approach(() => Country.On(340, -150), within: 14);
+        var rhino = game.Get<Attacker_general>().Owner;
+        bot.Approach(() => rhino.Position, within: 15);
+        game.Seconds(1).Snap("charge").Hold(Key.J).Until(() => game.All<WildAnimal>().Any(animal => !animal.scriptCalled));
         game.Seconds(2.6f).Snap("kill");
     }
 
