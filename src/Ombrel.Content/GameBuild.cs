@@ -6,6 +6,7 @@ using Ombrel.Content.Sidemodes.CarStunts;
 using Ombrel.Content.Sidemodes.Chase;
 using Ombrel.Content.Sidemodes.Parking;
 using Ombrel.Content.Sidemodes.Runner;
+using Ombrel.Content.Sidemodes.Wolf;
 using Ombrel.Content.Sidemodes.Zigzag;
 using Ombrel.Game;
 
@@ -21,6 +22,7 @@ public static class GameBuild
         ShellScenes.AddTo(build);
         BikeScenes.AddTo(build);
         HighwayScene.AddTo(build);
+        build.AddScene(SceneNames.WolfHunt, HuntScene.Build, SceneNames.WolfHuntIndex);
         ParkingScene.AddTo(build);
         build.AddScene(SceneNames.CarStunts, CarStuntScene.Build);
         build.AddScene(SceneNames.Runner, RunnerScene.Build);

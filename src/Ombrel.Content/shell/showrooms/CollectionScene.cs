@@ -3,13 +3,14 @@ using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
+using Ombrel.Content.Sidemodes.Wolf;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
 using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell.Showrooms;
 
-/// <summary>A hall with a card for each of its rooms: animals, weapons, the outfitter and the dressing room.</summary>
+/// <summary>A hall with a card for each of its rooms: animals, weapons, the outfitter, the dressing room and the hunt's levels.</summary>
 public static class CollectionScene
 {
     /// <summary>A room builds its page from the stage and the way back to the cards.</summary>
@@ -21,6 +22,7 @@ public static class CollectionScene
         new("WEAPONS", Palette.Coral, Portraits.Whole(() => Weapons.Guns[0].Build().Root, yaw: 65), WeaponCarousel.Build),
         new("OUTFITTER", Palette.Sky, Wardrobe.CapPictures[1].Picture, Outfitter.Build),
         new("DRESS UP", Palette.Candy, Wardrobe.MaskPictures[1].Picture, DressingRoom.Build),
+        new("WOLF HUNT", Palette.Pine, Portraits.Face(Wolves.Skins[0]), HuntGrid.Build),
     ];
 
     public static SceneObject Build()

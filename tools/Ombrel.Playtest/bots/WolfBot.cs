@@ -1,0 +1,51 @@
+using Ombrel.Game.Sidemodes.Wolf;
+
+namespace Ombrel.Playtest.Bots;
+
+/// <summary>Runs the wolf at its target and bites at a human's pace.</summary>
+public sealed class WolfBot(Driver game)
+{
+    private const int FramesToABite = 14, FramesToACheck = 40;
+    private const float CloseEnough = 6, Stuck = 1.5f, DeadZone = 0.35f;
+
+    private int frame;
+    private float detour;
+    private Vector3 lastPlace;
+
+    public WT_ThirdPerson Wolf => WT_ThirdPerson.instance ?? game.Get<WT_ThirdPerson>();
+
+    /// <summary>Closes the briefing.</summary>
+    public static WolfBot Start(Driver game) => new(game.Click("START"));
+
+    public Driver Win() => HuntUntil(() => game.CanClick("NEXT"), 400);
+
+    public Driver HuntUntil(Func<bool> done, float seconds = 60) => game.Until(done, seconds, Hunt).ReleaseAll();
+
+    public Driver HuntFor(float seconds)
+    {
+        var end = game.Runtime.Time.RealNow + seconds;
+        return HuntUntil(() => game.Runtime.Time.RealNow >= end, seconds + 30);
+    }
+
+    public Driver GoTo(Vector3 place, float within = 2) =>
+        game.Until(() => (place - Wolf.Owner.Position).Flat.Length() < within, 60, () => Steer(place)).ReleaseAll();
+
+    /// <summary>Heads for a place by the keys, sidestepping when something is in the way.</summary>
+    public void Steer(Vector3 place)
+    {
+        var here = Wolf.Owner.Position;
+        if (game.Runtime.Time.Scale == 0 && game.CanClick("NO")) game.Click("NO");
+        if (++frame % FramesToACheck == 0) (detour, lastPlace) = (Vector3.Distance(here, lastPlace) < Stuck ? 80 : 0, here);
+        var bearing = (place - here).Yaw + detour - (game.Runtime.Graphics.MainCamera?.Owner.Forward.Yaw ?? 0);
+        game.Lean(Key.A, Key.D, Scalar.Sin(bearing), DeadZone).Lean(Key.S, Key.W, Scalar.Cos(bearing), DeadZone).Hold(Key.Shift);
+    }
+
+    private void Hunt()
+    {
+        game.Require(!WT_UiManager.instance!.levelFailed.IsShown, "the wolf lives");
+        if (Wolf.Enemy is not { IsDestroyed: false } target) return;
+        if (Wolf.Owner.DistanceTo(target) > CloseEnough) Steer(target.Position);
+        else game.ReleaseAll();
+        game.Hold(Key.K, Wolf.IsInRange && game.Runtime.Time.FrameCount % FramesToABite == 0);
+    }
+}

@@ -1,0 +1,94 @@
+using Ombrel.Content.Sidemodes.Wolf;
+using Ombrel.Game;
+using Ombrel.Game.Sidemodes.Wolf;
+using Ombrel.Kits.Animals;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Playtest.Playbooks;
+
+public sealed class WolfPlaybook() : Playbook("wolf")
+{
+    private static readonly string[] Environments = ["forest", "desert", "snow"];
+
+    public override IEnumerable<Trial> Levels =>
+    [
+        .. Enumerable.Range(0, Hunt.LevelCount / 5).Select(run => new Trial($"levels-{run * 5 + 1}-{run * 5 + 5}", game => Career(game, run * 5, 5))),
+        new("desert", game => Open(game, level: 2, environment: 1).Win()),
+        new("snow", game => Open(game, level: 3, environment: 2).Win()),
+        new("endless", game => Open(game, level: 4, variant: 1).Win()),
+        new("single-target", game => Open(game, level: 1, variant: 2).Win()),
+        new("mauled", Mauled),
+        new("own-grid", game => FromOwnGrid(game).Win()),
+    ];
+
+    public override IEnumerable<Trial> Tour =>
+    [
+        .. Environments.Select((name, environment) => new Trial(name, game => Visit(game, environment))),
+        new("sights", Sights),
+        new("mauled", Mauled),
+    ];
+
+    public override IEnumerable<Trial> Bench => [new(SceneNames.WolfHunt, Measure)];
+
+    private static WolfBot Open(Driver game, int level, int environment = 0, int variant = 0)
+    {
+        game.Store.SetInt(Keys.WolfLevel, level);
+        game.Store.SetInt(Hunt.EnvironmentKey, environment);
+        game.Store.SetInt(Hunt.VariantKey, variant);
+        return WolfBot.Start(game.Open(SceneNames.WolfHunt));
+    }
+
+    private static WolfBot FromOwnGrid(Driver game) => WolfBot.Start(game.EnterScene(SceneNames.AnimalShowroom)
+        .Click("WOLF HUNT").Seconds(0.6f).Snap("grid").Click("LEVEL 1").UntilScene(SceneNames.WolfHunt).Seconds(0.5f).Snap("briefing"));
+
+    private static void Career(Driver game, int first, int count)
+    {
+        game.Store.SetInt(Keys.WolfLock, first);
+        game.EnterLevel(Modes.Wolf, first + 1);
+        for (var level = first; level < first + count; level++)
+        {
+            WolfBot.Start(game).Win().Click("NEXT").Frames(2);
+            var next = Math.Min(level + 1, Hunt.LevelCount - 1);
+            game.Require(game.Store.GetInt(Keys.WolfLevel) == next && game.Store.GetInt(Keys.WolfLock) == next);
+            game.Require(game.Scene == (next > level ? SceneNames.WolfHunt : SceneNames.MainMenu));
+        }
+
+        game.Require(game.Store.GetInt(Keys.TotalCash) == count * WT_UiManager.Reward);
+    }
+
+    private static void Mauled(Driver game)
+    {
+        Open(game, level: 15).GoTo(Wilds.Dens[0], within: 6).Seconds(2).Snap("fight");
+        game.Until(() => game.CanClick("RESTART"), 60).Seconds(0.5f).Snap("failed").Click("RESTART").Frames(2).Click("START");
+        game.Require(Vitality.OfPlayer is { Value: 100 } && game.Sees("0/18"));
+    }
+
+    private static void Visit(Driver game, int environment)
+    {
+        var bot = Open(game, level: 9, environment);
+        game.Seconds(0.5f).Snap("start");
+        bot.HuntFor(1.3f).Snap("chase");
+        bot.HuntUntil(() => bot.Wolf.Enemy?.Find<NonAIDamage>() is { Health: > 0 } prey && prey.Health < prey.StartingHealth).Frames(8).Snap("bite");
+        for (var sky = 1; sky <= 3; sky++)
+        {
+            game.Press(Key.R);
+            bot.HuntFor(3).Snap($"sky-{sky}");
+        }
+    }
+
+    private static void Sights(Driver game)
+    {
+        var bot = FromOwnGrid(game);
+        bot.GoTo(Wilds.Shrines[1]).Seconds(0.5f).Snap("offer").Press(Key.E).Seconds(3.5f).Snap("new-coat").Seconds(3);
+        bot.GoTo(Wilds.Dens[0], within: 14).Seconds(1).Press(Key.F).Seconds(0.65f).Snap("pounce").Seconds(1);
+        game.Press(Key.L).Seconds(0.3f).Snap("rocket").Press(Key.F).Seconds(0.5f).Snap("refill").Click("GET");
+        bot.Win().Seconds(1).Snap("won");
+    }
+
+    private static void Measure(Driver game)
+    {
+        var bot = Open(game, level: Hunt.LevelCount - 1);
+        bot.HuntFor(8).Measure();
+        bot.HuntFor(8);
+    }
+}
