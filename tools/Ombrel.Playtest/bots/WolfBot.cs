@@ -1,12 +1,15 @@
 using Ombrel.Game.Sidemodes.Wolf;
+using Ombrel.Kits.Animals;
 
 namespace Ombrel.Playtest.Bots;
 
-/// <summary>Runs the wolf at its target and bites at a human's pace.</summary>
+/// <summary>Runs the wolf at its target and bites at a human's pace. It saves the power attacks for when it is hurt.</summary>
 public sealed class WolfBot(Driver game)
 {
     private const int FramesToABite = 14, FramesToACheck = 40;
-    private const float CloseEnough = 6, Stuck = 1.5f, DeadZone = 0.35f;
+    private const float CloseEnough = 6, Hurt = 50, Stuck = 1.5f, DeadZone = 0.35f;
+
+    private static readonly Key[] Powers = [Key.F, Key.L, Key.G];
 
     private int frame;
     private float detour;
@@ -47,5 +50,7 @@ public sealed class WolfBot(Driver game)
         if (Wolf.Owner.DistanceTo(target) > CloseEnough) Steer(target.Position);
         else game.ReleaseAll();
         game.Hold(Key.K, Wolf.IsInRange && game.Runtime.Time.FrameCount % FramesToABite == 0);
+        var isPressed = Vitality.OfPlayer?.Value < Hurt && Wolf.IsInRange;
+        foreach (var (i, key) in Powers.Index()) game.Hold(key, isPressed && game.Runtime.Time.FrameCount % 300 == i * 100 + 1);
     }
 }

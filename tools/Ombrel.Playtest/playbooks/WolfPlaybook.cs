@@ -47,7 +47,7 @@ public sealed class WolfPlaybook() : Playbook("wolf")
         game.EnterLevel(Modes.Wolf, first + 1);
         for (var level = first; level < first + count; level++)
         {
-            WolfBot.Start(game).Win().Click("NEXT").Frames(2);
+            WolfBot.Start(game).Win().Seconds(1).Click("NEXT").Frames(2);
             var next = Math.Min(level + 1, Hunt.LevelCount - 1);
             game.Require(game.Store.GetInt(Keys.WolfLevel) == next && game.Store.GetInt(Keys.WolfLock) == next);
             game.Require(game.Scene == (next > level ? SceneNames.WolfHunt : SceneNames.MainMenu));
@@ -65,14 +65,14 @@ public sealed class WolfPlaybook() : Playbook("wolf")
 
     private static void Visit(Driver game, int environment)
     {
-        var bot = Open(game, level: 9, environment);
-        game.Seconds(0.5f).Snap("start");
-        bot.HuntFor(1.3f).Snap("chase");
-        bot.HuntUntil(() => bot.Wolf.Enemy?.Find<NonAIDamage>() is { Health: > 0 } prey && prey.Health < prey.StartingHealth).Frames(8).Snap("bite");
+        var (bot, name) = (Open(game, level: 9, environment), Environments[environment]);
+        game.Seconds(0.5f).Snap($"{name}-start");
+        bot.HuntFor(1.3f).Snap($"{name}-chase");
+        bot.HuntUntil(() => bot.Wolf.Enemy?.Find<NonAIDamage>() is { Health: > 0 } prey && prey.Health < prey.StartingHealth).Frames(8).Snap($"{name}-bite");
         for (var sky = 1; sky <= 3; sky++)
         {
             game.Press(Key.R);
-            bot.HuntFor(3).Snap($"sky-{sky}");
+            bot.HuntFor(3).Snap($"{name}-sky-{sky}");
         }
     }
 
@@ -81,7 +81,7 @@ public sealed class WolfPlaybook() : Playbook("wolf")
         var bot = FromOwnGrid(game);
         bot.GoTo(Wilds.Shrines[1]).Seconds(0.5f).Snap("offer").Press(Key.E).Seconds(3.5f).Snap("new-coat").Seconds(3);
         bot.GoTo(Wilds.Dens[0], within: 14).Seconds(1).Press(Key.F).Seconds(0.65f).Snap("pounce").Seconds(1);
-        game.Press(Key.L).Seconds(0.3f).Snap("rocket").Press(Key.F).Seconds(0.5f).Snap("refill").Click("GET");
+        game.Press(Key.L).Seconds(0.3f).Snap("rocket").Press(Key.D1).Seconds(0.5f).Snap("refill").Click("GET");
         bot.Win().Seconds(1).Snap("won");
     }
 

@@ -13,15 +13,15 @@ internal sealed record Biome(Color[] Ground, Color Water, Color TreeTint, Color 
     [
         new([Leaf.Toward(Pine, .38), Leaf.Toward(Lime, .7), Sand.Toward(Wood, .3), Sand], Sky.Toward(Teal, .35), Color.White, Steel, Color.White)
         {
-            Trees = [Forest.Oak(0), Forest.Oak(1), Forest.Oak(2), Forest.Birch, Forest.Oak(0), Forest.Birch, Forest.Oak(3), Forest.Oak(4)],
-            Riverside = Forest.Birch,
-            Rim = [Forest.Fir, Forest.Fir, Forest.Fir, Forest.Oak(1)],
+            Trees = [.. new[] { 0, 1, 2, 0, 3, 4 }.Select(kind => Lofty(Forest.Oak(kind))), Lofty(Forest.Birch), Lofty(Forest.Fir)],
+            Riverside = Lofty(Forest.Birch),
+            Rim = [Forest.Fir],
             Small = [Forest.Tuft, Forest.Tuft, Forest.Tuft, Forest.Tuft, Forest.Tuft, Forest.Flowers(Candy), Forest.Flowers(Cream), Forest.Tuft],
             Shrubs = [Forest.Bush, Forest.Bush, Forest.Bush, Forest.Toadstool, Forest.Stump],
             Home = Village.Tent,
             Horizon = Horizons.Mountains,
         },
-        new([Sand.Toward(Orange, .24), Sand.Toward(Sun, .15), Brick.Toward(Sand, .45), Wood.Toward(Sand, .4)], Teal.Toward(Aqua, .3), Cream, Brick.Lighter(.3), Cream)
+        new([Sand.Toward(Orange, .3).Darker(.06), Sand.Lighter(.15), Brick.Toward(Sand, .45), Wood.Toward(Sand, .4)], Teal.Toward(Aqua, .3), Cream, Brick.Lighter(.3), Cream)
         {
             Trees = [Desert.Cactus, Desert.Cactus, Desert.DeadTree, Desert.Palm],
             Riverside = Desert.Palm,
@@ -33,13 +33,13 @@ internal sealed record Biome(Color[] Ground, Color Water, Color TreeTint, Color 
             Density = 0.45f,
             Monuments = [Desert.Mesa(0), Desert.Mesa(1), Desert.Pyramid, Desert.Mesa(2), Desert.RockArch],
         },
-        new([Snow.Toward(Sky, .2), Snow, Steel.Toward(Sky, .3), Snow.Toward(Sky, .32)], Sky.Toward(Cobalt, .3), Snow, Snow, Snow.Toward(Sky, .3))
+        new([Snow.Toward(Sky, .42), Snow, Steel.Toward(Cobalt, .25), Steel], Sky.Toward(Cobalt, .3), Snow, Snow, Snow.Toward(Sky, .3))
         {
-            Trees = [Winter.SnowyFir, Winter.SnowyFir, Winter.SnowyFir, Desert.DeadTree],
-            Riverside = Winter.IceSpikes,
+            Trees = [Lofty(Winter.SnowyFir), Lofty(Winter.SnowyFir), Lofty(Winter.SnowyFir), Desert.DeadTree],
+            Riverside = Lofty(Winter.SnowyFir),
             Rim = [Winter.SnowyFir],
             Small = [Pebbles(Steel), Pebbles(Aqua), Pebbles(Snow)],
-            Shrubs = [Winter.Drift, Winter.Drift, Winter.IceSpikes, Forest.Stump],
+            Shrubs = [Winter.Drift, Winter.Drift, Forest.Stump, Winter.Drift, Winter.IceSpikes],
             Boulder = Winter.SnowyRock,
             Home = Winter.Igloo,
             Horizon = Horizons.SnowPeaks,
@@ -69,6 +69,10 @@ internal sealed record Biome(Color[] Ground, Color Water, Color TreeTint, Color 
         var patch = 0.85f * Noise.Rolling(place.X + 500, place.Z, 21) + 0.15f * Noise.At((int)place.X, (int)place.Z);
         return isBare ? Color.Mix(Ground[2], Ground[3], patch) : Color.Mix(Ground[0], Ground[1], patch);
     }
+
+    /// <summary>A tree on a longer trunk, so that its boughs start above the camera.</summary>
+    private static Prop Lofty(Prop tree) => Prop.Of(tree.Mesh, m => m
+        .Warp(point => point * new Vector3(.9f, .85f, .9f) + Vector3.Up * 2.5f * Scalar.Fraction(.5f, 1.3f, point.Y), k => k.Add(tree.Mesh)));
 
     private static Prop Pebbles(Color color) =>
         Prop.Of(color, m => m.Lump((0, .06, 0), (.5, .3, .4), color, 4).Lump((.4, .03, .2), (.26, .18, .24), color, 4));

@@ -28,14 +28,14 @@ internal static class HuntEffects
     public static SceneObject Vanishing() =>
         new("Vanishing", new ParticleEmitter(Clods with { Spread = 180 }, Stars), SoundSource.OnShow(Sounds.Coin, 0.6f));
 
-    public static SceneObject Scuff() => Brief("Scuff", null, Clods with { Burst = 7, Size = (0.15f, 0.3f) });
+    public static SceneObject Scuff() => Brief("Scuff", null, Clods with { Burst = 6, Size = (0.08f, 0.15f), Life = (0.25f, 0.4f) });
 
-    public static SceneObject Landing() => Brief("Landing", null, Clods, Ring(Palette.Cream, 3));
+    public static SceneObject Landing() => Brief("Landing", null, Clods with { Size = (0.1f, 0.2f) }, Ring(Palette.Cream, 3));
 
     /// <summary>The wave of a power attack, which throws back whatever stands near.</summary>
     public static SceneObject Wave(Color color, Sound sound) =>
-        Brief("Wave", sound, Clods with { Burst = 24, Speed = (10, 22) }, Ring(color, 13), Ring(Palette.Cream, 8),
-                Spark with { Burst = 40, Spread = 85, Speed = (10, 24), Size = (0.09f, 0.15f), Colors = [color], EndColor = Palette.Cream })
+        Brief("Wave", sound, Clods with { Speed = (18, 30), Size = (0.15f, 0.28f) }, Ring(color, 13), Ring(Palette.Cream, 8),
+                Spark with { Burst = 26, Spread = 85, Speed = (10, 24), Size = (0.09f, 0.15f), Colors = [color], EndColor = Palette.Cream })
             .Add(new WhenShown(() =>
             {
                 Tremor.Start(1.8f);
@@ -49,7 +49,7 @@ internal static class HuntEffects
     public static SceneObject Coins() => new SceneObject("Coins", new CoinHandler(), SoundSource.OnShow(Sounds.Reward),
         new ParticleEmitter(Ring(Palette.Sun, 6), Stars with { Burst = 40, Life = (0.8f, 1.3f), Speed = (6, 14) })).At(0, 2, 0).Hidden();
 
-    public static ParticleEmitter Dust() => new(DustCloud with { Rate = 26, Size = (0.16f, 0.3f), Volume = new(0.8f, 0, 0.8f) });
+    public static ParticleEmitter Dust() => new(DustCloud with { Rate = 34, Life = (0.2f, 0.36f), Size = (0.12f, 0.24f), Volume = new(0.8f, 0, 0.8f) });
 
     public static ParticleEmitter Spray() => new(
         DustCloud with { Rate = 60, Speed = (3, 7), Gravity = 14, Drag = 0.5f, Growth = 1, Volume = new(1, 0, 1), Colors = [Palette.Snow] },

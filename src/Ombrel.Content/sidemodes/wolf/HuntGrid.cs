@@ -32,7 +32,7 @@ public static class HuntGrid
             Ui.Button("PLAY", grid.LoadingWolfSelect).Primary().WithIcon(Icons.Play).Wide(240));
         var wolf = Portraits.Staged(Wolves.Skins[0].Create(), Wolves.Skins[0], 1.9f).Turned(-30);
         return Ui.Page("WOLF HUNT", back, grid, stage.Presenting(wolf),
-            Ui.Panel(Ui.Grid(4, grid.Level_1).Spaced(10), ways).Pin(Anchor.Right, 40, -30).PopsIn(), grid.LoadingPanel);
+            Ui.Panel(Ui.Grid(4, grid.Level_1).Spaced(10), ways).Pin(Anchor.Right, 24, -30).PopsIn(), grid.LoadingPanel);
     }
 
     private static SceneObject[] ForEachLevel(Func<int, SceneObject> build) => [.. Enumerable.Range(0, Hunt.LevelCount).Select(build)];

@@ -34,7 +34,7 @@ internal sealed class HuntHud
         wolf.Health.Hurt += _ => Flush(hurt, flush);
         Root = Ui.Screen(
             hurt,
-            Ui.Layer("Arrows", new TargetIndicator { Arrow = Hud.Pointer }),
+            Ui.Layer("Arrows", new TargetIndicator { Arrow = Hud.Pointer, Camera = wolf.Camera }),
             Hud.Pause(() => Flow.WT_LevelPause()),
             Ui.IconButton("WEATHER", Icons.Sunshine, () => WT_GameManager.instance?.ChangeWheather()).On(Key.R).Pin(Anchor.TopLeft, 104, 14),
             Hud.TopLeft(HealthBar),

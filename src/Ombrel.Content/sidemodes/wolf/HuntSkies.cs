@@ -27,8 +27,8 @@ internal sealed class HuntSkies : Behaviour
 
     public HuntSkies(bool isDesert)
     {
-        All = [.. new[] { Skies.Day, isDesert ? Skies.Desert : Skies.Dawn, Skies.Snow, Skies.Night }.Select(sky => sky.Fogged(45, 300))];
-        All[Snowy].SkyLight = Palette.Sky.Lighter(.72);
+        All = [.. new[] { Skies.Day, isDesert ? Skies.Desert : Skies.Dawn, Skies.Snow, Skies.Night }.Select(sky => sky.Fogged(40, 260))];
+        All[Snowy].SkyLight = Palette.Sky.Lighter(.85);
         All[Dark].SkyLight = Palette.Cobalt.Lighter(.42);
     }
 

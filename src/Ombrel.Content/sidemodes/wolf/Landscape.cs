@@ -83,6 +83,10 @@ internal sealed class Landscape
     private static SceneObject Plant(Prop prop, Vector3 place, int seed, float scale, Material? material = null) =>
         (prop with { Material = material }).Place(place - Vector3.Up * 0.06f * scale, Noise.At(seed, 4) * 360, scale * (0.8 + 0.45 * Noise.At(seed, 5)));
 
+    /// <summary>Its trunk is slim enough for the camera to pass by.</summary>
+    private SceneObject Tree(Prop prop, Vector3 place, int seed) =>
+        Plant(prop.Ghost(), place, seed, 1.95f, Trees).Add(new CapsuleCollider { Radius = 0.19f, Height = 4, Centre = Vector3.Up * 1.5f });
+
     private IEnumerable<SceneObject> Landmarks()
     {
         var water = MeshKit.Shared(biome.Water, m => m.Warp(point => point + Vector3.Forward * Wilds.RiverAt(point.X), k => k
@@ -95,14 +99,14 @@ internal sealed class Landscape
         yield return Forest.Log.Place(Wilds.On(Wilds.Camp + new Vector3(-1, 0, 4.5f)), scale: 1.2);
         for (var i = 0; i < 3 * biome.Monuments.Length; i++)
         {
-            var place = Wilds.On(Vector3.FromYaw(i * 24 + 5) * (Wilds.Reach + 30 + 14 * Noise.At(i)));
-            yield return Plant(biome.Monuments[i % biome.Monuments.Length].Ghost(), place + Vector3.Down * 6, i, 1.7f);
+            var place = Wilds.On(Vector3.FromYaw(i * 24 + 5) * (Wilds.Reach + 36 + 12 * Noise.At(i)));
+            yield return Plant(biome.Monuments[i % biome.Monuments.Length].Ghost(), place + Vector3.Down * 3, i, 1.3f);
         }
     }
 
     private IEnumerable<SceneObject> Woods()
     {
-        foreach (var (place, seed) in Scattered(10, Wilds.Reach + 52))
+        foreach (var (place, seed) in Scattered(11.5f, Wilds.Reach + 40))
         {
             var luck = Noise.At(seed, 3);
             if (place.Flat.Length() > Wilds.Reach + 3)
@@ -112,7 +116,7 @@ internal sealed class Landscape
             }
             else if (Wilds.IsVacant(place))
             {
-                if (luck < 0.62f * biome.Density) yield return Plant(Noise.Pick(biome.Trees, seed), place, seed, 1.95f, Trees);
+                if (luck < 0.55f * biome.Density) yield return Tree(Noise.Pick(biome.Trees, seed), place, seed);
                 else if (luck > 0.88f) yield return Plant(biome.Boulder, place, seed, 1.9f, Stones);
                 else yield return Plant(Noise.Pick(biome.Shrubs, seed).Ghost(), place, seed, 1.6f);
             }
@@ -127,15 +131,15 @@ internal sealed class Landscape
             if (Math.Abs(i) < 2) continue;
             var shore = Wilds.On(x, Wilds.RiverAt(x) + side * 6.4f);
             yield return i % 3 == 0 ? Plant(biome.Boulder.Ghost(), shore, i, 0.8f, Stones) : Plant(biome.Small[0], shore, i, 3.4f);
-            if (Math.Abs(i) % 5 == 3) yield return Plant(biome.Riverside, Wilds.On(x, Wilds.RiverAt(x) - side * 10), i, 1.7f, Trees);
+            if (Math.Abs(i) % 5 == 3) yield return Tree(biome.Riverside, Wilds.On(x, Wilds.RiverAt(x) - side * 10), i);
         }
     }
 
     private IEnumerable<SceneObject> Undergrowth() =>
-        from spot in Scattered(5, Wilds.Reach + 4)
+        from spot in Scattered(5.5f, Wilds.Reach + 4)
         where Noise.At(spot.Seed, 3) < 0.6f * biome.Density && Wilds.Bareness(spot.Place, Vector3.Up) < 0.2f
         select Plant(Noise.Pick(biome.Small, spot.Seed).Ghost(), spot.Place, spot.Seed, 1.5f);
 
     private IEnumerable<SceneObject> StoneCircle(Vector3 den) => Enumerable.Range(0, 4).Select(i =>
-        Plant(biome.Boulder, Wilds.On(den + Vector3.FromYaw(i * 90 + den.X) * 10), i, 1, Stones).Scaled(1.3f, 3, 1.3f));
+        Plant(biome.Boulder, Wilds.On(den + Vector3.FromYaw(i * 90 + den.X) * 10), i, 1, Stones).Scaled(1.2f, 2.1f, 1.2f));
 }

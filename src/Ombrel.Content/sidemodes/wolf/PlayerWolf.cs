@@ -29,8 +29,9 @@ internal sealed class PlayerWolf
         .State(WolfStates.Death, QuadrupedClips.Die);
 
     public readonly Material Skin = new();
-    public readonly Vitality Health = new() { IsPlayers = true, Grace = 0.35f, Recovery = 1.2f };
+    public readonly Vitality Health = new() { IsPlayers = true, Grace = 0.5f, Recovery = 2 };
     public readonly SceneObject Root, Rig, Launcher, Marker;
+    public readonly Camera Camera = new() { ShadowReach = 80 };
 
     /// <summary>The launcher as it is seen on the wolf's back.</summary>
     public readonly SceneObject Pack = new("Pack", new MeshView(MeshKit.Shared(m => m
@@ -58,8 +59,8 @@ internal sealed class PlayerWolf
             swordSlash2 = HuntEffects.Wave(Palette.Aqua, Sounds.Whoosh),
             JumpSlash = HuntEffects.Landing(),
         };
-        var (camera, gun) = (new Camera { ShadowReach = 90 }, new GunHanddle { Animator = figure.Animator });
-        var prowl = new Prowl(walker, figure, Hunter) { Camera = camera, Dust = HuntEffects.Dust(), Spray = HuntEffects.Spray() };
+        var gun = new GunHanddle { Animator = figure.Animator };
+        var prowl = new Prowl(walker, figure, Hunter) { Camera = Camera, Dust = HuntEffects.Dust(), Spray = HuntEffects.Spray() };
         figure.Back.Add(Pack);
         Root = new SceneObject("Wolf", CharacterCollider.Standing(2.2f, 0.9f), walker, Health, Hunter, gun, prowl, new Coat(figure, Skin));
         Launcher = Rockets.Build(Root).At(0, 2.4f, 0.6f).Set<WeaponLauncher>(launcher => launcher.ShowHUD = false);
@@ -67,8 +68,8 @@ internal sealed class PlayerWolf
             figure.Root.Scaled(Scale), new WeaponController { TargetTag = [HuntTags.Animal, HuntTags.Untagged] }, new AimAssist(), Launcher,
             new SceneObject("Dust", prowl.Dust).At(0, 0.1f, -0.8f), new SceneObject("Spray", prowl.Spray).At(0, 0.7f, 0),
             Hunter.CheckPointBlast, Hunter.coinParticle, Hunter.GroundHit, Hunter.swordSlash, Hunter.swordSlash2, Hunter.JumpSlash);
-        var follow = new FreeLookCamera { Target = Root, Distance = 10, LookHeight = 2.9f, Tilt = 14, MinimumTilt = 5, Swing = 85 };
-        Rig = new SceneObject("Camera", camera, follow).Tagged(Tags.MainCamera);
+        var follow = new FreeLookCamera { Target = Root, Distance = 11, LookHeight = 3.9f, Tilt = 11, MinimumTilt = 5, Swing = 85 };
+        Rig = new SceneObject("Camera", Camera, follow).Tagged(Tags.MainCamera);
         Marker = new Senses(Hunter, gun, Launcher).Marker();
         Wire();
         SetInPlay(false);

@@ -13,10 +13,10 @@ internal sealed class Power
     public Power(int number, string name, string about, Picture icon, Key key, Color color, Action askForMore)
     {
         var face = Faces.RoundButton(color);
-        More = Ui.Pressable($"MORE {name}", Faces.RoundButton(Palette.Asphalt), 0, 0, askForMore).Stretched().On(key)
+        More = Ui.Pressable($"MORE {name}", Faces.RoundButton(Palette.Asphalt), 0, 0, askForMore).Stretched().On(Key.D1 + number - 1)
             .Set<Control>(control => control.TakesFocus = false)
             .Add(Ui.Backdrop(icon).Inset(18, 15, 18, 21).Tinted(Palette.Steel),
-                Ui.Tag($"+{WT_UiManager.Refill}", Palette.Leaf).Pin(Anchor.Bottom, 0, -6));
+                Ui.Tag($"+{WT_UiManager.Refill}", Palette.Leaf).Pin(Anchor.TopRight, -8, -4));
         var use = Hud.KeyButton(name, icon, key).Set<Image>(image => image.Picture = face);
         More.Add(new WhenShown(use.Hide, use.Show)).Hidden();
         var count = Ui.Picture(Faces.RoundButton(Palette.Ink), 34, 34).Named(name).Pin(Anchor.TopLeft, -6, -6)

@@ -8,7 +8,7 @@ namespace Ombrel.Content.Sidemodes.Wolf;
 /// <summary>The feel of the wolf on the move: it darts at what it bites, leans into turns, and kicks up dust or spray.</summary>
 internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter) : Behaviour
 {
-    private const float DartSpeed = 42, DartSeconds = 0.3f, DartTurn = 1600, Muzzle = 1.7f;
+    private const float DartSpeed = 42, DartSeconds = 0.3f, DartTurn = 1600, Muzzle = 2.5f;
     private const float LeanPerTurn = 0.035f, MostLean = 16, SettleRate = 9;
     private const float RestingView = 58, SprintView = 68;
 

@@ -15,7 +15,7 @@ namespace Ombrel.Content.Sidemodes.Wolf;
 internal sealed class Quarry(AnimalBody body, AnimalBrain brain, NonAIDamage health, float bulk) : Behaviour
 {
     private const float BiteShove = 7, KillShove = 16, WaveShove = 30, ShoveDrag = 6;
-    private const float DazeSeconds = 3, ShrinkSeconds = 0.3f;
+    private const float DazeSeconds = 3, ShrinkSeconds = 0.3f, Nourishment = 10;
 
     private Vector3 shove;
 
@@ -70,6 +70,7 @@ internal sealed class Quarry(AnimalBody body, AnimalBrain brain, NonAIDamage hea
     private void Fall()
     {
         shove = FromWolf.Unit * KillShove;
+        Vitality.OfPlayer?.Heal(Nourishment);
         body.Legs.Stop();
         Owner.Get<AimMark>().Enabled = Owner.Get<MapMarker>().Enabled = Owner.Get<CapsuleCollider>().Enabled = false;
         if (Hunt.Variant == HuntVariant.SingleTarget && WT_ThirdPerson.instance is { } wolf && wolf.Enemy == Owner) wolf.AnimalDeath();

@@ -12,7 +12,7 @@ internal static class SkinShow
     private const float Length = WT_GameManager.CutsceneLength;
 
     private static readonly Clip Timeline = new Clip(WT_GameManager.Timeline, Length)
-        .Turn("Crane", (0, 0, -110, 0), (Length / 2, 0, -10, 0), (Length, 0, 35, 0))
+        .Turn("Crane", (0, 0, -110, 0), (Length / 2, 0, -55, 0), (Length, 0, 25, 0))
         .Move("Lens", (0, 0, 1.2f, 1.5f), (Length / 2, 0, 0, 0), (Length, 0, -0.2f, -0.8f))
         .Cue(0.8f, "pounce").Cue(2.6f, "howl");
 
@@ -22,7 +22,7 @@ internal static class SkinShow
         var show = new SceneObject("Skin show", timeline, new Coat(wolf, player.Skin), SoundSource.OnShow(Sounds.PowerUp),
             wolf.Root.Scaled(PlayerWolf.Scale),
             Effects.Transformation().Scaled(1.6f),
-            Effects.Glitter().At(0, 1.6f, 0).Scaled(3),
+            new SceneObject("Glitter", new ParticleEmitter(ParticleStyles.Twinkle with { Rate = 24, Volume = new(4) })).At(0, 2, 0),
             new SceneObject("Crane", new SceneObject("Lens", new Camera { FieldOfView = 50 }).At(0, 2.9f, 7.5f).Turned(10, 180, 0)),
             Ui.Screen(Hud.Shout("NEW COAT!").Pin(Anchor.Top, 0, 70)));
         timeline.On("pounce", () => wolf.Animator.Restart(QuadrupedClips.Pounce.Name))

@@ -14,15 +14,15 @@ namespace Ombrel.Content.Sidemodes.Wolf;
 internal sealed record Species(QuadrupedModel Model, float Scale, int Health, float Speed, float Damage = 0, Clip? Blow = null)
 {
     public static readonly Species[] Timid =
-        [new(Prey.Sheep, 2, 40, 7), new(Prey.Deer, 1.9f, 60, 10), new(Prey.Rabbit, 2.3f, 20, 12), new(Prey.Zebra, 1.9f, 80, 10.5f)];
+        [new(Prey.Sheep, 2, 60, 8), new(Prey.Deer, 1.9f, 80, 12), new(Prey.Rabbit, 2.6f, 40, 14), new(Prey.Zebra, 1.9f, 100, 13)];
 
     /// <summary>From the weakest up.</summary>
     public static readonly Species[] Fierce =
     [
-        new(Fighters.Boar, 2, 120, 9, 9, QuadrupedClips.Butt),
-        new(Fighters.Lion, 2.1f, 180, 12, 13),
-        new(Fighters.Bear, 2.3f, 240, 8.5f, 17, QuadrupedClips.Swipe),
-        new(Fighters.Rhino, 2.4f, 300, 10, 21, QuadrupedClips.Butt),
+        new(Fighters.Boar, 2, 120, 9, 8, QuadrupedClips.Butt),
+        new(Fighters.Lion, 2.1f, 180, 12, 11),
+        new(Fighters.Bear, 2.3f, 240, 8.5f, 14, QuadrupedClips.Swipe),
+        new(Fighters.Rhino, 2.4f, 300, 10, 17, QuadrupedClips.Butt),
     ];
 
     private static readonly Picture Dot = Sticker.Of(Sticker.Shape(Brush.Disc(32, 32, 20)));
@@ -34,7 +34,7 @@ internal sealed record Species(QuadrupedModel Model, float Scale, int Health, fl
         var body = new AnimalBody(Model, grid, Scale, Blow);
         var bulk = (float)(Model.Length + Model.Girth) * Scale / 2;
         var brain = body.Think(IsFierce);
-        (brain.Sight, brain.Reach, brain.Damage) = (IsFierce ? 19 : 15, bulk + 2.8f, Damage);
+        (brain.Sight, brain.Reach, brain.Damage) = (IsFierce ? 18 : 19, bulk + 3.2f, Damage);
         (brain.WalkSpeed, brain.RunSpeed, brain.Territory) = (2.2f, Speed, 9);
 
         var color = IsFierce ? Palette.Red : Palette.Sun;

@@ -5,7 +5,7 @@ namespace Ombrel.Content.Sidemodes.Wolf;
 /// <summary>The lie of the hunting ground: a round valley within hills, with a shallow river bridged at the origin.</summary>
 public static class Wilds
 {
-    public const float Size = 340, Cell = 4.25f;
+    public const float Size = 320, Cell = 5;
     public const int Cells = (int)(Size / Cell);
 
     /// <summary>How far from the bridge anything may go.</summary>
@@ -88,10 +88,10 @@ public static class Wilds
     private static float Shape(Vector3 place)
     {
         var (river, outward) = (FromRiver(place), place.Length());
-        var rolling = 7 * Noise.Rolling(place.X, place.Z, 46) + 1.6f * Noise.Rolling(place.X + 90, place.Z, 17);
-        var rim = Ramp(Reach - 8, Reach + 48, outward) * (12 + 24 * Noise.Rolling(place.X, place.Z + 300, 34));
+        var rolling = 6 * Noise.Rolling(place.X, place.Z, 46) + 1.6f * Noise.Rolling(place.X + 90, place.Z, 17);
+        var rim = Ramp(Reach - 8, Reach + 48, outward) * (3 + 15 * Noise.Rolling(place.X, place.Z + 300, 34));
         var land = BankHeight + (rolling + rim) * Ramp(BankDistance + 2, 44, river);
-        return Scalar.Mix(BedHeight, land, Ramp(3, BankDistance, river)) + 22 * Ramp(Reach + 34, Reach + 58, outward);
+        return Scalar.Mix(BedHeight, land, Ramp(3.5f, BankDistance, river)) + 5 * Ramp(Reach + 30, Reach + 50, outward);
     }
 
     private static float Ramp(float from, float to, float value) => Scalar.Smooth(Scalar.Fraction(from, to, value));
