@@ -12,7 +12,8 @@ public sealed class WolfPlaybook() : Playbook("wolf")
 
     public override IEnumerable<Trial> Levels =>
     [
-        .. Enumerable.Range(0, Hunt.LevelCount / 5).Select(run => new Trial($"levels-{run * 5 + 1}-{run * 5 + 5}", game => Career(game, run * 5, 5))),
+        .. Enumerable.Range(0, Hunt.LevelCount / 5)
+            .Select(run => new Trial($"levels-{run * 5 + 1}-{run * 5 + 5}", game => Career(game, run * 5, 5))),
         new("desert", game => Open(game, level: 2, environment: 1).Win()),
         new("snow", game => Open(game, level: 3, environment: 2).Win()),
         new("endless", game => Open(game, level: 4, variant: 1).Win()),
@@ -68,7 +69,8 @@ public sealed class WolfPlaybook() : Playbook("wolf")
         var (bot, name) = (Open(game, level: 9, environment), Environments[environment]);
         game.Seconds(0.5f).Snap($"{name}-start");
         bot.HuntFor(1.3f).Snap($"{name}-chase");
-        bot.HuntUntil(() => bot.Wolf.Enemy?.Find<NonAIDamage>() is { Health: > 0 } prey && prey.Health < prey.StartingHealth).Frames(8).Snap($"{name}-bite");
+        bot.HuntUntil(() => bot.Wolf.Enemy?.Find<NonAIDamage>() is { Health: > 0 } prey && prey.Health < prey.StartingHealth)
+            .Frames(8).Snap($"{name}-bite");
         for (var sky = 1; sky <= 3; sky++)
         {
             game.Press(Key.R);

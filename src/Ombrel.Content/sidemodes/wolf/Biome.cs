@@ -11,17 +11,19 @@ internal sealed record Biome(Color[] Ground, Color Water, Color TreeTint, Color 
 {
     public static readonly Biome[] All =
     [
-        new([Leaf.Toward(Pine, .38), Leaf.Toward(Lime, .7), Sand.Toward(Wood, .3), Sand], Sky.Toward(Teal, .35), Color.White, Steel, Color.White)
+        new([Leaf.Toward(Pine, .38), Leaf.Toward(Lime, .7), Sand.Toward(Wood, .3), Sand],
+            Sky.Toward(Teal, .35), Color.White, Steel, Color.White)
         {
             Trees = [.. new[] { 0, 1, 2, 0, 3, 4 }.Select(kind => Lofty(Forest.Oak(kind))), Lofty(Forest.Birch), Lofty(Forest.Fir)],
             Riverside = Lofty(Forest.Birch),
             Rim = [Forest.Fir],
-            Small = [Forest.Tuft, Forest.Tuft, Forest.Tuft, Forest.Tuft, Forest.Tuft, Forest.Flowers(Candy), Forest.Flowers(Cream), Forest.Tuft],
+            Small = [.. Enumerable.Repeat(Forest.Tuft, 6), Forest.Flowers(Candy), Forest.Flowers(Cream)],
             Shrubs = [Forest.Bush, Forest.Bush, Forest.Bush, Forest.Toadstool, Forest.Stump],
             Home = Village.Tent,
             Horizon = Horizons.Mountains,
         },
-        new([Sand.Toward(Orange, .3).Darker(.06), Sand.Lighter(.15), Brick.Toward(Sand, .45), Wood.Toward(Sand, .4)], Teal.Toward(Aqua, .3), Cream, Brick.Lighter(.3), Cream)
+        new([Sand.Toward(Orange, .3).Darker(.06), Sand.Lighter(.15), Brick.Toward(Sand, .45), Wood.Toward(Sand, .4)],
+            Teal.Toward(Aqua, .3), Cream, Brick.Lighter(.3), Cream)
         {
             Trees = [Desert.Cactus, Desert.Cactus, Desert.DeadTree, Desert.Palm],
             Riverside = Desert.Palm,
@@ -72,7 +74,8 @@ internal sealed record Biome(Color[] Ground, Color Water, Color TreeTint, Color 
 
     /// <summary>A tree on a longer trunk, so that its boughs start above the camera.</summary>
     private static Prop Lofty(Prop tree) => Prop.Of(tree.Mesh, m => m
-        .Warp(point => point * new Vector3(.9f, .85f, .9f) + Vector3.Up * 2.5f * Scalar.Fraction(.5f, 1.3f, point.Y), k => k.Add(tree.Mesh)));
+        .Warp(point => point * new Vector3(.9f, .85f, .9f) + Vector3.Up * 2.5f * Scalar.Fraction(.5f, 1.3f, point.Y),
+            k => k.Add(tree.Mesh)));
 
     private static Prop Pebbles(Color color) =>
         Prop.Of(color, m => m.Lump((0, .06, 0), (.5, .3, .4), color, 4).Lump((.4, .03, .2), (.26, .18, .24), color, 4));

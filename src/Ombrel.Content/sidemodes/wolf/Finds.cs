@@ -30,7 +30,8 @@ internal sealed class Finds(HuntScreens screens)
             .At(place).Tagged(Tags.CheckPoint);
 
     private static SceneObject Gate(Vector3 place, string name, Color color, Picture icon, SceneObject offer) =>
-        new SceneObject(name, new SphereCollider { Radius = 1.6f, Centre = Vector3.Up, IsTrigger = true }, new WhenEntered(_ => offer.Show()),
+        new SceneObject(name, new SphereCollider { Radius = 1.6f, Centre = Vector3.Up, IsTrigger = true },
+            new WhenEntered(_ => offer.Show()),
                 new MapMarker(icon) { Size = 20 }, Halo(color),
                 Prop.Of(name, m => m.Mirror(k => k.Cylinder((3.2, -1, 0), (3.2, 6.4, 0), .35, Palette.Bark, 6))
                     .Box((0, 6, 0), (7.8, 1.7, .8), color, bevel: .15)
@@ -41,7 +42,8 @@ internal sealed class Finds(HuntScreens screens)
 
     private static SceneObject Halo(Color color) => new SceneObject("Halo",
         new MeshView(MeshKit.Shared(color, m => m.Torus(0, 2.4, .12, color.Glowing(), 16, tubeSides: 4))),
-        new ParticleEmitter(ParticleStyles.Twinkle with { Rate = 8, Volume = new(3), Speed = (0.5f, 1.5f), Colors = [color] })).At(0, 0.4f, 0);
+        new ParticleEmitter(ParticleStyles.Twinkle with { Rate = 8, Volume = new(3), Speed = (0.5f, 1.5f), Colors = [color] }))
+            .At(0, 0.4f, 0);
 
     private SceneObject Shrine(Vector3 place, int skin)
     {
@@ -54,7 +56,8 @@ internal sealed class Finds(HuntScreens screens)
 
     private SceneObject Prize(Vector3 place, string tag, string caption, Color color, SceneObject model)
     {
-        var prize = new SceneObject(tag, new SphereCollider { Radius = 3.4f, IsTrigger = true }, Spinning(model.At(0, 2.4f, 0)), Halo(color));
+        var prize =
+            new SceneObject(tag, new SphereCollider { Radius = 3.4f, IsTrigger = true }, Spinning(model.At(0, 2.4f, 0)), Halo(color));
         return prize.Add(new WhenEntered(_ => screens.Hud.Present(prize, caption))).At(place).Tagged(tag);
     }
 }

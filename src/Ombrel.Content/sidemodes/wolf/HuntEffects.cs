@@ -12,7 +12,8 @@ using static ParticleStyles;
 /// <summary>What the hunt's blows and prizes look and sound like.</summary>
 internal static class HuntEffects
 {
-    private static readonly ParticleStyle Clods = DustCloud with { Burst = 14, Speed = (4, 9), Spread = 88, Size = (0.25f, 0.45f), Drag = 5 };
+    private static readonly ParticleStyle Clods =
+        DustCloud with { Burst = 14, Speed = (4, 9), Spread = 88, Size = (0.25f, 0.45f), Drag = 5 };
     private static readonly ParticleStyle Stars =
         Twinkle with { Burst = 9, Speed = (4, 9), Spread = 180, Size = (0.25f, 0.45f), Drag = 4, Life = (0.3f, 0.55f) };
 
@@ -49,7 +50,8 @@ internal static class HuntEffects
     public static SceneObject Coins() => new SceneObject("Coins", new CoinHandler(), SoundSource.OnShow(Sounds.Reward),
         new ParticleEmitter(Ring(Palette.Sun, 6), Stars with { Burst = 40, Life = (0.8f, 1.3f), Speed = (6, 14) })).At(0, 2, 0).Hidden();
 
-    public static ParticleEmitter Dust() => new(DustCloud with { Rate = 34, Life = (0.2f, 0.36f), Size = (0.12f, 0.24f), Volume = new(0.8f, 0, 0.8f) });
+    public static ParticleEmitter Dust() =>
+        new(DustCloud with { Rate = 34, Life = (0.2f, 0.36f), Size = (0.12f, 0.24f), Volume = new(0.8f, 0, 0.8f) });
 
     public static ParticleEmitter Spray() => new(
         DustCloud with { Rate = 60, Speed = (3, 7), Gravity = 14, Drag = 0.5f, Growth = 1, Volume = new(1, 0, 1), Colors = [Palette.Snow] },
@@ -58,6 +60,6 @@ internal static class HuntEffects
     private static ParticleStyle Ring(Color color, float growth) => Shockwave with { Growth = growth, Colors = [color] };
 
     private static SceneObject Brief(string name, Sound? sound, params ParticleStyle[] styles) =>
-        new SceneObject(name, new ParticleEmitter(styles), sound is null ? null : SoundSource.OnShow(sound), new offObj { OffTimer = 0.75f })
-            .At(0, 0.3f, 1).Hidden();
+        new SceneObject(name, new ParticleEmitter(styles), sound is null ? null : SoundSource.OnShow(sound))
+            .Add(new offObj { OffTimer = 0.75f }).At(0, 0.3f, 1).Hidden();
 }

@@ -16,7 +16,7 @@ internal sealed class HuntHud
     [
         new(1, "POUNCE", "A leap that throws back and dazes all around you.", Icons.Paw, Key.F, Palette.Orange, () => Flow.PowerAdAttack()),
         new(2, "SWIPE", "A sweep that throws back and dazes all around you.", Icons.Claw, Key.G, Palette.Teal, () => Flow.PowerAdAttack1()),
-        new(3, "ROCKET", "It finds its own way, and fells nearly anything.", Icons.Rocket, Key.L, Palette.Grape, () => Flow.PowerAdAttack2()),
+        new(3, "ROCKET", "It finds its own way to the prey.", Icons.Rocket, Key.L, Palette.Grape, () => Flow.PowerAdAttack2()),
     ];
 
     private readonly Label prizeCaption;
@@ -29,14 +29,16 @@ internal sealed class HuntHud
         Counter = Hud.Pill(Icons.Paw, "0/0", 180).Link(out Kills).Hidden();
         PrizeOffer = Ui.Panel(Ui.Text("", 28).Wide(220).Tinted(Palette.Sun).Link(out prizeCaption),
             Ui.Button("TAKE", Take).Wide(220).Colored(Palette.Sun).On(Key.E)).Pin(Anchor.Bottom, 0, 30).PopsIn().Hidden();
-        var map = new Minimap { Map = chart, Covers = Area.Around(default, new(Wilds.Size)), Arrow = Hud.Pointer, Target = wolf.Root, Range = 60 };
+        var valley = Area.Around(default, new(Wilds.Size));
+        var map = new Minimap { Map = chart, Covers = valley, Arrow = Hud.Pointer, Target = wolf.Root, Range = 60 };
         var hurt = Ui.Backdrop(Faces.Rounded).Stretched(-30, -30).Link(out Image flush).Tinted(Color.Clear).Hidden();
         wolf.Health.Hurt += _ => Flush(hurt, flush);
         Root = Ui.Screen(
             hurt,
             Ui.Layer("Arrows", new TargetIndicator { Arrow = Hud.Pointer, Camera = wolf.Camera }),
             Hud.Pause(() => Flow.WT_LevelPause()),
-            Ui.IconButton("WEATHER", Icons.Sunshine, () => WT_GameManager.instance?.ChangeWheather()).On(Key.R).Pin(Anchor.TopLeft, 104, 14),
+            Ui.IconButton("WEATHER", Icons.Sunshine, () => WT_GameManager.instance?.ChangeWheather())
+                .On(Key.R).Pin(Anchor.TopLeft, 104, 14),
             Hud.TopLeft(HealthBar),
             Hud.TopRight(Counter),
             Hud.Map(map),

@@ -42,7 +42,13 @@ public static class HuntScene
             CutsceneSkinUpgrade = SkinShow.Build(wolf),
         };
         SceneObject[] starts = [.. Wilds.Starts.Select(start => new SceneObject("Start").At(start.Place).Turned(start.Yaw))];
-        var spawner = new RandomSpawner { Player = wolf.Root, PlayerRandomPos = starts, spawnPoints = herds.Places, EnemyPrefab = herds.Animals };
+        var spawner = new RandomSpawner
+        {
+            Player = wolf.Root,
+            PlayerRandomPos = starts,
+            spawnPoints = herds.Places,
+            EnemyPrefab = herds.Animals,
+        };
         return new("Wolf hunt",
             new SceneObject("Managers", manager, Flow(screens, wolf, land, click), click, sun),
             land.Root, new SceneObject("Spawner", [spawner, .. starts, .. herds.Places]),

@@ -32,7 +32,8 @@ internal sealed class HuntScreens
         Break = Ui.Toast("A short break is coming up", Icons.Video).Hidden();
         Jungle = Travel("JUNGLE", "Start this hunt afresh, from another trail?", () => Flow.JungleMode());
         OpenWorld = Travel("OPEN WORLD", "Leave the hunt and roam the city?", () => Flow.OpenWorldMode());
-        var dialogs = Ui.Screen([.. Hud.Powers.Select(power => power.Offer), Jungle, OpenWorld, Break, Briefing(), Pause, Won, Lost, Loading]);
+        var dialogs =
+            Ui.Screen([.. Hud.Powers.Select(power => power.Offer), Jungle, OpenWorld, Break, Briefing(), Pause, Won, Lost, Loading]);
         Root = new("Screens", Hud.Root, dialogs.Set<Canvas>(canvas => canvas.Order = 1));
     }
 

@@ -81,7 +81,8 @@ internal sealed class Landscape
     }
 
     private static SceneObject Plant(Prop prop, Vector3 place, int seed, float scale, Material? material = null) =>
-        (prop with { Material = material }).Place(place - Vector3.Up * 0.06f * scale, Noise.At(seed, 4) * 360, scale * (0.8 + 0.45 * Noise.At(seed, 5)));
+        (prop with { Material = material })
+            .Place(place - Vector3.Up * 0.06f * scale, Noise.At(seed, 4) * 360, scale * (0.8 + 0.45 * Noise.At(seed, 5)));
 
     /// <summary>Its trunk is slim enough for the camera to pass by.</summary>
     private SceneObject Tree(Prop prop, Vector3 place, int seed) =>

@@ -42,7 +42,8 @@ internal sealed class PlayerWolf
     public readonly WT_ThirdPerson Hunter;
 
     private readonly Figure figure = Wolves.Skins[0].Create(Moves);
-    private readonly Walker walker = new() { WalkSpeed = 11.5f, RunSpeed = 18, Acceleration = 55, TurnSpeed = 560, Gravity = 22, JumpHeight = 2.3f };
+    private readonly Walker walker =
+        new() { WalkSpeed = 11.5f, RunSpeed = 18, Acceleration = 55, TurnSpeed = 560, Gravity = 22, JumpHeight = 2.3f };
 
     public PlayerWolf(Herds herds)
     {

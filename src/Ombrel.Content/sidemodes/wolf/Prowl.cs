@@ -31,7 +31,8 @@ internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter)
     {
         if (Time.Delta == 0) return;
         if (Time.Now < dartsUntil && prey.Exists()) CloseIn(prey);
-        if (Owner.Position.Flat.Length() > Wilds.Reach) Owner.Position = Owner.Position.Flat.AtMost(Wilds.Reach) with { Y = Owner.Position.Y };
+        var place = Owner.Position;
+        if (place.Flat.Length() > Wilds.Reach) Owner.Position = place.Flat.AtMost(Wilds.Reach) with { Y = place.Y };
 
         var speed = walker.Velocity.Flat.Length();
         var isRunning = speed > walker.WalkSpeed / 2 && !walker.IsAirborne;
@@ -64,6 +65,7 @@ internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter)
         var isOnLand = place.Y - Wilds.On(place).Y < 0.4f;
         var slope = isOnLand ? MathF.Atan2(Wilds.On(place - ahead).Y - Wilds.On(place + ahead).Y, 2) * Scalar.ToDegrees : 0;
         var roll = Math.Clamp(-turning * LeanPerTurn * speed / walker.WalkSpeed, -MostLean, MostLean);
-        figure.Root.LocalRotation = Quaternion.Mix(figure.Root.LocalRotation, Quaternion.Euler(slope, 0, roll), Scalar.Decay(SettleRate, Time.Delta));
+        var posture = Quaternion.Euler(slope, 0, roll);
+        figure.Root.LocalRotation = Quaternion.Mix(figure.Root.LocalRotation, posture, Scalar.Decay(SettleRate, Time.Delta));
     }
 }

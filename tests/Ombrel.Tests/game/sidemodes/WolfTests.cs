@@ -64,6 +64,7 @@ public sealed class WolfTests
         game.Press(Key.K).Press(Key.K).Press(Key.F).Require(prey.Health == 440 && Flow.Attack1 == 1);
         game.Press(Key.Escape).Press(Key.K).Press(Key.Escape).Require(prey.Health == 440, "nothing is bitten in the pause");
         game.Seconds(1.4f).Press(Key.F).Press(Key.F).Require(prey.Health == 420 && Flow.Attack1 == 0);
+        game.Seconds(2);
         Tether(prey.Owner, distance: 10.5f, health: 500);
         game.Press(Key.K).Click("MORE POUNCE").Click("GET");
 
