@@ -29,7 +29,8 @@ public sealed class CityBlock
             District.Square => () => Plaza(Landmarks.ClockTower, Landmarks.Fountain),
             District.Fair => () => Plaza(Landmarks.FerrisWheel, Landmarks.BigTop),
             District.Docks => DockYard,
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         for (side = 0; side < 4; side++)
         {

@@ -28,7 +28,8 @@ public static class Horizons
             .Box((0, height / 2, 0), (22, height, 22), wall).Box((0, height + 3, 0), (10 + i % 4 * 2, 6, 12), wall)
             .Repeat(3, column => b.Quad((column * 6.5 - 6.5, height / 2, -11.5), 3, height - 8, Glass.Toward(wall, .5).LitAtNight(),
                 (0, 180, 0))));
-    }))) with { Material = Distant };
+    }))) with
+    { Material = Distant };
 
     /// <summary>A plain that reaches under any of the rings.</summary>
     public static Prop Ground(Color color) => Prop.Of(color, m => m.Terrain(0, Radius * 2.6, Radius * 2.6, 65, (_, _) => 0, _ => color));
@@ -47,5 +48,6 @@ public static class Horizons
             });
 
             Color Paint(int band, int side) => band > 1 && isBehind ? peak : slope;
-        })), name) with { Material = Distant };
+        })), name) with
+        { Material = Distant };
 }

@@ -61,7 +61,8 @@ public static class TrackPieces
             .Mirror(k => k.Sweep([.. slope.Select(p => ((Vector3)(Xyz)(width / 2, p.Y + .03, p.Z), Quaternion.Identity))],
                 [(-.4, 0, Sun), (.02, 0, Sun), (.02, -.25, Sun)], (step, _, own) => step % 2 == 0 ? own : Ink))
             .Repeat(3, i => m.Mirror(k => k
-                .Polygon(Cream, On(0, i * 2 + 2), On(0, i * 2 + 3), On(.28, i * 2 + 2), On(.28, i * 2 + 1))))) with { Deck = wedge };
+                .Polygon(Cream, On(0, i * 2 + 2), On(0, i * 2 + 3), On(.28, i * 2 + 2), On(.28, i * 2 + 1))))) with
+        { Deck = wedge };
 
         Xyz On(double across, int step) => (width * across, slope[step].Y + .06, slope[step].Z);
     }

@@ -47,7 +47,8 @@ public static class Village
             (step, _, own) => own.Lighter(step % 2 * .15)));
         return Prop.Of(length, m => m.Add(deck).Mirror(k => k.At((2.4, 0, 0), side => side
             .Tube([.. path.Select(p => (Xyz)(p.Item1 + Vector3.UnitY))], .1, Coral, 4)
-            .Repeat(length / 2 + 1, i => side.Box(path[i * 2].Item1 + new Vector3(0, .3f, 0), (.2, 1.7, .2), Bark))))) with { Deck = deck };
+            .Repeat(length / 2 + 1, i => side.Box(path[i * 2].Item1 + new Vector3(0, .3f, 0), (.2, 1.7, .2), Bark))))) with
+        { Deck = deck };
     }
 
     /// <summary>A half-timbered cottage under thatch or tiles.</summary>

@@ -18,7 +18,8 @@ public static partial class Motorbikes
                 .Loft(0, Glass, [(.46, 1.02, .3, .24), (.6, .98, .3, .18), (.78, .9, .16, .06)], 8)
                 .Mirror(k => k.Ball((.1, .83, .84), (.13, .06, .16), Coachwork.Headlamp, 6, (15, -25, 0))),
             m => m.Fork(front, (0, .9, .46), LowGrip, Sun).Mudguard(front, .18, 45, 130, Red))
-            with { Grip = LowGrip, Peg = (.24, .38, -.18) };
+            with
+        { Grip = LowGrip, Peg = (.24, .38, -.18) };
     }
 
     private static BikeDesign Tourer()
@@ -48,7 +49,8 @@ public static partial class Motorbikes
             m => m.Fork(front, (0, 1, .46), (.36, 1.1, .35), Ink, .22).Mudguard(front, .38, 60, 130, Lime)
                 .Mirror(k => k.RoundLamp((.11, 1.06, .66), .1, Ink)
                     .Tube([(.24, .92, .55), (.36, .86, .75), (.38, .94, .95), (.33, 1.12, 1.04)], .055, Cream, 6, .008)))
-            with { Grip = (.36, 1.1, .35), Seat = (0, .84, -.25) };
+            with
+        { Grip = (.36, 1.1, .35), Seat = (0, .84, -.25) };
     }
 
     private static BikeDesign Comet()
@@ -84,6 +86,7 @@ public static partial class Motorbikes
                 .Quad((0, .885, .96), .26, .1, light, (-70, 0, 0)).Box((0, 1.05, .58), (.28, .22, .02), Aqua, turn: (-55, 0, 0), taper: .7)
                 .Mirror(k => k.Beam((.19, .45, -.25), (.19, .38, -.8), .05, .16, Grape)
                     .Box((.2, 1, -.95), (.03, .16, .34), light, turn: (15, 0, -25))),
-            m => m.Mirror(k => k.Beam((.17, .85, .5), (.17, .36, .84), .05, .15, Grape)).Handlebar(Head, grip, Ink)) with { Grip = grip };
+            m => m.Mirror(k => k.Beam((.17, .85, .5), (.17, .36, .84), .05, .15, Grape)).Handlebar(Head, grip, Ink)) with
+        { Grip = grip };
     }
 }

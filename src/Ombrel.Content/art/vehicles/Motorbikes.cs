@@ -41,7 +41,8 @@ public static partial class Motorbikes
                 .Box((0, .93, -.9), (.4, .3, .32), Cream, .08).Beam((0, .65, -.8), (0, .8, -.9), .2, .04, Steel),
             m => m.Cylinder((0, .5, .62), (0, 1.03, .44), .06, Cream).Dome((0, .36, .7), (.3, .28, .7), Mint, 10)
                 .Ball((0, 1.05, .42), (.42, .13, .2), Mint).Handlebar((0, 1.04, .42), Grip, Steel)
-                .RoundLamp((0, 1.06, .56), .1, Mint).StalkMirrors(Grip)) with { Peg = (.17, .33, .05) };
+                .RoundLamp((0, 1.06, .56), .1, Mint).StalkMirrors(Grip)) with
+        { Peg = (.17, .33, .05) };
     }
 
     private static BikeDesign Classic()
@@ -81,7 +82,8 @@ public static partial class Motorbikes
                 .Mudguard(rear, .34, 50, 165, Grape).Box((0, 1, -.66), (.22, .3, .07), Ink, .03, (-14, 0, 0))
                 .Tube([(-.12, .7, -.64), (-.1, 1.2, -.76), (0, 1.34, -.79), (.1, 1.2, -.76), (.12, .7, -.64)], .018, Steel, 4),
             m => m.Fork(front, Head, grip, Snow).RoundLamp((0, .93, .66), .085, Steel))
-            with { Grip = grip, Rake = 42, Seat = (0, .74, -.25) };
+            with
+        { Grip = grip, Rake = 42, Seat = (0, .74, -.25) };
     }
 
     private static BikeDesign Design(string name, Axle front, Axle rear, Xyz lamp, Xyz exhaust, Action<MeshKit> hull,

@@ -86,9 +86,9 @@ public static class Traffic
         .Decal((0, 1.04, 1.4), Sun, Outline.Star(.33), (-85, 0, 0))
         .Box((0, .82, 2.29), (1.2, .08, .08), Rubber).Box((0, 1.69, -.2), (1.3, .08, .36), Rubber)
         .Box((-.34, 1.8, -.2), (.54, .17, .3), Red, .04).Box((.34, 1.8, -.2), (.54, .17, .3), Cobalt, .04).Grounded(.8))) with
-    {
-        Beacons = [Beacon(-.34, Coral), Beacon(.34, Sky)],
-    };
+        {
+            Beacons = [Beacon(-.34, Coral), Beacon(.34, Sky)],
+        };
 
     private static Mesh Beacon(double x, Color color) => MeshKit.Shared(x, m => m
         .Box((x, 1.82, -.2), (.62, .24, .37), color.Glowing(), .06));
@@ -100,8 +100,8 @@ public static class Traffic
 
     private static VehicleDesign Design(string name, Axle[] axles, double width, double lampHeight, double tail, Mesh hull) =>
         new(name, hull, axles)
-    {
-        BrakeLights = Coachwork.BrakeLights(width, lampHeight, tail),
-        Exhausts = [(.5, .32, tail - .1)],
-    };
+        {
+            BrakeLights = Coachwork.BrakeLights(width, lampHeight, tail),
+            Exhausts = [(.5, .32, tail - .1)],
+        };
 }
