@@ -35,7 +35,8 @@ public static class Babble
 
             var along = (float)i / line.Length;
             var pitch = voice * (1 + 0.05f * (i * 7 % 5) + along * along * (line.EndsWith('?') ? 0.35f : -0.15f));
-            yield return new Tone(Wave.Saw, pitch, Syllable) { Attack = 0.02f, Fade = 1 }.To(pitch * 0.92f).Muffled(500 + 330 * vowel).At(time);
+            yield return new Tone(Wave.Saw, pitch, Syllable) { Attack = 0.02f, Fade = 1 }.To(pitch * 0.92f).Muffled(500 + 330 * vowel)
+                .At(time);
             time += Syllable;
         }
     }

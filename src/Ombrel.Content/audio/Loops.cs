@@ -11,7 +11,8 @@ public static class Loops
     public static Sound Wind { get; } = Wash("wind", 0.3f, new Tone(Wave.Noise, 380, 1).Wobbling(0.4f, 1));
     public static Sound Rain { get; } = Wash("rain", 0.2f, new Tone(Wave.Noise, 5000, 1));
     public static Sound Flame { get; } = Wash("flame", 0.4f, new Tone(Wave.Noise, 700, 1).Wobbling(0.6f, 13));
-    public static Sound Skid { get; } = Wash("skid", 0.3f, new Tone(Wave.Triangle, 1000, 1).Wobbling(0.05f, 40), new Tone(Wave.Noise, 2500, 1));
+    public static Sound Skid { get; } = Wash("skid", 0.3f, new Tone(Wave.Triangle, 1000, 1).Wobbling(0.05f, 40),
+        new Tone(Wave.Noise, 2500, 1));
 
     public static Sound Siren { get; } = Synth.Loop("siren", 1.4f, 0.3f, () =>
         [new Tone(Wave.Triangle, 620, 0.72f).To(980).Held(0.02f), new Tone(Wave.Triangle, 980, 0.72f).To(620).Held(0.02f).At(0.7f)]);

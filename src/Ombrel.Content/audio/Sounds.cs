@@ -32,7 +32,8 @@ public static class Sounds
         new Tone(Square, 220, 0.5f).To(1320).Wobbling(0.08f, 22).Held().Muffled(2500));
     public static Sound Checkpoint { get; } = Effect("checkpoint", 0.5f, Notes(Bell, 0.09f, 0.55f, 76, 81, 88));
     public static Sound Cheer { get; } = Effect("cheer", 0.45f,
-        [new Tone(Noise, 1500, 1.8f) { Attack = 0.3f }.Wobbling(0.3f, 7), .. Chord(0.1f, 0.9f, 79, 84, 88).Select(tone => tone.Level(0.3f))]);
+        [new Tone(Noise, 1500, 1.8f) { Attack = 0.3f }.Wobbling(0.3f, 7),
+            .. Chord(0.1f, 0.9f, 79, 84, 88).Select(tone => tone.Level(0.3f))]);
 
     // Bodies.
     public static Sound Step { get; } = Effect("step", 0.16f, new Tone(Noise, 700, 0.07f), new Tone(Sine, 130, 0.06f).To(80));
@@ -68,7 +69,8 @@ public static class Sounds
     public static Sound Thunder { get; } = Effect("thunder", 0.7f, new Tone(Noise, 420, 2.6f) { Attack = 0.05f }.To(50).Wobbling(0.5f, 5));
     public static Sound Transform { get; } = Effect("transform", 0.6f,
     [
-        new Tone(Saw, 90, 1.1f).To(900).Wobbling(0.12f, 17).Held(0.2f).Muffled(2200), .. Notes(Bell, 0.13f, 0.1f, 55, 62, 58, 67, 63, 72, 70, 77),
+        new Tone(Saw, 90, 1.1f).To(900).Wobbling(0.12f, 17).Held(0.2f).Muffled(2200),
+            .. Notes(Bell, 0.13f, 0.1f, 55, 62, 58, 67, 63, 72, 70, 77),
         .. Chord(1.1f, 0.8f, 72, 79, 84),
     ]);
 

@@ -70,7 +70,9 @@ public static class Synth
         for (var i = 0; i < count; i++, hertz *= glide, level *= fade)
         {
             var time = i * Tick;
-            var pitch = (float)hertz * (tone.VibratoDepth == 0 ? 1 : 1 + tone.VibratoDepth * MathF.Sin(MathF.Tau * tone.VibratoHertz * time));
+            var pitch = (float)hertz * (tone.VibratoDepth == 0
+                ? 1
+                : 1 + tone.VibratoDepth * MathF.Sin(MathF.Tau * tone.VibratoHertz * time));
             phase = (phase + pitch * Tick) % 1;
 
             var isNoise = tone.Wave == Wave.Noise;

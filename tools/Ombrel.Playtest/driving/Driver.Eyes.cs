@@ -25,5 +25,6 @@ public sealed partial class Driver
     public bool Reported(string name) => Reports.Exists(line => line.Contains($"\"event\":\"{name}\"", StringComparison.Ordinal));
 
     private Control? Reachable(string name) =>
-        Clickable.LastOrDefault(control => control.Owner.Name == name) ?? Clickable.LastOrDefault(control => control.Owner.FindBelow<Label>()?.Text == name);
+        Clickable.LastOrDefault(control => control.Owner.Name == name)
+            ?? Clickable.LastOrDefault(control => control.Owner.FindBelow<Label>()?.Text == name);
 }

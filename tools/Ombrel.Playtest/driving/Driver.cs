@@ -7,7 +7,9 @@ using Ombrel.Kits.Analytics;
 
 namespace Ombrel.Playtest.Driving;
 
-/// <summary>Runs the real game frame by frame, with a seed and a store of its own. Any exception that the game logs fails the run.</summary>
+/// <summary>
+/// Runs the real game frame by frame, with a seed and a store of its own. Any exception that the game logs fails the run.
+/// </summary>
 public sealed partial class Driver : IDisposable
 {
     private readonly BuildList build;
@@ -97,7 +99,9 @@ public sealed partial class Driver : IDisposable
         return Launch();
     }
 
-    /// <summary>Runs frames. A full-screen advertisement that comes up is sat through first, unless <see cref="ClosesAds"/> is off.</summary>
+    /// <summary>
+    /// Runs frames. A full-screen advertisement that comes up is sat through first, unless <see cref="ClosesAds"/> is off.
+    /// </summary>
     public Driver Frames(int count = 1)
     {
         for (var frame = 0; frame < count; frame++)
@@ -113,7 +117,8 @@ public sealed partial class Driver : IDisposable
     public Driver Seconds(float seconds) => Frames((int)MathF.Round(seconds * Clock.FramesPerSecond));
 
     /// <summary>Runs until something holds, doing <paramref name="eachFrame"/> meanwhile; fails if that takes too long.</summary>
-    public Driver Until(Func<bool> condition, float seconds = 20, Action? eachFrame = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Driver Until(Func<bool> condition, float seconds = 20, Action? eachFrame = null,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frame = 0; !condition(); frame++)
         {
@@ -126,7 +131,8 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
-    public Driver UntilScene(string scene, float seconds = 20) => Until(() => Scene == scene, seconds, what: $"the scene is {scene}").Frames();
+    public Driver UntilScene(string scene, float seconds = 20) =>
+        Until(() => Scene == scene, seconds, what: $"the scene is {scene}").Frames();
 
     public Driver Require(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         condition ? this : throw Failure(what);

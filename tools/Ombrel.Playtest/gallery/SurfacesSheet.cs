@@ -18,7 +18,8 @@ public sealed class SurfacesSheet : Sheet
         Scene("Lit, flashing, unlit, glass, additive", () => Stage(new(), Balls())),
         Scene("The same, 50 km from the origin", () => new("Far", Stage(new(), Balls()).At(50_000, 300, -50_000))),
         Scene("No perspective, tinted", () => Stage(new() { HalfHeight = 5, Tint = Palette.Sand }, Balls())),
-        Scene("Lamp, line and a still as a texture", () => Stage(new(), new("Night", new Atmosphere(Skies.Night), Lamp(), Arc(), Poster()))),
+        Scene("Lamp, line and a still as a texture",
+            () => Stage(new(), new("Night", new Atmosphere(Skies.Night), Lamp(), Arc(), Poster()))),
         Scene("A second camera", () => Stage(new(), Balls().Add(Inset()))),
         Scene("Terrain", () => Stage(new(), new SceneObject("Hills", Hills()).At(0, -6, 60))),
     ];

@@ -15,7 +15,9 @@ internal sealed class Choice
         var chosen = all.FindAll(run => (mode == "" || run.Mode == mode) && (level == "" || run.Trial.Name == level));
         if (chosen.Count > 0) return chosen;
 
-        var names = all.Exists(run => run.Mode == mode) ? all.Where(run => run.Mode == mode).Select(run => run.Trial.Name) : all.Select(run => run.Mode);
+        var names = all.Exists(run => run.Mode == mode)
+            ? all.Where(run => run.Mode == mode).Select(run => run.Trial.Name)
+            : all.Select(run => run.Mode);
         Console.Error.WriteLine($"There is no such run. Choose from: {string.Join(", ", names.Distinct())}.");
         return chosen;
     }

@@ -14,8 +14,10 @@ internal static class MonkeyVerb
         command.SetAction(given =>
         {
             var (tally, length) = (new Tally(), given.GetValue(minutes));
-            Parallel.ForEach(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
-                each => tally.Run("monkey", new($"--seed {each} --minutes {length}", game => new Monkey(game, each).Play(length)), new(), each));
+            Parallel.ForEach(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)),
+                new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                each => tally.Run("monkey", new($"--seed {each} --minutes {length}", game => new Monkey(game, each).Play(length)), new(),
+                    each));
             return tally.Close();
         });
         return command;

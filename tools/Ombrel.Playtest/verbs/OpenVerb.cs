@@ -15,7 +15,8 @@ internal static class OpenVerb
         command.SetAction(given =>
         {
             using var window = new GameWindow();
-            using var game = Driver.At(given.GetRequiredValue(scene), store => Array.ForEach(given.GetValue(values) ?? [], pair => Set(store, pair)));
+            using var game = Driver.At(given.GetRequiredValue(scene),
+                store => Array.ForEach(given.GetValue(values) ?? [], pair => Set(store, pair)));
             game.Runtime.Log.Written += line => Console.WriteLine($"{line.Text} {line.Exception}");
             GameLoop.Run(game.Runtime, window);
         });

@@ -18,7 +18,8 @@ internal sealed class Tally
         catch (Exception error)
         {
             Interlocked.Increment(ref failed);
-            Console.WriteLine($"FAIL  {mode} {trial.Name}: {(error is PlaytestFailure ? $"{error.Message} {error.InnerException}" : error)}");
+            var reason = error is PlaytestFailure ? $"{error.Message} {error.InnerException}" : error.ToString();
+            Console.WriteLine($"FAIL  {mode} {trial.Name}: {reason}");
             game.Snap("failure");
         }
     }

@@ -10,7 +10,8 @@ public sealed class SoundTests
     [InlineData(typeof(Tunes))]
     public async Task No_sound_clips_clicks_at_its_seam_or_is_silent(Type shelf)
     {
-        foreach (var sound in shelf.GetProperties().Select(property => (Sound)property.GetValue(null)!).Append(Babble.Say("Who goes there?")))
+        foreach (var sound in shelf.GetProperties().Select(property => (Sound)property.GetValue(null)!)
+            .Append(Babble.Say("Who goes there?")))
         {
             var samples = await sound.Samples;
             var steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();

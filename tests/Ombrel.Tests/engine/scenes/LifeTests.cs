@@ -12,7 +12,8 @@ public sealed class LifeTests : IDisposable
     [Fact]
     public void A_component_is_created_when_its_object_first_becomes_active_even_if_it_is_disabled()
     {
-        var tree = Scenes.Place(new SceneObject("A", new Probe("a", diary) { Enabled = false }, new SceneObject("B", new Probe("b", diary))).Hidden());
+        var tree = Scenes.Place(new SceneObject("A", new Probe("a", diary) { Enabled = false }, new SceneObject("B", new Probe("b", diary)))
+            .Hidden());
         Assert.Empty(diary);
 
         tree.Show();
@@ -40,7 +41,8 @@ public sealed class LifeTests : IDisposable
 
         game.Frames();
 
-        Assert.Equal(["p first", "p physics", "p frame", "p timed", "p routine", "p after", "p end", "p disable", "p destroy", "load"], diary);
+        Assert.Equal(["p first", "p physics", "p frame", "p timed", "p routine", "p after", "p end", "p disable", "p destroy", "load"],
+            diary);
 
         IEnumerable<Wait> NoteAfter(Wait wait, string what)
         {

@@ -23,7 +23,8 @@ public sealed class ProgressFileTests : IDisposable
         file.Store.SetText("Name", "ü");
 
         var expected = JsonNode.Parse("""{"ints":{"Cash":5},"floats":{"cash":0.5},"texts":{"Name":"ü"}}""");
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(Progress) && JsonNode.DeepEquals(expected, JsonNode.Parse(File.ReadAllText(Progress))), 10_000));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Progress)
+            && JsonNode.DeepEquals(expected, JsonNode.Parse(File.ReadAllText(Progress))), 10_000));
     }
 
     [Theory]
