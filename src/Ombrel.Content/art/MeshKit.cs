@@ -94,7 +94,7 @@ public sealed partial class MeshKit
         var (first, transform, mirrored) = (vertices.Count, style.Transform, style.Mirrored);
         vertices.AddRange(mesh.Data.Vertices.Select(v => v with
         {
-            Position = Vector3.Transform(v.Position, transform),
+            Position = style.Apply(v.Position),
             Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, transform)),
             Color = style.Paint?.Invoke(v.Position, v.Normal, v.Color) ?? v.Color,
         }));
@@ -152,14 +152,16 @@ public sealed partial class MeshKit
     {
         public bool Mirrored => Transform.GetDeterminant() < 0;
 
+        public Vector3 Apply(Vector3 corner)
+        {
+            var placed = Vector3.Transform(corner, Transform);
+            return Warp?.Invoke(placed) ?? placed;
+        }
+
         public Face Apply(Face face)
         {
             var corners = new Vector3[face.Corners.Length];
-            for (var i = 0; i < corners.Length; i++)
-            {
-                var corner = Vector3.Transform(face.Corners[i], Transform);
-                corners[i] = Warp?.Invoke(corner) ?? corner;
-            }
+            for (var i = 0; i < corners.Length; i++) corners[i] = Apply(face.Corners[i]);
 
             if (Mirrored) Array.Reverse(corners);
             return face with { Corners = corners };

@@ -37,7 +37,6 @@ public sealed class WolfBot(Driver game)
     public void Steer(Vector3 place)
     {
         var here = Wolf.Owner.Position;
-        if (game.Runtime.Time.Scale == 0 && game.CanClick("NO")) game.Click("NO");
         if (++frame % FramesToACheck == 0) (detour, lastPlace) = (Vector3.Distance(here, lastPlace) < Stuck ? 80 : 0, here);
         var bearing = (place - here).Yaw + detour - (game.Runtime.Graphics.MainCamera?.Owner.Forward.Yaw ?? 0);
         game.Lean(Key.A, Key.D, Scalar.Sin(bearing), DeadZone).Lean(Key.S, Key.W, Scalar.Cos(bearing), DeadZone).Hold(Key.Shift);
@@ -46,6 +45,7 @@ public sealed class WolfBot(Driver game)
     private void Hunt()
     {
         game.Require(!WT_UiManager.instance!.levelFailed.IsShown, "the wolf lives");
+        if (game.Runtime.Time.Scale == 0 && game.CanClick("NO")) game.Click("NO");
         if (Wolf.Enemy is not { IsDestroyed: false } target) return;
         if (Wolf.Owner.DistanceTo(target) > CloseEnough) Steer(target.Position);
         else game.ReleaseAll();

@@ -19,6 +19,7 @@ public sealed class WolfPlaybook() : Playbook("wolf")
         new("endless", game => Open(game, level: 4, variant: 1).Win()),
         new("single-target", game => Open(game, level: 1, variant: 2).Win()),
         new("mauled", Mauled),
+        new("walk", Walk),
         new("own-grid", game => FromOwnGrid(game).Win()),
     ];
 
@@ -26,6 +27,7 @@ public sealed class WolfPlaybook() : Playbook("wolf")
     [
         .. Environments.Select((name, environment) => new Trial(name, game => Visit(game, environment))),
         new("sights", Sights),
+        new("walk", Walk),
         new("mauled", Mauled),
     ];
 
@@ -68,9 +70,9 @@ public sealed class WolfPlaybook() : Playbook("wolf")
     {
         var (bot, name) = (Open(game, level: 9, environment), Environments[environment]);
         game.Seconds(0.5f).Snap($"{name}-start");
-        bot.HuntFor(1.3f).Snap($"{name}-chase");
+        bot.HuntFor(1.75f).Snap($"{name}-chase");
         bot.HuntUntil(() => bot.Wolf.Enemy?.Find<NonAIDamage>() is { Health: > 0 } prey && prey.Health < prey.StartingHealth)
-            .Frames(8).Snap($"{name}-bite");
+            .Frames(40).Snap($"{name}-bite");
         for (var sky = 1; sky <= 3; sky++)
         {
             game.Press(Key.R);
@@ -85,6 +87,21 @@ public sealed class WolfPlaybook() : Playbook("wolf")
         bot.GoTo(Wilds.Dens[0], within: 14).Seconds(1).Press(Key.F).Seconds(0.65f).Snap("pounce").Seconds(1);
         game.Press(Key.L).Seconds(0.3f).Snap("rocket").Press(Key.D1).Seconds(0.5f).Snap("refill").Click("GET");
         bot.Win().Seconds(1).Snap("won");
+    }
+
+    /// <summary>Over the bridge, back through the water, out to the valley's edge and away by the gate.</summary>
+    private static void Walk(Driver game)
+    {
+        var bot = Open(game, level: 0);
+        bot.GoTo(new(0, 0, 26));
+        bot.GoTo(new(0, 0, 16));
+        bot.GoTo(Vector3.Zero).Require(bot.Wolf.Owner.Position.Y > Wilds.BankHeight, "the bridge carries the wolf").Snap("bridge");
+        bot.GoTo(new(0, 0, -18));
+        bot.GoTo(new(22, 0, -18));
+        bot.GoTo(new(26, 0, -4)).Snap("ford").Press(Key.Space).Seconds(0.35f).Snap("leap");
+        bot.GoTo(new(-Wilds.Reach, 0, -10), within: 3).Snap("edge");
+        game.Until(() => game.CanClick("YES"), 30, () => bot.Steer(Wilds.CityGate)).ReleaseAll().Seconds(0.5f).Snap("gate");
+        game.Click("YES").UntilScene(SceneNames.OpenWorld).Require(game.Store.GetInt(Keys.Mode) == Modes.FreeRoam);
     }
 
     private static void Measure(Driver game)

@@ -20,7 +20,7 @@ internal sealed class Finds(HuntScreens screens)
         .. Wilds.Coins.Select(place => Prize(place, HuntTags.GameCoin, "LUCKY COIN", Palette.Sun, Pickups.Coin.Place(scale: 2))),
         .. Wilds.Checkpoints.Select(Checkpoint),
         Gate(Wilds.CityGate, "CITY", Palette.Sky, Icons.City, screens.OpenWorld),
-        Gate(Wilds.JungleGate, "JUNGLE", Palette.Leaf, Icons.Tree, screens.Jungle),
+        Gate(Wilds.JungleGate, "JUNGLE", Palette.Orange, Icons.Tree, screens.Jungle),
     ]);
 
     private static SceneObject Checkpoint(Vector3 place) =>

@@ -28,7 +28,7 @@ internal sealed class HuntHud
         wolf.Health.Bar = health;
         Counter = Hud.Pill(Icons.Paw, "0/0", 180).Link(out Kills).Hidden();
         PrizeOffer = Ui.Panel(Ui.Text("", 28).Wide(220).Tinted(Palette.Sun).Link(out prizeCaption),
-            Ui.Button("TAKE", Take).Wide(220).Colored(Palette.Sun).On(Key.E)).Pin(Anchor.Bottom, 0, 30).PopsIn().Hidden();
+            Ui.Button("TAKE", Take).Wide(220).Colored(Palette.Sun).On(Key.E)).Pin(Anchor.Top, 0, 116).PopsIn().Hidden();
         var valley = Area.Around(default, new(Wilds.Size));
         var map = new Minimap { Map = chart, Covers = valley, Arrow = Hud.Pointer, Target = wolf.Root, Range = 60 };
         var hurt = Ui.Backdrop(Faces.Rounded).Stretched(-30, -30).Link(out Image flush).Tinted(Color.Clear).Hidden();

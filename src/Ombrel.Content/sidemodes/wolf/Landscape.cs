@@ -93,7 +93,7 @@ internal sealed class Landscape
         var water = MeshKit.Shared(biome.Water, m => m.Warp(point => point + Vector3.Forward * Wilds.RiverAt(point.X), k => k
             .Terrain((0, Wilds.WaterLevel, 0), Wilds.Size, 18, 6, (_, _) => 0, _ => biome.Water)));
         yield return new("River", new MeshView(water, Material.Water));
-        yield return (Village.Bridge(BridgeLength) with { Material = Planks }).Place((0, Wilds.BankHeight, 0)).Scaled(1.4f, 1.2f, 1.05f);
+        yield return (Village.Bridge(BridgeLength) with { Material = Planks }).Place((0, Wilds.BankHeight - 0.1f, 0)).Scaled(1.4f, 1.2f, 1.2f);
         yield return biome.Horizon.Ghost().Place();
         yield return Village.Campfire.Place(Wilds.Camp, scale: 1.6);
         yield return biome.Home.Place(Wilds.On(Wilds.Camp + new Vector3(7, 0, 3)), yaw: -115, scale: 1.5);
@@ -107,10 +107,10 @@ internal sealed class Landscape
 
     private IEnumerable<SceneObject> Woods()
     {
-        foreach (var (place, seed) in Scattered(11.5f, Wilds.Reach + 40))
+        foreach (var (place, seed) in Scattered(11.5f, Wilds.Reach + 44))
         {
             var luck = Noise.At(seed, 3);
-            if (place.Flat.Length() > Wilds.Reach + 3)
+            if (place.Flat.Length() > Wilds.Reach + 12)
             {
                 if (luck < 0.7f * biome.Density * biome.Density && place.Y > Wilds.BankHeight)
                     yield return Plant(Noise.Pick(biome.Rim, seed).Ghost(), place, seed, 2, Trees);

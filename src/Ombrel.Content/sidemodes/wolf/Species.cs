@@ -21,8 +21,8 @@ internal sealed record Species(QuadrupedModel Model, float Scale, int Health, fl
     [
         new(Fighters.Boar, 2, 120, 9, 8, QuadrupedClips.Butt),
         new(Fighters.Lion, 2.1f, 180, 12, 11),
-        new(Fighters.Bear, 2.3f, 240, 8.5f, 14, QuadrupedClips.Swipe),
-        new(Fighters.Rhino, 2.4f, 300, 10, 17, QuadrupedClips.Butt),
+        new(Fighters.Bear, 2.1f, 240, 8.5f, 14, QuadrupedClips.Swipe),
+        new(Fighters.Rhino, 2.1f, 300, 10, 17, QuadrupedClips.Butt),
     ];
 
     private static readonly Picture Dot = Sticker.Of(Sticker.Shape(Brush.Disc(32, 32, 20)));
