@@ -10,7 +10,7 @@ namespace Ombrel.Content.Sidemodes.Wolf;
 internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter) : Behaviour
 {
     private const float DartSpeed = 42, DartSeconds = 0.3f, DartTurn = 1600, Muzzle = 2.5f;
-    private const float LeanPerTurn = 0.035f, MostLean = 16, SettleRate = 9;
+    private const float LeanPerTurn = 0.035f, MostLean = 16, SettleRate = 9, DustRate = 30, SprayRate = 70;
     private const float RestingView = 58, SprintView = 68, FightAngle = 40, FightSwing = 85;
 
     private Quarry? prey;
@@ -38,7 +38,7 @@ internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter)
 
         var speed = walker.Velocity.Flat.Length();
         var isRunning = speed > walker.WalkSpeed / 2 && !walker.IsAirborne;
-        (Dust.Rate, Spray.Rate) = (isRunning && !IsWading ? 1 : 0, isRunning && IsWading ? 1 : 0);
+        (Dust.Rate, Spray.Rate) = (isRunning && !IsWading ? DustRate : 0, isRunning && IsWading ? SprayRate : 0);
         var view = Scalar.Mix(RestingView, SprintView, Scalar.Fraction(walker.WalkSpeed, walker.RunSpeed, speed));
         Camera.FieldOfView = Scalar.Mix(Camera.FieldOfView, view, Scalar.Decay(SettleRate / 2, Time.Delta));
         Lean(speed);

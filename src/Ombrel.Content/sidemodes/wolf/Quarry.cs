@@ -1,6 +1,7 @@
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Wildlife;
+using Ombrel.Game;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Sidemodes.Wolf;
 using Ombrel.Kits.Animals;
@@ -14,7 +15,7 @@ namespace Ombrel.Content.Sidemodes.Wolf;
 /// <summary>How a hunted animal takes things: it cries out, reels from a blow, and vanishes in a puff when it is done for.</summary>
 internal sealed class Quarry(AnimalBody body, AnimalBrain brain, NonAIDamage health, float bulk) : Behaviour
 {
-    private const float BiteShove = 7, KillShove = 16, WaveShove = 30, ShoveDrag = 6;
+    private const float BiteShove = 7, KillShove = 16, WaveShove = 30, ShoveDrag = 6, Elbowroom = 1.5f;
     private const float DazeSeconds = 3, ShrinkSeconds = 0.3f, Nourishment = 10;
 
     private Vector3 shove;
@@ -22,7 +23,9 @@ internal sealed class Quarry(AnimalBody body, AnimalBrain brain, NonAIDamage hea
     /// <summary>From its middle to its nose.</summary>
     public float Bulk => bulk;
 
-    private Vector3 FromWolf => (Owner.Position - WT_ThirdPerson.instance?.Owner.Position ?? default).Flat;
+    private SceneObject Wolf => field ??= Scenes.FindTagged(Tags.Player) ?? Owner;
+
+    private Vector3 FromWolf => (Owner.Position - Wolf.Position).Flat;
 
     /// <summary>Throws it back and leaves it senseless for a while, if it stands near the wolf.</summary>
     public void Daze()
@@ -48,6 +51,7 @@ internal sealed class Quarry(AnimalBody body, AnimalBrain brain, NonAIDamage hea
 
     protected override void OnFrame()
     {
+        if (!health.IsDead && FromWolf.Length() < bulk + Elbowroom && shove.Length() < BiteShove) shove = FromWolf.Unit * BiteShove;
         if (shove.LengthSquared() < 0.1f) return;
         var next = Owner.Position + shove * Time.Delta;
         if (body.Legs.Grid.IsOpen(next)) Owner.Position = Wilds.On(next);
