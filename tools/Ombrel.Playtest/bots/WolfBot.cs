@@ -7,7 +7,7 @@ namespace Ombrel.Playtest.Bots;
 public sealed class WolfBot(Driver game)
 {
     private const int FramesToABite = 14, FramesToACheck = 40;
-    private const float CloseEnough = 6, Hurt = 50, Stuck = 1.5f, DeadZone = 0.35f;
+    private const float CloseEnough = 6, Hurt = 50, Stuck = 1.5f, Veer = 80, DeadZone = 0.35f;
 
     private static readonly Key[] Powers = [Key.F, Key.L, Key.G];
 
@@ -33,11 +33,11 @@ public sealed class WolfBot(Driver game)
     public Driver GoTo(Vector3 place, float within = 2) =>
         game.Until(() => (place - Wolf.Owner.Position).Flat.Length() < within, 60, () => Steer(place)).ReleaseAll();
 
-    /// <summary>Heads for a place by the keys, sidestepping when something is in the way.</summary>
+    /// <summary>Heads for a place by the keys, veering further and further while something is in the way.</summary>
     public void Steer(Vector3 place)
     {
         var here = Wolf.Owner.Position;
-        if (++frame % FramesToACheck == 0) (detour, lastPlace) = (Vector3.Distance(here, lastPlace) < Stuck ? 80 : 0, here);
+        if (++frame % FramesToACheck == 0) (detour, lastPlace) = (Vector3.Distance(here, lastPlace) < Stuck ? detour + Veer : 0, here);
         var bearing = (place - here).Yaw + detour - (game.Runtime.Graphics.MainCamera?.Owner.Forward.Yaw ?? 0);
         game.Lean(Key.A, Key.D, Scalar.Sin(bearing), DeadZone).Lean(Key.S, Key.W, Scalar.Cos(bearing), DeadZone).Hold(Key.Shift);
     }

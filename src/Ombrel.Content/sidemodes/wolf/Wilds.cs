@@ -65,7 +65,7 @@ public static class Wilds
 
     /// <summary>Whether something tall may stand there without being in the way.</summary>
     public static bool IsVacant(Vector3 place) =>
-        FromRiver(place) > 10 && FromTrail(place) > 7 && Nearest(Meadows, place) > 13 && Nearest(Dens, place) > 12
+        FromRiver(place) > 10 && FromTrail(place) > 7 && Nearest(Meadows, place) > 13 && Nearest(Dens, place) > 15
         && Nearest([.. Shrines, CityGate, JungleGate, Camp], place) > 11
         && Nearest([.. Coins, .. Checkpoints], place) > 6 && place.Flat.Length() > 32;
 
