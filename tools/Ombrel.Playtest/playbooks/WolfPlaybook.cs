@@ -70,9 +70,9 @@ public sealed class WolfPlaybook() : Playbook("wolf")
     {
         var (bot, name) = (Open(game, level: 9, environment), Environments[environment]);
         game.Seconds(0.5f).Snap($"{name}-start");
-        bot.HuntFor(1.75f).Snap($"{name}-chase");
-        bot.HuntUntil(() => bot.Wolf.Enemy?.Find<NonAIDamage>() is { Health: > 0 } prey && prey.Health < prey.StartingHealth)
-            .Frames(40).Snap($"{name}-bite");
+        bot.HuntFor(2.4f).Snap($"{name}-chase");
+        bot.HuntUntil(() => bot.Wolf.Enemy?.Find<NonAIDamage>() is { StartingHealth: > 100, Health: > 0 and < 100 })
+            .Frames(7).Snap($"{name}-bite");
         for (var sky = 1; sky <= 3; sky++)
         {
             game.Press(Key.R);

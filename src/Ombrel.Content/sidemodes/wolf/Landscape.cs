@@ -93,7 +93,8 @@ internal sealed class Landscape
         var water = MeshKit.Shared(biome.Water, m => m.Warp(point => point + Vector3.Forward * Wilds.RiverAt(point.X), k => k
             .Terrain((0, Wilds.WaterLevel, 0), Wilds.Size, 18, 6, (_, _) => 0, _ => biome.Water)));
         yield return new("River", new MeshView(water, Material.Water));
-        yield return (Village.Bridge(BridgeLength) with { Material = Planks }).Place((0, Wilds.BankHeight - 0.1f, 0)).Scaled(1.4f, 1.2f, 1.2f);
+        var bridge = Village.Bridge(BridgeLength) with { Material = Planks };
+        yield return bridge.Place((0, Wilds.BankHeight - 0.1f, 0)).Scaled(1.4f, 1.2f, 1.2f);
         yield return biome.Horizon.Ghost().Place();
         yield return Village.Campfire.Place(Wilds.Camp, scale: 1.6);
         yield return biome.Home.Place(Wilds.On(Wilds.Camp + new Vector3(7, 0, 3)), yaw: -115, scale: 1.5);

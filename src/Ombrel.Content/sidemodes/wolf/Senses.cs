@@ -4,7 +4,7 @@ using Ombrel.Kits.Maps;
 
 namespace Ombrel.Content.Sidemodes.Wolf;
 
-/// <summary>Marks the wolf's target with an arrow, rings it while a bite would reach, and keeps the launcher at the ready.</summary>
+/// <summary>Marks the wolf's target with an arrow, rings it while a bite would reach, and works the launcher and the J key.</summary>
 internal sealed class Senses(WT_ThirdPerson hunter, GunHanddle gun, SceneObject launcher) : Behaviour
 {
     private const float RingSpin = 120;
@@ -19,7 +19,9 @@ internal sealed class Senses(WT_ThirdPerson hunter, GunHanddle gun, SceneObject 
     {
         var isHunting = hunter.IsRunning;
         launcher.IsShown = isHunting && WT_UiManager.instance is { Attack3: > 0 };
-        if (isHunting && Time.Scale > 0 && Input.WasPressed(Key.L)) gun.Attack(Buttons.Launch);
+        if (!isHunting || Time.Scale == 0) return;
+        if (Input.WasPressed(Key.L)) gun.Attack(Buttons.Launch);
+        if (Input.WasPressed(Key.J)) hunter.MainAttackWolf();
     }
 
     protected override void OnAfterFrame()

@@ -91,7 +91,7 @@ public static class Wilds
         var rolling = 6 * Noise.Rolling(place.X, place.Z, 46) + 1.6f * Noise.Rolling(place.X + 90, place.Z, 17);
         var rim = Ramp(Reach - 8, Reach + 48, outward) * (3 + 15 * Noise.Rolling(place.X, place.Z + 300, 34));
         var land = BankHeight + (rolling + rim) * Ramp(BankDistance + 2, 44, river);
-        return Scalar.Mix(BedHeight, land, Ramp(3.5f, BankDistance, river)) + 5 * Ramp(Reach + 30, Reach + 50, outward);
+        return Scalar.Mix(BedHeight, land, Ramp(3.5f, BankDistance, river)) + 9 * Ramp(Reach + 30, Reach + 50, outward);
     }
 
     private static float Ramp(float from, float to, float value) => Scalar.Smooth(Scalar.Fraction(from, to, value));
