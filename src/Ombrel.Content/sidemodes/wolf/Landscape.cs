@@ -7,7 +7,7 @@ namespace Ombrel.Content.Sidemodes.Wolf;
 /// <summary>The ground, the river and everything that stands on them, dressed for one environment.</summary>
 internal sealed class Landscape
 {
-    private const int BridgeLength = 22;
+    private const int BridgeLength = 22, MonumentRadius = 28;
 
     public readonly Material Trees = new(), Stones = new(), Planks = new();
     public readonly Terrain Terrain;
@@ -101,8 +101,9 @@ internal sealed class Landscape
         yield return Forest.Log.Place(Wilds.On(Wilds.Camp + new Vector3(-1, 0, 4.5f)), scale: 1.2);
         for (var i = 0; i < 3 * biome.Monuments.Length; i++)
         {
-            var place = Wilds.On(Vector3.FromYaw(i * 24 + 5) * (Wilds.Reach + 36 + 12 * Noise.At(i)));
-            yield return Plant(biome.Monuments[i % biome.Monuments.Length].Ghost(), place + Vector3.Down * 3, i, 1.3f);
+            var place = Wilds.On(Vector3.FromYaw(i * 24 + 5) * (Wilds.Reach + 42 + 10 * Noise.At(i)));
+            var foot = Enumerable.Range(0, 8).Min(side => Wilds.On(place + Vector3.FromYaw(side * 45) * MonumentRadius).Y);
+            yield return Plant(biome.Monuments[i % biome.Monuments.Length].Ghost(), place with { Y = foot }, i, 1.7f);
         }
     }
 
