@@ -70,9 +70,8 @@ public static class Synth
         for (var i = 0; i < count; i++, hertz *= glide, level *= fade)
         {
             var time = i * Tick;
-            var pitch = (float)hertz * (tone.VibratoDepth == 0
-                ? 1
-                : 1 + tone.VibratoDepth * MathF.Sin(MathF.Tau * tone.VibratoHertz * time));
+            var vibrato = tone.VibratoDepth == 0 ? 0 : tone.VibratoDepth * MathF.Sin(MathF.Tau * tone.VibratoHertz * time);
+            var pitch = (float)hertz * (1 + vibrato);
             phase = (phase + pitch * Tick) % 1;
 
             var isNoise = tone.Wave == Wave.Noise;

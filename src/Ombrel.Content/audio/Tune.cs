@@ -41,12 +41,8 @@ internal sealed record Tune(string Name, float Tempo, int Key, int[] Scale, Wave
 
     private IEnumerable<Tone> LeadVoice((int Degree, float Start, float Length) note, bool isDoubled)
     {
-        var tone = new Tone(Lead, Pitch(note.Degree, 0), note.Length + (Lead == Wave.Bell ? 0.3f : 0))
-        {
-            Fade = Lead == Wave.Bell
-            ? 4
-            : 1.5f
-        }
+        var (ring, fade) = Lead == Wave.Bell ? (0.3f, 4f) : (0f, 1.5f);
+        var tone = new Tone(Lead, Pitch(note.Degree, 0), note.Length + ring) { Fade = fade }
             .At(note.Start).Level(0.5f).Muffled(2600).Wobbling(0.004f, 5.5f);
         yield return tone;
         yield return tone.At(note.Start + 1.5f * Step).Level(0.11f).Muffled(1400);

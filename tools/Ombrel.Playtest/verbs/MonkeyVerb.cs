@@ -14,10 +14,12 @@ internal static class MonkeyVerb
         command.SetAction(given =>
         {
             var (tally, length) = (new Tally(), given.GetValue(minutes));
-            Parallel.ForEach(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)),
-                new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
-                each => tally.Run("monkey", new($"--seed {each} --minutes {length}", game => new Monkey(game, each).Play(length)), new(),
-                    each));
+            var oneToACore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+            Parallel.ForEach(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), oneToACore, each =>
+            {
+                var romp = new Trial($"--seed {each} --minutes {length}", game => new Monkey(game, each).Play(length));
+                tally.Run("monkey", romp, new Spectator(), each);
+            });
             return tally.Close();
         });
         return command;

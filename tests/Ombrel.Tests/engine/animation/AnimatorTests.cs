@@ -1,5 +1,6 @@
 namespace Ombrel.Tests.Engine.Animation;
 
+[Collection(nameof(Alone))]
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly Clip Lift = new Clip("lift", 1).Straight().Move("Arm", (0, 0, 0, 0), (1, 0, 4, 0))

@@ -1,5 +1,6 @@
 namespace Ombrel.Tests.Engine.Physics;
 
+[Collection(nameof(Alone))]
 public sealed class BodyTests
 {
     public static TheoryData<Floor> Floors => [Floor.Box, Floor.Mesh, Floor.HeightField];
