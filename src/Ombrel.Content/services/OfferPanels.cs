@@ -1,6 +1,5 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Widgets;
-using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Services.Ads.Offers;
 
 namespace Ombrel.Content.Services;
@@ -24,14 +23,5 @@ public static class OfferPanels
             Ui.Text("").Wide(BarWidth).Link<Label>(out panel.loadingTxt),
             bar);
         return dialog.Closable([dialog.Hide, .. givenUp]).Hidden().Add(panel);
-    }
-
-    /// <summary>The ad-break overlay: a loading screen with a bar that takes two and a half seconds.</summary>
-    public static SceneObject AdBreak(Action<LoadingDelay>? flags = null)
-    {
-        var bar = Ui.Bar(Palette.Sun, BarWidth, 32, value: 0).Link(out Slider slider).Add(Ui.Text("0").Link(out Label percent));
-        var delay = new LoadingDelay { SliderBar = slider, loadingText = percent };
-        flags?.Invoke(delay);
-        return Ui.Loading(bar).Hidden().Add(delay);
     }
 }

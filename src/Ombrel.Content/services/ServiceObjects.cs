@@ -32,13 +32,15 @@ public static class ServiceObjects
     }
 
     /// <summary>What every scene with offers needs: the reward component and its two small companions.</summary>
-    public static SceneObject Offers() => new("Offers", new RewardedVideoAdz(), new RewardedLoadingShooting(), new RewardLoadingLevelUnlock());
+    public static SceneObject Offers() =>
+        new("Offers", new RewardedVideoAdz(), new RewardedLoadingShooting(), new RewardLoadingLevelUnlock());
 
     /// <summary>The strip that tells of a missing network, in the place that the banner has when there is one.</summary>
     public static SceneObject NetworkCheck()
     {
         var settings = new OpenWifiSettings();
-        var button = Ui.Button("SETTINGS", settings.OpenWiFiSettings).Sized(130, 42).Pin(Anchor.Right, 6).Set<Label>(label => label.Size = 17);
+        var button = Ui.Button("SETTINGS", settings.OpenWiFiSettings).Sized(130, 42).Pin(Anchor.Right, 6)
+            .Set<Label>(label => label.Size = 17);
         var strip = Ui.Picture(Faces.Glass, 0, 0).AsBanner().Hidden().Add(
             Ui.Icon(Icons.Wifi, 34).Tinted(Palette.Coral).Pin(Anchor.Left, 14), Ui.Text("No internet", 20).Pin(Anchor.Left, 56), button);
         return new("NetCheck", new NetCheck { noInternetPanelPrefab = strip, WifiSetting = button }, settings, AdScreens.Overlay(strip));

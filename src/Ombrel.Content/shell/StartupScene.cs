@@ -1,20 +1,23 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Scenery;
+using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
 using Ombrel.Content.Widgets;
 using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Services.Device;
 using Ombrel.Game.Services.Settings;
+using Ombrel.Game.Shell.Menu;
 using Ombrel.Game.Shell.Startup;
+using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell;
 
 /// <summary>The first scene: consent and splash, before the three heroes on a meadow at dawn.</summary>
 public static class StartupScene
 {
-    private const float SplashSeconds = 8;
+    private const float SplashSeconds = AdsConsentFirstController.SplashSeconds;
 
     public static SceneObject Build()
     {
@@ -22,7 +25,7 @@ public static class StartupScene
         var controller = new AdsConsentFirstController { splash = consent, UserSplash = Splash().Hidden() };
         consent.Add(ConsentPanel(controller));
         return new SceneObject("Startup",
-            new SceneObject("Controller", controller, new GameId { gameid = "ombrel-desktop" }),
+            new SceneObject("Controller", controller, new GameId { gameid = "ombrel-desktop" }, new Quality()),
             new SceneObject("Dispatcher", new MainThreadDispatcher()),
             Meadow(),
             Tunes.Player(Tunes.Menu),
@@ -51,6 +54,7 @@ public static class StartupScene
     private static SceneObject Meadow() => new("Meadow",
         new Atmosphere(Skies.Dawn),
         new SceneObject("Camera", new Camera { FieldOfView = 42, ShadowReach = 40 }).At(0, 1.3f, 8).Turned(-0.5f, 180, 0),
+        RobotVehicles.Jet.Build().Root.At(-13, 14, -260).Add(new TweenMove()),
         Performer(Heroes.Ombrel, ActingClips.Dance).At(0, 0, 1.9f),
         Performer(Heroes.Robot, ActingClips.Wave).At(3.6f, 0, -1.5f).Turned(-18),
         Performer(Heroes.Gorilla, ActingClips.Cheer).At(-3.7f, 0, -1.5f).Turned(22),

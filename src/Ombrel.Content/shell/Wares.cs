@@ -30,6 +30,8 @@ public static class Wares
         Ui.Icon(icon, 76).Named("Prize").Pin(Anchor.Centre, 0, 4),
         Ui.Text(amount).Named("Amount").Wide(104).Pin(Anchor.Bottom, 0, 16));
 
+    public static Texture PlainTexture(Color color) => new(4, 4, canvas => canvas.Fill(Brush.Box(-1, -1, 6, 6, 0), color));
+
     public static SceneObject Tick() => Ui.Icon(Icons.Check, 54).Tinted(Palette.Leaf).Astride(Anchor.TopRight, -14, -12);
 
     /// <summary>Lights a thumbnail's or tab's highlight for as long as something holds.</summary>

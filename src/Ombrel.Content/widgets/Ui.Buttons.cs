@@ -75,6 +75,10 @@ public static partial class Ui
         public SceneObject ForAd() =>
             button.Colored(Palette.Grape).WithIcon(Icons.Video).Add(Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -10));
 
+        /// <summary>Greys a video offer out while there is no network, when it would do nothing.</summary>
+        public SceneObject OnlyOnline() =>
+            button.Link(out Control control).Add(new Readout(game => control.Interactable = game.Device.IsOnline));
+
         public SceneObject Disabled() => button.Set<Control>(control => control.Interactable = false);
     }
 }

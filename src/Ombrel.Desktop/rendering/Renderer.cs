@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ombrel.Desktop.Rendering.Gpu;
 using Ombrel.Desktop.Rendering.Passes;
 using Ombrel.Desktop.Rendering.Widgets;
@@ -12,6 +13,9 @@ public sealed class Renderer
 {
     /// <summary>The pictures between sweeps; what lies unused from one sweep to the next is released.</summary>
     private const int SweepInterval = 600;
+
+    /// <summary>What one picture spends on stills, so that a page of cards fills in without stopping the game.</summary>
+    private static readonly TimeSpan StillBudget = TimeSpan.FromMilliseconds(12);
 
     private static readonly Vector4 Ink = Color.Hex(0x1B2244).Rgba;
 
@@ -46,6 +50,7 @@ public sealed class Renderer
         runtime.Screen.Resize(width, height);
         Draw(runtime, 0);
         window.Present();
+        TakeStills(StillBudget);
     }
 
     /// <summary>Shows an empty picture: the least that a frame can cost.</summary>
@@ -63,6 +68,8 @@ public sealed class Renderer
         var (width, height) = (runtime.Screen.WindowWidth, runtime.Screen.WindowHeight);
         using var target = new FrameBuffer(gl, width, height);
         Draw(runtime, target.Name);
+        if (TakeStills(TimeSpan.MaxValue)) DrawOnce(runtime, target.Name);
+
         using var turned = target.TopDown();
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)picture.GetPixels());
@@ -86,10 +93,14 @@ public sealed class Renderer
         world.Update(runtime);
         ChooseCameras(runtime);
         DrawOnce(runtime, target);
-        if (textures.Untaken.Count == 0) return;
+    }
 
-        while (textures.Untaken.TryDequeue(out var still)) Take(still);
-        DrawOnce(runtime, target);
+    /// <summary>Photographs waiting stills until the time is used up, and tells whether there were any.</summary>
+    private bool TakeStills(TimeSpan budget)
+    {
+        var (start, any) = (Stopwatch.GetTimestamp(), textures.Untaken.Count > 0);
+        while (Stopwatch.GetElapsedTime(start) < budget && textures.Untaken.TryDequeue(out var still)) Take(still);
+        return any;
     }
 
     private void DrawOnce(Runtime runtime, uint target)

@@ -25,7 +25,10 @@ internal sealed class KeyRouter(InputState input, Layout layout, Focus focus)
     private Control? Route(Key key)
     {
         var isNew = input.WasPressed(key);
-        var control = BoundTo(key) ?? (key == Key.Enter && isNew ? focus.Selected : null);
+        var focused = key == Key.Enter && isNew ? focus.Selected : null;
+
+        // Where the player can see the focus, Enter presses that, even if another button carries the key.
+        var control = focus.IsShown ? focused ?? BoundTo(key) : BoundTo(key) ?? focused;
         if (control is null)
         {
             if (isNew && focus.Answer(key, input.IsHeld(Key.Shift))) input.Consume(key);

@@ -3,7 +3,8 @@ namespace Ombrel.Kits.Ads;
 /// <summary>The mediation network, served from the game's own advertisements.</summary>
 internal sealed class HouseMediation(AdHouse house) : IMediationNetwork
 {
-    private readonly Dictionary<AdFormat, MediationReports> reports = Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new MediationReports());
+    private readonly Dictionary<AdFormat, MediationReports> reports =
+        Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new MediationReports());
     private readonly Dictionary<string, HouseView> views = [];
     private readonly Dictionary<string, AdFormat> loaded = [];
 

@@ -7,7 +7,8 @@ internal sealed class HouseSecondNetwork(AdHouse house) : ISecondNetwork
         house.Answer(() => started([new("House.SecondNetAds", IsReady: true, "House advertisements")]));
 
     // The game keeps one place free for a banner, so every size is served to fit it.
-    public IBannerAd CreateBanner(string unit, AdSize size, AdPosition position) => new HouseView(house, AdFormat.Banner, position, isWanted: true);
+    public IBannerAd CreateBanner(string unit, AdSize size, AdPosition position) =>
+        new HouseView(house, AdFormat.Banner, position, isWanted: true);
 
     public void Load(AdFormat format, string unit, AdRequest request, Action<IFullScreenAd?, string?> answer) => house.Answer(() =>
     {

@@ -45,4 +45,5 @@ public enum DependencyStatus { Available, UnavailableOther }
 
 public sealed record AttributionOptions(bool Debug, bool Logging, bool GdprArea);
 
-public sealed record AdRevenue(string Network, string Mediator, double Amount, string Currency, params (string Name, object Value)[] Extras);
+public sealed record AdRevenue(
+    string Network, string Mediator, double Amount, string Currency, params (string Name, object Value)[] Extras);

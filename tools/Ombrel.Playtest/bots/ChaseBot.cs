@@ -13,7 +13,8 @@ public sealed class ChaseBot(Driver game)
         game.Lean(Key.A, Key.D, best, deadZone: 1);
     }
 
-    private static float Nearness(Vector3 spot, SceneObject thing, float reach) => Scalar.Fraction(reach, 0, Vector3.Distance(spot, thing.Position));
+    private static float Nearness(Vector3 spot, SceneObject thing, float reach) =>
+        Scalar.Fraction(reach, 0, Vector3.Distance(spot, thing.Position));
 
     private float Appeal(SceneObject car, float turn)
     {

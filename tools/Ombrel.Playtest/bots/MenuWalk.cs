@@ -55,6 +55,18 @@ public static class MenuWalk
         /// <summary>Waits out a loading pause, until a control can be clicked.</summary>
         public Driver Await(string control) => game.Until(() => game.CanClick(control), LongestPause, what: $"{control} can be clicked");
 
+        /// <summary>Presses controls one after another with Tab and Enter alone.</summary>
+        public Driver ByKeys(params string[] controls)
+        {
+            foreach (var name in controls)
+            {
+                bool IsFocused() => game.Runtime.Interface.Focus.Selected?.Owner.Name == name;
+                game.Until(IsFocused, LongestPause, () => game.Press(Key.Tab), $"{name} has the focus").Press(Key.Enter).Seconds(1);
+            }
+
+            return game;
+        }
+
         public Driver ThroughWeather() => game.Await("SUNNY").Click("SUNNY").Await("NOON").Click("NOON").Await("SUMMER").Click("SUMMER");
 
         /// <summary>0 is the Ombrel, 1 the gorilla, 2 the robot.</summary>

@@ -8,7 +8,8 @@ namespace Ombrel.Playtest.Playbooks;
 
 public sealed class CarStuntsPlaybook() : Playbook("carstunts")
 {
-    public override IEnumerable<Trial> Levels => [new("finish", Finish), new("spikes", Spikes), new("air-time", AirTime), new("respawn", Respawn)];
+    public override IEnumerable<Trial> Levels =>
+        [new("finish", Finish), new("spikes", Spikes), new("air-time", AirTime), new("respawn", Respawn)];
     public override IEnumerable<Trial> Tour => [new("finish", Finish), new("spikes", Spikes)];
     public override IEnumerable<Trial> Bench => [new(SceneNames.CarStunts, Measured)];
 
@@ -28,13 +29,15 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
 
     private static void Finish(Driver game)
     {
-        game.EnterScene(SceneNames.CarStunts).Seconds(1).Snap("briefing").Click("START").Seconds(1).Snap("fly-by-1").Seconds(1.5f).Snap("fly-by-2");
+        game.EnterScene(SceneNames.CarStunts).Seconds(1).Snap("briefing")
+            .Click("START").Seconds(1).Snap("fly-by-1").Seconds(1.5f).Snap("fly-by-2");
         var bot = new StuntCarBot(game.Seconds(2).Snap("fly-by-3").Seconds(6).Snap("lights").Await("GAS"));
         var lip = SkyCourse.Course.Stretches.First(stretch => stretch.Leg.Kind == LegKind.Gap).From;
         DriveTo(game, bot, lip - 25);
         DriveTo(game.Snap("run-up"), bot, lip + 7);
         game.Snap("roll").Require(game.Get<CarAutoRotation>().CarRotation);
-        game.Until(() => game.Sees("WHAT A RIDE!"), 120, bot.Drive).ReleaseAll().Seconds(1).Snap("finish").Seconds(8).Require(!game.Sees("WIPEOUT!"));
+        game.Until(() => game.Sees("WHAT A RIDE!"), 120, bot.Drive).ReleaseAll().Seconds(1).Snap("finish")
+            .Seconds(8).Require(!game.Sees("WIPEOUT!"));
         game.Click("HOME").UntilScene(SceneNames.MainMenu);
     }
 
@@ -43,7 +46,8 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
         var trap = SkyCourse.Course.Blockages[0];
         var bot = DriveTo(game, Start(game), trap.Mark - 22);
         bot.Line = trap.Side * 4;
-        game.Until(() => game.Sees("SPIKED!"), 10, bot.Drive).ReleaseAll().Seconds(0.3f).Snap("spiked").Require(game.Runtime.Audio.Volume == 0);
+        game.Until(() => game.Sees("SPIKED!"), 10, bot.Drive).ReleaseAll().Seconds(0.3f).Snap("spiked")
+            .Require(game.Runtime.Audio.Volume == 0);
         game.Await("RESTART").Click("RESTART").Await("START").Require(game.Runtime.Audio.Volume == 1);
     }
 
@@ -58,6 +62,7 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
     {
         var bot = DriveTo(game, Start(game), SkyCourse.Course.Stretches.First(stretch => stretch.Leg.Has(Extras.Nitro)).From);
         bot.Line = 14;
-        game.Until(() => Respwan.Instance!.Owner.Position.Length() < 2, 15, bot.Drive).ReleaseAll().Seconds(3).Require(game.CanClick("GAS"));
+        game.Until(() => Respwan.Instance!.Owner.Position.Length() < 2, 15, bot.Drive).ReleaseAll().Seconds(3)
+            .Require(game.CanClick("GAS"));
     }
 }

@@ -8,7 +8,8 @@ public sealed class ChasePlaybook() : Playbook("chase")
 {
     public override IEnumerable<Trial> Levels => [new("career", Career)];
     public override IEnumerable<Trial> Tour => [new("visit", Visit)];
-    public override IEnumerable<Trial> Bench => [new(SceneNames.PoliceChase, game => Flee(Flee(Start(game.Open(SceneNames.PoliceChase)), 12).Measure(), 7))];
+    public override IEnumerable<Trial> Bench =>
+        [new(SceneNames.PoliceChase, game => Flee(Flee(Start(game.Open(SceneNames.PoliceChase)), 12).Measure(), 7))];
 
     private static Driver Start(Driver game) => game.Click("START").Click("SELECT");
 
@@ -40,7 +41,12 @@ public sealed class ChasePlaybook() : Playbook("chase")
         game.EnterScene(SceneNames.PoliceChase).Seconds(1).Snap("start").Click("START").Seconds(0.5f).Snap("shop");
         game.Click("NEXT").Snap("locked-car").Click("PREVIOUS").Click("SELECT");
         GetWrecked(Flee(Flee(game, 13).Snap("early"), 12).Snap("later")).Seconds(1).Snap("busted");
-        for (var run = 1; run <= 3; run++) Flee(Start(game.Click(run == 1 ? "RETRY" : "RESTART").Await("START")), 10).Snap($"floor-{run}").Press(Key.Escape);
+        for (var run = 1; run <= 3; run++)
+        {
+            game.Click(run == 1 ? "RETRY" : "RESTART").Await("START");
+            Flee(Start(game), 10).Snap($"floor-{run}").Press(Key.Escape);
+        }
+
         game.Click("HOME").UntilScene(SceneNames.MainMenu);
     }
 }

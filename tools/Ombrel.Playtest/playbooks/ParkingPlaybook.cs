@@ -9,7 +9,8 @@ public sealed class ParkingPlaybook() : Playbook("parking")
 {
     public override IEnumerable<Trial> Levels => CarParks.All.Select((_, level) => new Trial($"{level + 1}", game => Win(game, level)));
     public override IEnumerable<Trial> Tour => [new("first", FirstVisit), new("busy", BusyLevel)];
-    public override IEnumerable<Trial> Bench => [new(SceneNames.Parking, game => new ParkingBot(Enter(game, 19).Click("START").Measure()).Solve())];
+    public override IEnumerable<Trial> Bench =>
+        [new(SceneNames.Parking, game => new ParkingBot(Enter(game, 19).Click("START").Measure()).Solve())];
 
     private static Driver Enter(Driver game, int level)
     {

@@ -87,7 +87,9 @@ public sealed class ShellPlaybook() : Playbook("shell")
         Look(game.Click("PREVIOUS"), "animals-locked").Click("BACK");
         Look(game.Click("WEAPONS").Click("NEXT"), "weapons").Click("BACK");
         Look(game.Click("OUTFITTER").Click("CAPS"), "outfitter").Click("BACK");
-        Look(game.Click("DRESS UP").Click("FOX").Click("ROUNDS"), "dress-up").Click("BACK").Click("BACK").UntilScene(SceneNames.MainMenu);
+        Look(game.Click("DRESS UP").Click("FOX").Click("ROUNDS").Click("DYE"), "dress-up").Click("BACK");
+        Look(game.Click("PARTY").Click("CONFETTI").Drag(new(700, 300), new(640, 300)).Seconds(1.5f), "party");
+        game.Click("BACK").Click("BACK").UntilScene(SceneNames.MainMenu);
     }
 
     /// <summary>Lets the screen settle, and takes its picture.</summary>

@@ -8,7 +8,8 @@ public sealed class ZigzagPlaybook() : Playbook("zigzag")
 {
     public override IEnumerable<Trial> Levels => [new("targets", WinEveryTarget), new("fall", Fall)];
     public override IEnumerable<Trial> Tour => [new("visit", Visit), new("fall", Fall)];
-    public override IEnumerable<Trial> Bench => [new(SceneNames.Zigzag, game => Finish(Drive(Start(game.Open(SceneNames.Zigzag)), 2).Measure()))];
+    public override IEnumerable<Trial> Bench =>
+        [new(SceneNames.Zigzag, game => Finish(Drive(Start(game.Open(SceneNames.Zigzag)), 2).Measure()))];
 
     private static Driver Start(Driver game) => game.Click("START").Until(() => game.CanClick("PAUSE"));
 
@@ -18,7 +19,8 @@ public sealed class ZigzagPlaybook() : Playbook("zigzag")
         return game.Until(() => game.Runtime.Time.RealNow >= end, seconds + 1, new ZigzagBot(game).Steer);
     }
 
-    private static Driver Finish(Driver game) => game.Until(() => game.Get<VaskGameController>().HasEnded, 200, new ZigzagBot(game).Steer).ReleaseAll();
+    private static Driver Finish(Driver game) =>
+        game.Until(() => game.Get<VaskGameController>().HasEnded, 200, new ZigzagBot(game).Steer).ReleaseAll();
 
     private static void WinEveryTarget(Driver game)
     {

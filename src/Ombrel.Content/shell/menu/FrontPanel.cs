@@ -1,5 +1,6 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Widgets;
+using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Services.Settings;
 using Ombrel.Game.Shell.Menu;
 using Ombrel.Game.Shell.Ui;
@@ -22,13 +23,14 @@ internal sealed class FrontPanel
 
     public FrontPanel(SceneObject shop, SceneObject daily, SceneObject rewards, SceneObject bonus, SceneObject flags, SceneObject settings)
     {
-        Exit = Dialogs.Confirm("LEAVING?", "Your progress is saved. Close the game?", () => Hub.Menu.ExitGame(), Stay).Hidden();
+        Exit = Dialogs.Confirm("LEAVING?", "Your progress is saved. Close the game?", () => Hub.Menu.ExitGame(), Stay).Hidden()
+            .Add(new ShowInterstitialAdsScipt { IsExitAds = true });
         SceneObject[] offers =
         [
             Ui.MenuButton("SHOP", Icons.Shop, Palette.Teal, shop.Show),
             Ui.MenuButton("DAILY", Icons.Calendar, Palette.Sky, daily.Show),
-            Ui.MenuButton("REWARDS", Icons.Wheel, Palette.Cobalt, rewards.Show),
-            Ui.MenuButton("GIFT", Icons.Gift, Palette.Candy, () => Hub.Menu.GiftReward())
+            Ui.MenuButton("REWARDS", Icons.Wheel, Palette.Cobalt, rewards.Show, () => Larkmoor.Main.instance?.CheckAndOpenDailyReward()),
+            Ui.MenuButton("GIFT", Icons.Gift, Palette.Candy, () => Hub.Menu.GiftReward()).OnlyOnline()
                 .Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -8)),
             Ui.MenuButton("BONUS", Icons.Chest, Palette.Grape, bonus.Show),
         ];

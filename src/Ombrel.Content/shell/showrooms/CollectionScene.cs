@@ -22,6 +22,7 @@ public static class CollectionScene
         new("WEAPONS", Palette.Coral, Portraits.Whole(() => Weapons.Guns[0].Build().Root, yaw: 65), WeaponCarousel.Build),
         new("OUTFITTER", Palette.Sky, Wardrobe.CapPictures[1].Picture, Outfitter.Build),
         new("DRESS UP", Palette.Candy, Wardrobe.MaskPictures[1].Picture, DressingRoom.Build),
+        new("PARTY", Palette.Grape, Portraits.Face(Heroes.Gorilla), PartyRoom.Build),
         new("WOLF HUNT", Palette.Pine, Portraits.Face(Wolves.Skins[0]), HuntGrid.Build),
     ];
 

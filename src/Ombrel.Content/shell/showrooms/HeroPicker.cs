@@ -85,12 +85,13 @@ public static class HeroPicker
             .Pin(Anchor.Left, 28, 30),
         ShowroomScreen.Arrow(right: false, picker.PreviousModleBtn, picker.OmbrelCheck).Pin(Anchor.Centre, -200, 20),
         ShowroomScreen.Arrow(right: true, picker.NextModleBtn, picker.OmbrelCheck).Pin(Anchor.Centre, 200, 20),
-        Ui.Button("+100 COINS", () => picker.Wardrobe.WatchvideoGetcoins()).Wide(236).ForAd().Pin(Anchor.BottomRight, Ui.Margin, 24),
+        Ui.Button("+100 COINS", () => picker.Wardrobe.WatchvideoGetcoins()).Wide(236).ForAd().OnlyOnline()
+            .Pin(Anchor.BottomRight, Ui.Margin, 24),
     ];
 
     private static SceneObject VideoOffer(OmbrelSelection picker) =>
         Ui.Dialog("UNLOCK IT", Palette.Grape,
             Ui.Prize(Ui.Icon(Icons.Cap, 110)),
             Ui.Paragraph("Each short video brings it a step closer.", 300),
-            Ui.Button("WATCH", picker.WatchVideoOn).ForAd().Primary()).Closable(picker.WatchVideoOff);
+            Ui.Button("WATCH", picker.WatchVideoOn).ForAd().Primary().OnlyOnline()).Closable(picker.WatchVideoOff);
 }

@@ -16,7 +16,7 @@ internal static class RiderShowroom
     /// <summary>The colour in which the hall's lamps greet each rider.</summary>
     private static readonly Texture[] Glows = Array.ConvertAll(
         [Palette.Sun, Palette.Lime, Palette.Aqua, Palette.Orange, Palette.Candy, Palette.Mint, Palette.Grape.Lighter(.4), Palette.Sky],
-        color => new Texture(4, 4, canvas => canvas.Fill(Brush.Box(-1, -1, 6, 6, 0), color)));
+        Wares.PlainTexture);
 
     private static readonly Sound[] Greetings =
         Array.ConvertAll(["Pick me!", "Ready!", "Let's ride!", "Hello!", "Woohoo!", "Hop on!"], line => Babble.Say(line, Babble.Bright));

@@ -1,4 +1,5 @@
 using Ombrel.Content.Art;
+using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell.Showrooms;
@@ -44,7 +45,7 @@ public sealed class Stage
     {
         var group = new SceneObject("Models", models).Hidden();
         Spot.Add(group);
-        return new("Presenter", new Presenter(group));
+        return new("Presenter", new WhenShown(group.Show, group.Hide));
     }
 
     private static void Table(MeshKit m) => m
@@ -94,12 +95,5 @@ public sealed class Stage
             var slope = UsualSlope * Runtime.Screen.Height / Runtime.Interface.Scale / UsualHeight;
             Owner.Get<Camera>().FieldOfView = MathF.Min(WidestView, 2 * MathF.Atan(slope) * Scalar.ToDegrees);
         }
-    }
-
-    private sealed class Presenter(SceneObject models) : Component
-    {
-        protected override void OnEnable() => models.Show();
-
-        protected override void OnDisable() => models.Hide();
     }
 }

@@ -1,10 +1,12 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Widgets;
+using Ombrel.Game;
+using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Arcade;
 
 namespace Ombrel.Content.Sidemodes.Arcade;
 
-/// <summary>Scene pieces that the zigzag runner and the police chase have in common.</summary>
+/// <summary>Scene pieces that the arcade games have in common.</summary>
 internal static class ArcadeKit
 {
     /// <summary>How long the curtain takes to close before a scene is left.</summary>
@@ -30,11 +32,14 @@ internal static class ArcadeKit
         return widget.Hidden();
     }
 
-    /// <summary>A square of ground whose pattern repeats 0.4 times a unit, against its axes: the controllers' offset then holds it still.</summary>
+    /// <summary>A square of ground whose pattern runs against its axes, so that the controllers' offset holds it still.</summary>
     public static SceneObject Ground(Material material, float halfSize)
     {
-        var corners = new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(corner => corner * halfSize);
-        var mesh = new Mesh(() => new([.. corners.Select(at => new Vertex(new(at.X, 0, at.Y), Vector3.Up, Color.White, at * -0.4f))], [0, 1, 2, 0, 2, 3]));
+        const float RepeatsPerUnit = -0.4f;
+        Vertex Corner(int x, int z) =>
+            new(new Vector3(x, 0, z) * halfSize, Vector3.Up, Color.White, new Vector2(x, z) * halfSize * RepeatsPerUnit);
+
+        var mesh = new Mesh(() => new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]));
         return new("Ground", new MeshView(mesh, material));
     }
 
@@ -49,14 +54,37 @@ internal static class ArcadeKit
         return dialog;
     }
 
+    /// <summary>A trigger that stands on its object's origin, or on a spot beside that.</summary>
+    public static BoxCollider Zone(float width, float height, float length, Vector3 foot = default) =>
+        new() { IsTrigger = true, Size = new(width, height, length), Centre = foot + Vector3.Up * height / 2 };
+
+    /// <summary>Darkens the screen before a scene is left. It takes the keys, since a pause would keep it there for good.</summary>
     public static SceneObject Curtain() =>
-        Ui.Screen(Ui.Veil("Curtain").Tinted(Palette.Ink), new Animator(new Clip("close", CurtainSeconds)
-            .Value("Curtain", (veil, alpha) => veil.Get<Widget>().Tint = Color.White.WithAlpha(alpha), (0, 0), (CurtainSeconds, 1))))
-            .Set<Canvas>(canvas => canvas.Order = 1);
+        Fading(Ui.Veil("Curtain", new Button { Keys = [Key.Escape, Key.Enter, Key.Space], TakesFocus = false }), from: 0, to: 1);
+
+    /// <summary>Lets a scene emerge from the dark.</summary>
+    public static SceneObject FadeIn() =>
+        Fading(Ui.Backdrop(Faces.Plain).As(out var veil), from: 1, to: 0).Add(new OffFade { Fade = veil });
+
+    /// <summary>The balance beside a result. For the first seconds a note says where the score has gone.</summary>
+    public static SceneObject Savings()
+    {
+        var balance = Hud.TopRight(Hud.Stored(Icons.Dollars, Keys.Money)).Hidden();
+        var note = Ui.Toast("Score saved up for new cars", Icons.Dollars).Pin(Anchor.TopRight, Ui.Margin, 16);
+        return Ui.Layer("Savings", note, balance, new WatchVideo { Watchpanel = note, Gameoverpanel = balance }).Hidden();
+    }
 
     /// <summary>The object for a mode's music, which lasts through restarts but not into another scene.</summary>
     public static SceneObject Music(string scene, GlobalMusic keeper, SoundSource source) =>
         new SceneObject("Music", source, keeper, new OnlyIn(scene)).Tagged(Messages.MusicTag);
+
+    private static SceneObject Fading(SceneObject veil, float from, float to)
+    {
+        var fade = new Clip("fade", CurtainSeconds)
+            .Value(Clip.Self, (item, alpha) => item.Tinted(Palette.Ink.WithAlpha(alpha)), (0, from), (CurtainSeconds, to));
+        veil.Tinted(Palette.Ink.WithAlpha(from)).Add(new Animator(fade) { RealTime = true });
+        return Ui.Screen(veil).Set<Canvas>(canvas => canvas.Order = 1);
+    }
 
     private sealed class OnlyIn(string scene) : Behaviour
     {

@@ -12,8 +12,10 @@ internal static class Smileys
     private const string Grin = "M18 36H46Q44 50 32 50Q20 50 18 36Z";
 
     public static readonly Picture Laughing = Of(Shape(Head, Palette.Sun), Mark("M17 28Q22 21 27 28M37 28Q42 21 47 28", 3.5f), Mark(Grin));
-    public static readonly Picture Cool = Of(Shape(Head, Palette.Sun), Mark("M11 22H53L49 34H37L32 26L27 34H15Z"), Mark("M23 43Q34 50 43 41", 3.5f));
-    public static readonly Picture Cross = Of(Shape(Head, Palette.Coral), Mark(Eyes, 5), Mark("M16 18L28 24M48 18L36 24M22 46Q32 37 42 46", 3.5f));
+    public static readonly Picture Cool =
+        Of(Shape(Head, Palette.Sun), Mark("M11 22H53L49 34H37L32 26L27 34H15Z"), Mark("M23 43Q34 50 43 41", 3.5f));
+    public static readonly Picture Cross =
+        Of(Shape(Head, Palette.Coral), Mark(Eyes, 5), Mark("M16 18L28 24M48 18L36 24M22 46Q32 37 42 46", 3.5f));
     public static readonly Picture Dazed = Of(
         Shape(Head, Palette.Orange), Mark("M18 22L27 31M27 22L18 31M37 22L46 31M46 22L37 31M21 44Q26 39 32 44T43 44", 3.5f));
 

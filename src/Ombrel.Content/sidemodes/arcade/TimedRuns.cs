@@ -1,6 +1,7 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
+using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Arcade;
 
 namespace Ombrel.Content.Sidemodes.Arcade;
@@ -8,11 +9,17 @@ namespace Ombrel.Content.Sidemodes.Arcade;
 /// <summary>The screens around a <see cref="TimedRun"/>.</summary>
 internal static class TimedRuns
 {
-    /// <summary>A run with its pause and result panels. Its controls have the pause button and the clock, and are the mode's to fill.</summary>
-    public static TimedRun Create(string wonTitle)
+    /// <summary>A run with its pause and result panels. The mode adds its own controls to the pause button and the clock.</summary>
+    public static TimedRun Create(string goal, string wonTitle)
     {
-        var run = new TimedRun { Controls = Ui.Layer("Controls").Hidden(), PausePanel = Ui.Layer("Pause").Hidden(), ResultPanel = Ui.Layer("Result").Hidden() };
+        var run = new TimedRun
+        {
+            Controls = Ui.Layer("Controls").Hidden(),
+            PausePanel = Ui.Layer("Pause").Hidden(),
+            ResultPanel = Ui.Layer("Result").Hidden(),
+        };
         run.Controls.Add(Hud.Pause(run.Pause), Hud.TopRight(Hud.Timer().Link(out Label clock)), new Readout(_ => Show(clock, run)));
+        run.Controls.Add(Hud.Goal(goal).As(out var reminder), new statment_off { Mode_Info = reminder });
         run.PausePanel.Add(Dialogs.Pause(run.Resume, run.Restart, run.Home));
         run.ResultPanel.Add(
             SoundSource.OnShow(Sounds.Win),
@@ -26,7 +33,8 @@ internal static class TimedRuns
     }
 
     /// <summary>The how-to-play dialog, with a way home.</summary>
-    public static SceneObject Briefing(this TimedRun run, string title, string goal, Action start, params (string Keys, string Does)[] controls)
+    public static SceneObject Briefing(
+        this TimedRun run, string title, string goal, Action start, params (string Keys, string Does)[] controls)
     {
         var layer = Ui.Layer("Briefing");
         return layer.Add(Dialogs.HowToPlay(title, goal, layer.Hide + start, controls).Add(Ui.BackButton(run.Home)));

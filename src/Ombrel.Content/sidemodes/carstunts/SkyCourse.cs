@@ -5,6 +5,7 @@ using Ombrel.Content.Audio;
 using Ombrel.Content.Bikes;
 using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Game;
+using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.CarStunts;
 
 namespace Ombrel.Content.Sidemodes.CarStunts;
@@ -27,9 +28,10 @@ public static class SkyCourse
     ]);
 
     /// <summary>Turns the course to run along +Z with its start just under the world's origin, where a fallen car is put back.</summary>
-    private static Matrix4x4 ToWorld { get; } = Matrix4x4.CreateTranslation(-Course.Start.Position + Vector3.Down * 0.1f) * Matrix4x4.CreateRotationY(-MathF.PI / 2);
+    private static Matrix4x4 ToWorld { get; } =
+        Matrix4x4.CreateTranslation(-Course.Start.Position + Vector3.Down * 0.1f) * Matrix4x4.CreateRotationY(-MathF.PI / 2);
 
-    private static int FinishMark => Course.Marks.Count - 26;
+    public static int FinishMark => Course.Marks.Count - 26;
 
     public static Vector3 Point(float mark, float right = 0, float up = 0) => Vector3.Transform(Course.Point(mark, right, up), ToWorld);
 
@@ -37,14 +39,16 @@ public static class SkyCourse
     {
         var start = Course[Course.StartMark + 5];
         var finish = Course[FinishMark];
+        var buffer = Obstacles.TyreStack.Place().Add(new BoxCollider { Size = new(Width + 2, 12, 3) });
+        var finishLine = new SceneObject("Finish", ArcadeKit.Zone(Width + 2, 30, 2), Effects.ConfettiShower().At(0, 9, 16).Scaled(2));
         return new SceneObject("Course",
             new SceneObject("Road", new SkyDeck(Course, Palette.Grape).Build()).Add(
                 start.Put(TrackPieces.Gate("START", Width + 1, Palette.Teal).Ghost().Place()),
                 finish.Put(TrackPieces.Gate("FINISH", Width + 1, Palette.Coral).Ghost().Place()),
-                Course[Course.Marks.Count - 2].Put(Obstacles.TyreStack.Place().Add(new BoxCollider { Size = new(Width + 2, 12, 3) }))).Static(),
+                Course[Course.Marks.Count - 2].Put(buffer)).Static(),
             new Seascape(Course, level: 4).Build(),
             start.Put(SignalBox(signals), up: 3.4f),
-            finish.Put(new SceneObject("Finish", Zone(Width + 2, 30, 2), Effects.ConfettiShower().At(0, 9, 16).Scaled(2)).Tagged(Tags.Complete)))
+            finish.Put(finishLine.Tagged(Tags.Complete)))
             .Add(Course.Blockages.Select(Spikes))
             .Add(Course.Stretches.Where(stretch => stretch.Leg.Has(Extras.Nitro)).Select(Nitro))
             .Add(Course.Stretches.Where(stretch => stretch.Leg.Kind == LegKind.Gap).Select(RollRamp))
@@ -52,14 +56,12 @@ public static class SkyCourse
     }
 
     public static SceneObject Signal(int place, Color color, Sound sound) =>
-        new SceneObject("Signal", SoundSource.OnShow(sound), new MeshView(MeshKit.Shared(color, m => m.Ball(0, (1, 1, .5), color.Glowing(), 10))))
+        new SceneObject("Signal", SoundSource.OnShow(sound),
+            new MeshView(MeshKit.Shared(color, m => m.Ball(0, (1, 1, .5), color.Glowing(), 10))))
             .At(1.3f * (place - 1), 0, -0.3f).Hidden();
 
     /// <summary>Level, since a change of bank would lift the car, and it would be turned out of the bend in the air.</summary>
     private static Leg Bend(float degrees) => Right(MathF.Abs(degrees), radius: 190).Railed() with { Turn = degrees, Bank = 0 };
-
-    private static BoxCollider Zone(float width, float height, float length) =>
-        new() { IsTrigger = true, Size = new(width, height, length), Centre = Vector3.Up * height / 2 };
 
     private static SceneObject SignalBox(SceneObject[] signals) => new SceneObject("Signals", new MeshView(MeshKit.Shared(m => m
         .Box(0, (4.2, 1.5, .5), Palette.Ink, .15).Row(3, (1.3, 0, 0), k => k.Ball((0, 0, -.25), (.9, .9, .3), Palette.Asphalt, 10))
@@ -68,24 +70,30 @@ public static class SkyCourse
     private static SceneObject Spikes(Blockage blockage) => Course[blockage.Mark].Put(
         new SceneObject("Trap", new Animator(Stab),
             new SceneObject("Warning", new MeshView(MeshKit.Shared(m => m.Tile((0, .04, 0), 7.4, 4.6, Palette.Red.Glowing())))),
-            new SceneObject("Spikes", Zone(6, 1.2f, 2), Obstacles.Spikes.Ghost().Place(0, 0, 1.7)).Tagged(CarStuntTags.Spikes)),
+            new SceneObject("Spikes", ArcadeKit.Zone(6, 1.2f, 2), Obstacles.Spikes.Ghost().Place(0, 0, 1.7)).Tagged(CarStuntTags.Spikes)),
         right: blockage.Side * Width / 4);
 
     private static SceneObject Nitro(Stretch stretch)
     {
         var burst = Effects.GlitterBurst().At(0, 1.5f, 0).Scaled(3).Add(SoundSource.OnShow(Sounds.Nitro)).Hidden();
-        var marker = Effects.Aura().Scaled(2).Hidden();
-        var pickup = new SceneObject("Nitro", marker, ArcadeKit.Spinning(Pickups.Nitro, 1.6f, 2.4f), TrackPieces.BoostPad.Place(0, 0, 2.4), burst)
-            .Add(new nos { Max = 70 }, Zone(9, 4, 3), new WhenEntered(_ => Switching.ShowOnly([burst, marker], 0)));
+        var marker = Effects.Aura().At(0, 2, 0).Scaled(2).Add(new OffsetOnNormal { offset = 0.1f }).Hidden();
+        var pickup = new SceneObject("Nitro", marker,
+            ArcadeKit.Spinning(Pickups.Nitro, 1.6f, 2.4f), TrackPieces.BoostPad.Place(0, 0, 2.4), burst)
+            .Add(new nos { Max = 70 }, ArcadeKit.Zone(9, 4, 3), new WhenEntered(_ => Switching.ShowOnly([burst, marker], 0)));
         return Course[stretch.From + 10].Put(pickup.Tagged(CarStuntTags.Booster));
     }
 
     /// <summary>The lip of a jump, between two spinning tyres.</summary>
     private static SceneObject RollRamp(Stretch gap) => Course[gap.From].Put(
-        new SceneObject("Lip", new Jump(), Zone(Width, 6, 1), new WhenEntered(_ => Runtime.Current.Audio.Play(Sounds.Cheer)), Tyre(-1), Tyre(1))
+        new SceneObject("Lip", new Jump(), ArcadeKit.Zone(Width, 6, 1),
+            new WhenEntered(_ => Runtime.Current.Audio.Play(Sounds.Cheer)), Tyre(-1), Tyre(1))
             .Tagged(CarStuntTags.Ramp));
 
-    private static SceneObject Tyre(int side) => new SceneObject("Tyre", new tirerotate { Tirespeed = 160 }, new MeshView(MeshKit.Shared(m => m
-        .At(0, (0, 0, 90), k => k.Torus(0, 2.2, .8, Palette.Rubber, 14).Around(5, spoke => spoke.Box((0, 0, .9), (.5, .7, 1.8), Palette.Sun))))))
-        .At(side * (Width / 2 + 1.6f), 0.5f, 0);
+    private static SceneObject Tyre(int side)
+    {
+        var mesh = MeshKit.Shared(m => m.At(0, (0, 0, 90), k => k
+            .Torus(0, 2.2, .8, Palette.Rubber, 14)
+            .Around(5, spoke => spoke.Box((0, 0, .9), (.5, .7, 1.8), Palette.Sun))));
+        return new SceneObject("Tyre", new tirerotate { Tirespeed = 160 }, new MeshView(mesh)).At(side * (Width / 2 + 1.6f), 0.5f, 0);
+    }
 }

@@ -23,14 +23,16 @@ internal static class ChaseArena
         new(Leaf, [Forest.Oak(0), Forest.Fir, Village.HayBale, Forest.Rock(1)], [Forest.Flowers(Candy), Forest.Tuft, Forest.Flowers(Sun)]),
         new(Sand, [Desert.Cactus, Desert.Palm, Obstacles.Barrel, Forest.Rock(2, Brick)], [Forest.Tuft, Forest.Flowers(Coral), Forest.Tuft]),
         new(Snow.Darker(.06), [Winter.SnowyFir, Winter.Snowman, Winter.IceSpikes, Winter.SnowyRock], [Winter.Drift, Forest.Tuft]),
-        new(Candy.Lighter(.45), [CandyLand.Lollipop(Grape), CandyLand.Cupcake(Mint), CandyLand.CandyCane], [Forest.Flowers(Cream), Forest.Flowers(Teal)]),
+        new(Candy.Lighter(.45), [CandyLand.Lollipop(Grape), CandyLand.Cupcake(Mint), CandyLand.CandyCane],
+            [Forest.Flowers(Cream), Forest.Flowers(Teal)]),
         new(Lime.Toward(Orange, .4), [Forest.StreetTree(Orange), Forest.StreetTree(Red), Obstacles.Crate], [Forest.Toadstool, Forest.Tuft]),
     ];
 
     public static readonly Texture[] Floors = [.. Lands.Select(land => Chequers(land.Floor))];
 
     /// <summary>Dresses the floor that <see cref="Emoji"/> has picked.</summary>
-    public static SceneObject Field(SceneObject centre) => new("Field", new EndlessField(centre, FieldSize, () => Scatter(Lands[Emoji.ins!.Floor])));
+    public static SceneObject Field(SceneObject centre) =>
+        new("Field", new EndlessField(centre, FieldSize, () => Scatter(Lands[Emoji.ins!.Floor])));
 
     public static MapMarker Marker(Color color) => new(Faces.Circle) { Color = color, Size = 11, ClingsToEdge = true };
 
@@ -38,7 +40,8 @@ internal static class ChaseArena
 
     public static SceneObject Gem() => Item(Pickups.Gem, Aqua, new(), Sounds.Reward);
 
-    public static SceneObject Repair() => Item(Pickups.Health, Candy, new() { touchFunction = Messages.ChangeHealth, functionParameter = 3 }, Sounds.Heal);
+    public static SceneObject Repair() =>
+        Item(Pickups.Health, Candy, new() { touchFunction = Messages.ChangeHealth, functionParameter = 3 }, Sounds.Heal);
 
     private static SceneObject Item(Prop prop, Color marker, TolmItem item, Sound sound)
     {
@@ -57,9 +60,10 @@ internal static class ChaseArena
         for (var i = 0; i < Rows * Rows; i++)
         {
             var middle = new Vector3(i % Rows - Rows / 2, 0, i / Rows - Rows / 2) * Pitch;
+            var lift = Vector3.Up * 0.02f * (1 + i % 3);
             var place = middle + chance.OnDisc(Pitch * 0.4f);
             if (place.Length() > StartClearing) yield return Obstacle(chance.Pick(land.Obstacles)).At(place);
-            if (i % 2 == 0) yield return Patch(land.Floor, i % 3).At(middle + Vector3.Up * 0.02f * (1 + i % 3)).Turned(chance.Between(0, 360));
+            if (i % 2 == 0) yield return Patch(land.Floor, i % 3).At(middle + lift).Turned(chance.Between(0, 360));
             for (var plant = 0; plant < 3; plant++)
             {
                 yield return chance.Pick(land.Plants).Ghost().Place(middle + chance.OnDisc(Pitch * 0.6f), chance.Between(0, 360), 1.5);
@@ -71,7 +75,9 @@ internal static class ChaseArena
     private static SceneObject Patch(Color floor, int kind) => new("Patch", new MeshView(MeshKit.Shared((floor, kind), m =>
     {
         var color = new[] { floor.Darker(.1), floor.Lighter(.22), floor.Toward(Wood, .4) }[kind];
-        m.Disc(0, 5, color, 11, MeshKit.FaceUp).Disc((4.5, 0, 2), 3.6, color, 9, MeshKit.FaceUp).Disc((-3, 0, 4), 2.6, color, 8, MeshKit.FaceUp)
+        m.Disc(0, 5, color, 11, MeshKit.FaceUp)
+            .Disc((4.5, 0, 2), 3.6, color, 9, MeshKit.FaceUp)
+            .Disc((-3, 0, 4), 2.6, color, 8, MeshKit.FaceUp)
             .Around(3, k => k.Lump((4.6, 0, -1.5), (.7, .5, .6), Stone, 4));
     })));
 
@@ -79,7 +85,8 @@ internal static class ChaseArena
     {
         var size = prop.Bounds.Size;
         var look = new SceneObject("Look", new MeshView(prop.Mesh)).Scaled(MathF.Min(5.5f / size.Y, 3.2f / size.X));
-        return new(prop.Name, look, new BlobShadow(1.8f), new SphereCollider { IsTrigger = true, Radius = 0.9f, Centre = Vector3.Up / 2 }, new TolmObstacle
+        var reach = new SphereCollider { IsTrigger = true, Radius = 0.9f, Centre = Vector3.Up / 2 };
+        return new(prop.Name, look, new BlobShadow(1.8f), reach, new TolmObstacle
         {
             damage = 2,
             removeOnHit = true,

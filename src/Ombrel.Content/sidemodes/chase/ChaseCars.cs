@@ -3,6 +3,7 @@ using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Content.Widgets;
+using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Chase;
 
 namespace Ombrel.Content.Sidemodes.Chase;
@@ -21,10 +22,13 @@ internal static class ChaseCars
 
     private static readonly Stats Patrol = new("Police", 0, Traffic.Police(), Speed: 15, Turning: 105, Health: 3, Damage: 1);
 
+    private static readonly string[] Exclamations = ["BOOM!", "CRASH!", "KA-POW!", "WHAM!", "CRUNCH!"];
     private static readonly StateGraph Driving = StateGraph.Of(Smoking("Move", 0), Smoking("Skid", 36));
 
     public static ShopItem[] ShopItems() =>
-        [.. ForSale.Select(car => new ShopItem { itemIcon = () => Car(car, out _), price = car.Price, lockState = car.Price == 0 ? 1 : 0 })];
+    [
+        .. ForSale.Select(car => new ShopItem { itemIcon = () => Car(car, out _), price = car.Price, lockState = car.Price == 0 ? 1 : 0 }),
+    ];
 
     public static SceneObject Police()
     {
@@ -46,6 +50,26 @@ internal static class ChaseCars
     public static SceneObject Passing(SceneObject effect, Sound sound) =>
         new(effect.Name, effect, new TolmPlaySound { sound = sound }, new TolmRemoveAfterTime { removeAfterTime = Effects.BurstSeconds });
 
+    private static SceneObject Wreck()
+    {
+        var flash = new Light { Color = Palette.Orange, Intensity = 3, Range = 16, Halo = 3 };
+        var wreck = Passing(Effects.Explosion().At(0, 1, 0), Sounds.Explosion).Add(
+            new SceneObject("Flash", flash, new EffectLightsFade { totalTime = 0.7f, fadeOutTime = 0.5f }).At(0, 2, 0),
+            LooseTyre(-1), LooseTyre(1));
+        SceneObject[] words = [.. Exclamations.Select(word => Ui.Text(word, 40).Tinted(Palette.Sun).PopsIn().Hidden())];
+        var caption = Ui.Box(0, 0, words).Add(new WorldPin { Target = wreck, Height = 5 }, new Chase_Particle { Particle = words });
+        return wreck.Add(Ui.Screen(caption, new destroyTimer_1 { Time = 0.9f }).Set<Canvas>(canvas => canvas.Order = -1));
+    }
+
+    /// <summary>Flies off to one side, and is gone where it comes down.</summary>
+    private static SceneObject LooseTyre(int side)
+    {
+        var body = new Body { Mass = 5 };
+        var mesh = MeshKit.Shared(m => m.Torus(0, .45, .2, Palette.Rubber, 10));
+        return new SceneObject("Tyre", new MeshView(mesh), body, new SphereCollider { Radius = 0.4f }, new DestroyThis(),
+            new WhenShown(() => (body.Velocity, body.AngularVelocity) = (new(side * 5, 9, 0), new(7, 0, side * 4)))).At(side, 3, 0);
+    }
+
     private static Clip Smoking(string name, float rate) =>
         new Clip(name, 1).Value("Dust", (dust, value) => dust.Get<ParticleEmitter>().Rate = value, (0, rate), (1, rate)).Looped();
 
@@ -63,7 +87,7 @@ internal static class ChaseCars
             chassis = model.Body.Named("Chasis"),
             wheels = [.. model.Wheels.Select(wheel => wheel.Mount)],
             hitEffect = () => Passing(Effects.Sparks().At(0, 1, 0).Scaled(2), Sounds.Bump),
-            deathEffect = () => Passing(Effects.Explosion().At(0, 1, 0), Sounds.Explosion),
+            deathEffect = Wreck,
         };
 
         // Other cars, obstacles and pick-ups notice the solid box; the trigger is how this car notices other cars.

@@ -13,6 +13,8 @@ public static class ChaseScene
 {
     private const int GroundLayer = 8;
 
+    private static readonly Template[] Loot = [ChaseArena.Cash, ChaseArena.Cash, ChaseArena.Cash, ChaseArena.Gem];
+
     private static readonly Clip Shake = new Clip("shake", 0.35f)
         .Move(Clip.Self, (0, 0, 0, 0), (0.05f, 0.7f, 0, 0.4f), (0.13f, -0.6f, 0, -0.3f), (0.23f, 0.3f, 0, -0.2f), (0.35f, 0, 0, 0));
 
@@ -22,7 +24,8 @@ public static class ChaseScene
         var game = new TolmGameController
         {
             cameraHolder = CameraRig(),
-            groundObject = ArcadeKit.Ground(floor, 400).Add(new BoxCollider { Size = new(300, 1, 300), Centre = new(0, -0.5f, 0) }).OnLayer(GroundLayer),
+            groundObject = ArcadeKit.Ground(floor, 400)
+                .Add(new BoxCollider { Size = new(300, 1, 300), Centre = new(0, -0.5f, 0) }).OnLayer(GroundLayer),
             groundLayer = LayerSet.Of(GroundLayer),
             miniMap = new("Map centre"),
             readyGoEffect = ReadyGo,
@@ -37,7 +40,8 @@ public static class ChaseScene
             new SceneObject("Sound", new SoundSource { Volume = 0.6f }).Tagged(Messages.SoundTag),
             ArcadeKit.Music(SceneNames.PoliceChase, new TolmGlobalMusic { Clip = [Tunes.Chase], auido = music }, music),
             new Atmosphere(Skies.Day.SunAt(220).Fogged(60, 130)),
-            game.cameraHolder, game.groundObject, game.miniMap, ChaseArena.Field(game.cameraHolder), screens, game.shopMenu!.shopCamera);
+            game.cameraHolder, game.groundObject, game.miniMap, ChaseArena.Field(game.cameraHolder), screens, game.shopMenu!.shopCamera,
+            ArcadeKit.FadeIn());
     }
 
     private static TolmSpawnAroundObject Spawner() => new()
@@ -46,14 +50,15 @@ public static class ChaseScene
         [
             new() { spawnObjects = [ChaseCars.Police], spawnRate = 2.6f, spawnObjectDistance = new(40, 46) },
             new() { spawnObjects = [ChaseCars.Police], spawnRate = 4, spawnRateCount = 40, spawnObjectDistance = new(40, 46) },
-            new() { spawnObjects = [ChaseArena.Cash, ChaseArena.Cash, ChaseArena.Cash, ChaseArena.Gem], spawnRate = 1.6f, spawnObjectDistance = new(22, 45) },
+            new() { spawnObjects = Loot, spawnRate = 1.6f, spawnObjectDistance = new(22, 45) },
             new() { spawnObjects = [ChaseArena.Repair], spawnRate = 14, spawnRateCount = 10, spawnObjectDistance = new(22, 40) },
         ],
     };
 
     private static SceneObject CameraRig()
     {
-        var eye = new SceneObject("Camera", new Camera { FieldOfView = 42, Near = 5 }).At(0, 32, -26).Turned(50, 0, 0).Tagged(Tags.MainCamera);
+        var eye = new SceneObject("Camera", new Camera { FieldOfView = 42, Near = 5 }).At(0, 32, -26).Turned(50, 0, 0)
+            .Tagged(Tags.MainCamera);
         return new("Camera holder", new SceneObject("Shaker", new Animator(StateGraph.Waiting(Shake)), eye));
     }
 

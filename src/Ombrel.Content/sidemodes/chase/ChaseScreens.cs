@@ -4,7 +4,7 @@ using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Content.Widgets;
-using Ombrel.Game;
+using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Chase;
 using Ombrel.Kits.Maps;
 
@@ -13,6 +13,8 @@ namespace Ombrel.Content.Sidemodes.Chase;
 /// <summary>Builds the police chase's screens and its shop, and hands them to its controller.</summary>
 internal sealed class ChaseScreens(TolmGameController game, TolmLoadLevel loader)
 {
+    private const string Goal = "Your car never stops. Shake off the police, lure them into trees and grab the cash. Every second scores!";
+
     private readonly TolmSelectButton menu = new();
 
     public SceneObject Build(Material floor)
@@ -34,7 +36,7 @@ internal sealed class ChaseScreens(TolmGameController game, TolmLoadLevel loader
         game.gameOverCanvas = ArcadeKit.Result("BUSTED!", Palette.Coral, Smileys.Dazed,
             Ui.Button("RETRY", loader.RestartLevel).Primary().WithIcon(Icons.Restart).On(Key.Enter),
             Ui.Button("HOME", menu.btnBack).Colored(Palette.Coral).WithIcon(Icons.Home).On(Key.Escape)).Hidden();
-        game.watchvideoCanvas = Hud.TopRight(Hud.Stored(Icons.Dollars, Keys.Money)).Hidden();
+        game.watchvideoCanvas = ArcadeKit.Savings();
         return Ui.Screen(emoji, game.gameCanvas, start, shop, game.pauseCanvas, game.gameOverCanvas, game.watchvideoCanvas);
     }
 
@@ -55,26 +57,44 @@ internal sealed class ChaseScreens(TolmGameController game, TolmLoadLevel loader
             Ui.Text("", Ui.SmallSize).Aligned(Anchor.Right).Pin(Anchor.TopRight, 4, -26));
     }
 
-    private static SceneObject Viewpoint(string name, int order) =>
-        new SceneObject(name, new Camera { FieldOfView = 36, Order = order }).At(1.2f, 3.2f, -10.5f).Turned(11, 0, 0);
+    /// <summary>The start screen's backdrop. Its camera looks a little past the patrol, to leave room for the panel.</summary>
+    private static SceneObject Roadblock()
+    {
+        var middle = new SceneObject("Middle").At(0, 1, 0);
+        var eye = new SceneObject("Eye", new Camera { FieldOfView = 36, Order = 1 }).Turned(9);
+        return new("Roadblock", middle,
+            new SceneObject("Start camera", eye, new camorbit { target = middle }).At(1.2f, 3.4f, -11),
+            Traffic.Police().Build().Root.At(-0.6f, 0, 0.6f).Turned(215),
+            Townsfolk.Officer.Create(StateGraph.Of(ActingClips.Wave)).Root.At(1.4f, 0, -1.6f).Turned(165));
+    }
+
+    /// <summary>Drifts round the car on show, and follows a drag.</summary>
+    private static SceneObject ShopCamera()
+    {
+        var eye = new SceneObject("Eye", new Camera { Order = 1 }.As(out var camera)).Turned(14, 12, 0);
+        var rig = new SceneObject("Rig", eye).At(0, 2.4f, -6.6f);
+        var centre = new SceneObject("Shop camera", rig);
+        rig.Add(new CamRotate { vehicleRoot = centre, Cameraa = camera, cameraRotateSpeed = 2 });
+        return centre;
+    }
 
     private SceneObject Start(SceneObject shop)
     {
         var start = Ui.Layer("Start", menu).With(WidgetTraits.Menu);
-        var play = Ui.Button("START", start.Hide, shop.Show).Primary().WithIcon(Icons.Play).On(Key.Enter).Link<Control>(out menu.selectedButton);
+        var play = Ui.Button("START", start.Hide, shop.Show).Primary().WithIcon(Icons.Play).On(Key.Enter)
+            .Link<Control>(out menu.selectedButton);
         return start.Add(
-            new SceneObject("Roadblock",
-                Viewpoint("Start camera", order: 1),
-                Traffic.Police().Build().Root.At(-1.4f, 0, 0.6f).Turned(215),
-                Townsfolk.Officer.Create(StateGraph.Of(ActingClips.Wave)).Root.At(0.6f, 0, -2).Turned(185)),
+            Roadblock(),
             Ui.BackButton(menu.btnBack),
             Hud.TopRight(Hud.Pill(Icons.Dollars).Link<Label>(out menu.moneyText)),
             Ui.Panel(
                 Ui.Text("POLICE CHASE", 42).Wide(340).Tinted(Palette.Sun),
-                Ui.Paragraph("Your car never stops. Shake off the police, lure them into trees and grab the cash. Every second scores!", 340, 4),
+                Ui.Paragraph(Goal, 340, 4),
                 Dialogs.Controls(("A D", "steer"), ("Esc", "pause")),
                 play,
-                Ui.Row(Switch("MUSIC", Icons.Music, control => control.ToggleMusic()), Switch("SOUND", Icons.SoundOn, control => control.ToggleSound())))
+                Ui.Row(
+                    Switch("MUSIC", Icons.Music, control => control.ToggleMusic()),
+                    Switch("SOUND", Icons.SoundOn, control => control.ToggleSound())))
                 .Pin(Anchor.Right, 40, -20).Add(new TolmAnimateUI { introAnimation = ArcadeKit.PopIn }));
     }
 
@@ -91,7 +111,7 @@ internal sealed class ChaseScreens(TolmGameController game, TolmLoadLevel loader
             buttonNextItem = next.Get<Button>(),
             buttonPrevItem = previous.Get<Button>(),
             buttonSelectItem = select.Get<Button>(),
-            shopCamera = Viewpoint("Shop camera", order: 1).Hidden(),
+            shopCamera = ShopCamera().Hidden(),
             itemSpinSpeed = 40,
             itemRotation = 130,
             unlockEffect = () => ChaseCars.Passing(Effects.Confetti(), Sounds.Purchase),

@@ -1,5 +1,6 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Audio;
+using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Game;
 using Ombrel.Game.Sidemodes.Parking;
 
@@ -46,8 +47,7 @@ internal sealed class CarPark(string[] rows, int number)
 
     private static SceneObject Point(Vector3 place) => new SceneObject("Point").At(place);
 
-    private static BoxCollider Zone(float width, float length, Vector3 centre = default) =>
-        new() { IsTrigger = true, Size = new(width, 6, length), Centre = centre + Vector3.Up * 3 };
+    private static BoxCollider Zone(float width, float length, Vector3 centre = default) => ArcadeKit.Zone(width, 6, length, centre);
 
     private static SceneObject Turn(SceneObject corner, Vector3 arriving, SceneObject next) =>
         new SceneObject("Turn", new LookAtPlayer { lookat = next }, Zone(1, 1)).Tagged(ParkingTags.TurnPoint)
@@ -62,12 +62,15 @@ internal sealed class CarPark(string[] rows, int number)
         // A car that finds the top or bottom wall busy slides sideways to the wall's X: let that be the corner it was making for.
         if (outward.X == 0) place.X = Corner.X;
         var edge = outward * (Half + Vector3.One);
-        return new SceneObject(name, new PathPoints { waypoints = path }, Zone(size.X, size.Z, edge - place)).At(place).Tagged(ParkingTags.Wall);
+        return new SceneObject(name, new PathPoints { waypoints = path }, Zone(size.X, size.Z, edge - place))
+            .At(place).Tagged(ParkingTags.Wall);
     }
 
     private IEnumerable<SceneObject> ExitRoad()
     {
-        var (topLeft, topRight, bottomRight) = (Point(Corner with { X = -Corner.X }), Point(Corner), Point(Corner with { Z = -Corner.Z }));
+        var topLeft = Point(Corner with { X = -Corner.X });
+        var topRight = Point(Corner);
+        var bottomRight = Point(Corner with { Z = -Corner.Z });
         var away = Point(Corner + Vector3.Forward * 110);
         var top = Wall(Walls.Top, Vector3.Forward, topRight, away);
         return
@@ -88,7 +91,8 @@ internal sealed class CarPark(string[] rows, int number)
     private Vector3 Centre(int x, int y) => new((x + 0.5f) * Cell - Half.X, 0, Half.Z - (y + 0.5f) * Cell);
 
     private SceneObject Car(IEnumerable<Vector3> cells, int index) =>
-        ParkingPieces.Car(cells.Count(), horizontal: cells.First().Z == cells.Last().Z, number + index).At((cells.First() + cells.Last()) / 2);
+        ParkingPieces.Car(cells.Count(), horizontal: cells.First().Z == cells.Last().Z, number + index)
+            .At((cells.First() + cells.Last()) / 2);
 
     /// <summary>A swipe is measured at the depth of the camera's own offset, and needs a tilt for its upward part to count.</summary>
     private SceneObject Camera()

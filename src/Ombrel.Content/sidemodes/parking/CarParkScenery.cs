@@ -30,7 +30,8 @@ internal static class CarParkScenery
         new Animator(Lifts),
         new MeshView(MeshKit.Shared(m => m.Box((-6.5, 2, 0), (2, 4, 2), Sun, .3).Box((-11, 3.5, 0), (5, 7, 5), Cream, .3)
             .Quad((-11, 4.5, -2.55), 3.6, 2.4, Glass, (0, 180, 0)).Box((-11, 7.4, 0), (6.4, 1, 6.4), Coral, .3))),
-        new SceneObject("Bar", new MeshView(MeshKit.Shared(m => m.Repeat(6, i => m.Box((1 + 2 * i, 0, 0), (2, .9, .7), i % 2 == 0 ? Red : Cream)))))
+        new SceneObject("Bar", new MeshView(MeshKit.Shared(m => m
+            .Repeat(6, i => m.Box((1 + 2 * i, 0, 0), (2, .9, .7), i % 2 == 0 ? Red : Cream)))))
             .At(-6.5f, 3.4f, 0));
 
     private static void Ground(MeshKit m, CarPark park, Color lawn)
@@ -78,5 +79,6 @@ internal static class CarParkScenery
         }
     }
 
-    private static SceneObject Put(Prop prop, double x, double z, double yaw, double scale = Magnified) => prop.Ghost().Place((x, -.2, z), yaw, scale);
+    private static SceneObject Put(Prop prop, double x, double z, double yaw, double scale = Magnified) =>
+        prop.Ghost().Place((x, -.2, z), yaw, scale);
 }

@@ -23,7 +23,8 @@ internal static class ParkingPieces
     private static readonly ParticleStyle[] Smiles = [Smileys.Rising(Smileys.Laughing, 3.6f), Smileys.Rising(Smileys.Cool, 3.6f)];
 
     private static readonly StateGraph Shakes = StateGraph.Waiting().Triggered("left",
-        new Clip("shake", 0.5f).Turn("Look", (0, 0, 0, 0), (0.08f, 0, 0, 11), (0.2f, 0, 0, -8), (0.34f, 0, 0, 4), (0.5f, 0, 0, 0)), then: "wait");
+        new Clip("shake", 0.5f).Turn("Look", (0, 0, 0, 0), (0.08f, 0, 0, 11), (0.2f, 0, 0, -8), (0.34f, 0, 0, 4), (0.5f, 0, 0, 0)),
+        then: "wait");
 
     public static SceneObject Car(int cells, bool horizontal, int number)
     {
@@ -63,9 +64,11 @@ internal static class ParkingPieces
         return new SceneObject(prop.Name, Box(5, 5), new Animator(Shakes), look).Tagged(Tags.Hurdle);
     }
 
-    private static Mesh Headlights => MeshKit.Shared(m => m.Mirror(k => k.Ball((1.8, 0, 0), (1.4, 1.1, .8), Palette.Sun.Lighter(.6).Glowing(), 6)));
+    private static Mesh Headlights =>
+        MeshKit.Shared(m => m.Mirror(k => k.Ball((1.8, 0, 0), (1.4, 1.1, .8), Palette.Sun.Lighter(.6).Glowing(), 6)));
 
-    private static BoxCollider Box(float width, float length) => new() { Size = new(width, 5, length), Centre = new(0, 2.7f, 0), Friction = 0 };
+    private static BoxCollider Box(float width, float length) =>
+        new() { Size = new(width, 5, length), Centre = new(0, 2.7f, 0), Friction = 0 };
 
     private static ParticleEmitter Emoji(ParticleStyle face) =>
         new SceneObject("Emoji").At(0, 9, 0).Attach(new ParticleEmitter(face) { PlaysWhenShown = false });

@@ -16,7 +16,10 @@ public static class ParkingScene
     public static void AddTo(BuildList build)
     {
         build.AddScene(SceneNames.Parking, Build);
-        foreach (var (index, rows) in CarParks.All.Index()) build.AddTemplate(ParkingGameManager.LevelPath + (index + 1), new CarPark(rows, index).Build);
+        foreach (var (index, rows) in CarParks.All.Index())
+        {
+            build.AddTemplate(ParkingGameManager.LevelPath + (index + 1), new CarPark(rows, index).Build);
+        }
     }
 
     private static SceneObject Build()
@@ -43,7 +46,8 @@ public static class ParkingScene
             new SceneObject("Manager", game, game.btnSoundFx, screens, new PlayerMovement()),
             new Atmosphere(Skies.Day.SunAt(215).Fogged(900, 1400)),
             Tunes.Player(Tunes.Puzzle),
-            Ui.Screen(screens.InGameScreen, title, screens.StartScreen, screens.Pausescreen, screens.levelFailScreen, screens.levelWinScreen));
+            Ui.Screen(screens.InGameScreen, title,
+                screens.StartScreen, screens.Pausescreen, screens.levelFailScreen, screens.levelWinScreen));
     }
 
     private static SceneObject Start(ParkingGameManager game) => Ui.Layer("Start",

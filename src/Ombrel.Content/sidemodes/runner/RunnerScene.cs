@@ -6,6 +6,7 @@ using Ombrel.Content.Bikes;
 using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
+using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Shell.Ui.Runner;
 
 namespace Ombrel.Content.Sidemodes.Runner;
@@ -20,12 +21,13 @@ public static class RunnerScene
     {
         var model = Motorbikes.Build(Runtime.Current.Store.GetIndex(Keys.DirtSelection, Motorbikes.All.Count));
         PhysicsBike.ChosenRider.Create(RiderClips.Graph).Mount(model);
-        var run = TimedRuns.Create("2 KM DONE!");
+        var run = TimedRuns.Create("Race to the finish, 2 km away", "2 KM DONE!");
         var ride = new CubeMove
         {
             rb = new() { Mass = Mass, Damping = Damping, Frozen = Frozen.Rotation },
             BreakSkid = Effects.Dust().At(0, 0.1f, -0.8f).Hidden(),
-            nosparticle = new SceneObject("Nitro", Effects.Nitro().At(0, 0.6f, -1.1f).Scaled(1.4f), Effects.SpeedLines().At(0, 2, 6)).Hidden(),
+            nosparticle = new SceneObject("Nitro",
+                Effects.Nitro().At(0, 0.6f, -1.1f).Scaled(1.4f), Effects.SpeedLines().At(0, 2, 6)).Hidden(),
             speed = Hud.Pill(Icons.Bolt, width: 190).As(out var speedometer).FindBelow<Label>()!,
         };
         var shift = new SidewayMovement
@@ -41,17 +43,28 @@ public static class RunnerScene
         var player = new SceneObject("Rider", model.Root, ride.BreakSkid, ride.nosparticle, run, ride, ride.rb, engine,
             shift, shift._surfaceSlider, shift._mouseInput, new Handling(ride.rb, model, engine),
             new SphereCollider { Radius = 0.4f, Centre = new(0, 0.4f, 0), Friction = 0 }).Tagged(Tags.Player);
-        run.Controls.Add(new WhenShown(() => ride.Force = Force, () => ride.Force = 0), Hud.TopLeft(speedometer, Odometer(player)), Buttons(shift));
+        run.Controls.Add(
+            new WhenShown(() => ride.Force = Force, () => ride.Force = 0),
+            Hud.TopLeft(speedometer, Odometer(player)),
+            Buttons(shift));
 
         var eye = new SceneObject("Camera", new Camera { FieldOfView = 58 }).Turned(11, 0, 0).Tagged(Tags.MainCamera);
-        var briefing = run.Briefing("RUNNER", "Ride 2 km as fast as you can. Barriers and slow riders cost you speed.", run.Controls.Show,
+        var music = new TextureChange
+        {
+            ReadyMusic = Silent(new("Jingle", SoundSource.OnShow(Sounds.PowerUp))),
+            MainMusic = Silent(Tunes.Player(Tunes.Trail)),
+        };
+        var briefing = run.Briefing("RUNNER", "Ride 2 km as fast as you can. Barriers and slow riders cost you speed.",
+            (Action)run.Controls.Show + music.sound,
             ("A D", "steer"), ("Q E", "hop a lane"), ("Shift", "nitro"), ("S", "brake"));
         return new("Runner",
-            new Atmosphere(Skies.Day.SunAt(205).Fogged(90, 250)), Tunes.Player(Tunes.Trail),
+            new Atmosphere(Skies.Day.SunAt(205).Fogged(90, 250)), new SceneObject("Music", music, music.ReadyMusic, music.MainMusic),
             player, new SceneObject("Camera rig", new CubeFollow { player = player, offset = new(0, 2.9f, -5.4f) }, eye),
             RunnerRoad.Build(), RunnerRoad.Route(), RunnerRoad.SlowRiders(),
-            Ui.Screen(run.Controls, briefing, run.PausePanel, run.ResultPanel));
+            Ui.Screen(run.Controls, briefing, run.PausePanel, run.ResultPanel), ArcadeKit.FadeIn());
     }
+
+    private static SceneObject Silent(SceneObject player) => player.Set<SoundSource>(source => source.Enabled = false);
 
     private static SceneObject Odometer(SceneObject player) => Hud.Pill(Icons.Finish, width: 190).Link(out Label label)
         .Add(new Readout(_ => label.Set($"{(int)MathF.Max(0, RunnerRoad.Distance - player.Position.Z)} m")));

@@ -24,7 +24,10 @@ public static class ZigzagScene
     private const float ToySize = 0.32f;
 
     private static readonly Clip Celebrate = new Clip("PlayerVictory", 0.9f)
-        .Move("Look", (0, 0, 0, 0), (0.35f, 0, 1, 0), (0.7f, 0, 0, 0), (0.9f, 0, 0, 0)).Turn("Look", (0, 0, 0, 0), (0.7f, 0, 360, 0)).Looped();
+        .Move("Look", (0, 0, 0, 0), (0.35f, 0, 1, 0), (0.7f, 0, 0, 0), (0.9f, 0, 0, 0))
+        .Turn("Look", (0, 0, 0, 0), (0.7f, 0, 360, 0)).Looped();
+
+    private static readonly Clip Swoop = new Clip("swoop", 1.4f).Move("Camera", (0, 0, 0, -16), (1.4f, 0, 0, 0));
 
     public static SceneObject Build()
     {
@@ -55,7 +58,7 @@ public static class ZigzagScene
         loader.soundSource = new SceneObject("Controller", game, loader, new SoundSource()).Tagged(Messages.ControllerTag);
         return new SceneObject("Zigzag",
             loader.soundSource, game.cameraObject, game.groundObject, TimesOfDay(),
-            ArcadeKit.Music(SceneNames.Zigzag, new VaskGlobalMusic(), SoundSource.Looping(Tunes.Arcade, 0.7f)),
+            ArcadeKit.Music(SceneNames.Zigzag, new VaskGlobalMusic(), SoundSource.Looping(Tunes.Arcade)), ArcadeKit.FadeIn(),
             new ZigzagScreens(game, loader).Build().Add(laugh), game.messageObject)
             .Add(game.playerObjects).Add(runUp);
     }
@@ -78,17 +81,24 @@ public static class ZigzagScene
             new Body { Frozen = Frozen.Rotation },
             new SphereCollider { Radius = 0.3f, Centre = new(0, 0.3f, 0), Friction = 0 },
             new Animator(StateGraph.Waiting(Celebrate)),
-            new SceneObject("Look", model.Root.Scaled(ToySize)),
-            new SceneObject("Wake", new Trail { StartWidth = 0.45f, StartColor = Palette.Cream.WithAlpha(0.5f), Spacing = 0.15f }).At(0, 0.06f, 0))
+            new SceneObject("Look", model.Root.Scaled(ToySize), Pennant().At(0, 0.3f, -0.45f)),
+            new SceneObject("Wake", new Trail { StartWidth = 0.45f, StartColor = Palette.Cream.WithAlpha(0.5f), Spacing = 0.15f })
+                .At(0, 0.06f, 0))
             .Tagged(Tags.Player).Hidden();
     }
+
+    /// <summary>It flies with the wind, whichever way the vehicle turns.</summary>
+    private static SceneObject Pennant() => new SceneObject("Pennant", new VaskLockRotation(), new MeshView(MeshKit.Shared(m => m
+        .Box((0, .4, 0), (.03, .8, .03), Palette.Cream)
+        .Box((.17, .69, 0), (.32, .2, .02), Palette.Coral)))).Turned(45);
 
     private static SceneObject CameraRig()
     {
         var engine = SoundSource.Looping(Loops.CarEngine, 0.3f);
         (engine.Enabled, engine.Pitch) = (false, 1.6f);
-        var eye = new SceneObject("Camera", new Camera { FieldOfView = 30, Near = 4, ShadowReach = 45 }).At(0, 0, -21).Tagged(Tags.MainCamera);
-        return new("Camera rig", engine, new SceneObject("Tripod", eye).At(1.6f, 0, 1.6f).Turned(46, 45, 0));
+        var eye = new SceneObject("Camera", new Camera { FieldOfView = 30, Near = 4, ShadowReach = 45 }).At(0, 0, -21)
+            .Tagged(Tags.MainCamera);
+        return new("Camera rig", engine, new Animator(Swoop), new SceneObject("Tripod", eye).At(1.6f, 0, 1.6f).Turned(46, 45, 0));
     }
 
     private static SceneObject TimesOfDay()

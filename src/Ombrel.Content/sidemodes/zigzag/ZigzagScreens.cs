@@ -12,9 +12,13 @@ namespace Ombrel.Content.Sidemodes.Zigzag;
 /// <summary>Builds the zigzag runner's screens, and hands them to its controller.</summary>
 internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loader)
 {
-    private static readonly Picture[] Portraits = [.. ZigzagScene.Garage.Select(entry => Texture.Still(260, 200, () => entry.Design.Build().Root))];
+    private static readonly Picture[] Portraits =
+        [.. ZigzagScene.Garage.Select(entry => Texture.Still(260, 200, () => entry.Design.Build().Root))];
 
-    private static readonly Clip Announce = new Clip("announce", 1.6f).Scale("Text", (0, 0), (0.15f, 1.15f), (0.3f, 1), (1.4f, 1), (1.6f, 0));
+    private static readonly Clip Announce = new Clip("announce", 1.6f)
+        .Scale("Text", (0, 0), (0.15f, 1.15f), (0.3f, 1), (1.4f, 1), (1.6f, 0));
+
+    private static readonly Clip SlideIn = new Clip("slide", 0.8f).Move(Clip.Self, (0, 480, 0, 0), (0.4f, 480, 0, 0), (0.8f, 0, 0, 0));
 
     public SceneObject Build()
     {
@@ -25,7 +29,7 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
         game.pauseCanvas = Dialogs.Pause(game.Unpause, loader.RestartLevel, loader.LoadLevel).Hidden();
         game.gameOverCanvas = Result("SPLASH!", Palette.Coral, Smileys.Dazed, "RETRY");
         game.victoryCanvas = Result("LEVEL WON!", Palette.Leaf, Icons.Trophy, "NEXT");
-        game.WatchVideoCanvas = Hud.TopRight(Hud.Stored(Icons.Dollars, Keys.Money)).Hidden();
+        game.WatchVideoCanvas = ArcadeKit.Savings();
 
         // The controller announces a level at its first frame too; that one is for nobody, so the text waits for the run.
         var message = Ui.Layer("Base", Ui.Text("", 44).Wide(600).Tinted(Palette.Sun).Named("Text")).Sized(0, 0).Hidden();
@@ -35,7 +39,8 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
         return Ui.Screen(game.gameCanvas, start, shop, game.pauseCanvas, game.gameOverCanvas, game.victoryCanvas, game.WatchVideoCanvas);
     }
 
-    private static SceneObject Count(string text, int step) => Ui.Text(text, 120).Tinted(Palette.Sun).Pin(Anchor.Centre, 0, 170).Hidden().Add(
+    private static SceneObject Count(string text, int step) =>
+        Ui.Text(text, 120).Tinted(Palette.Sun).Pin(Anchor.Centre, 0, 170).Hidden().Add(
         new VaskAnimateUI { introAnimation = ArcadeKit.PopIn },
         new VaskPlaySound { audioList = [step < 3 ? Sounds.Count : Sounds.Go], audioSourceTag = Messages.ControllerTag });
 
@@ -43,10 +48,13 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
     {
         var start = Ui.Layer("Start").With(WidgetTraits.Menu | WidgetTraits.Modal);
         var play = Ui.Button("START", start.Hide, WakeVehicle, game.enginestart).Primary().WithIcon(Icons.Play).On(Key.Enter, Key.Space);
-        var music = new VaskToggleSound { soundObjectTag = Messages.MusicTag };
+        var music = new VaskToggleSound { soundObjectTag = Messages.MusicTag, playerPref = Keys.MusicVolume };
+        var sound = new VaskToggleSound { soundObjectTag = Messages.ControllerTag };
+        var entrance = new Animator(SlideIn);
         var link = Deployment.Current.Links.Store;
         loader.urlName = link?.Address ?? "";
         return start.Add(
+            new VaskSkipIntro { introAnimation = game.cameraObject!.Get<Animator>(), menuAnimation = entrance },
             new VaskSelectButton { selectedButton = play.Get<Control>() },
             Ui.BackButton(loader.LoadLevel),
             Hud.TopRight(Hud.Stored(Icons.Dollars, Keys.Money)),
@@ -59,10 +67,11 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
                 Ui.Text("", Ui.SmallSize).Wide(280).Tinted(Ui.Soft).Add(new VaskTextByPlatform()),
                 play,
                 Ui.Row(
-                    Ui.Button("CARS", shop.Show).Colored(Palette.Teal).WithIcon(Icons.Car).Wide(link is null ? 202 : 150),
+                    Ui.Button("CARS", shop.Show).Colored(Palette.Teal).WithIcon(Icons.Car).Wide(150),
                     Ui.IconButton("MUSIC", Icons.Music, music.ToggleSound).Add(music),
+                    Ui.IconButton("SOUND", Icons.SoundOn, sound.ToggleSound).Add(sound),
                     link is null ? null : Ui.IconButton("RATE", Icons.Star, loader.LoadURL)))
-                .Spaced(10).Pin(Anchor.Right, 40, -26).SlidesIn(200, 0));
+                .Spaced(10).Pin(Anchor.Right, 40, -26).Add(entrance));
     }
 
     private void WakeVehicle() => game.Vehicle?.Get<VaskPlayer>().Enabled = true;

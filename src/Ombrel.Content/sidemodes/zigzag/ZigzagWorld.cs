@@ -3,6 +3,7 @@ using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
+using Ombrel.Content.Widgets;
 using Ombrel.Game.Sidemodes.Arcade;
 using Ombrel.Game.Sidemodes.Zigzag;
 using SkiaSharp;
@@ -20,21 +21,25 @@ internal static class ZigzagWorld
 
     private static readonly Texture Ripples = new(128, 128, canvas =>
     {
-        using var pen = new SKPaint { IsAntialias = true, StrokeWidth = 3.5f, StrokeCap = SKStrokeCap.Round, IsStroke = true, Color = new(0xFF6FD2F2) };
+        const string Crests = "M14 52Q28 52 30 36Q46 36 46 20M80 108Q92 108 92 96Q104 96 104 84";
         canvas.Clear(new SKColor(0xFF3DB8EA));
-        canvas.DrawPath(SKPath.ParseSvgPathData("M14 52Q28 52 30 36Q46 36 46 20M80 108Q92 108 92 96Q104 96 104 84"), pen);
+        canvas.Stroke(Crests, Color.Hex(0x6FD2F2), 3.5f);
     })
     { Tiles = true };
 
-    public static ItemDrop[] Drops => [new(() => Pickup(Pickups.Coin, 25), 10), new(() => Pickup(Pickups.Notes, 50), 3), new(() => Pickup(Pickups.Gem, 100))];
+    public static ItemDrop[] Drops =>
+        [new(() => Pickup(Pickups.Coin, 25), 10), new(() => Pickup(Pickups.Notes, 50), 3), new(() => Pickup(Pickups.Gem, 100))];
 
     public static Template[] Islets =>
     [
         () => Islet("palms", Sand, m => m.Add(Desert.Palm.Mesh, (.4, .3, 0), 0, .4).Add(Desert.Palm.Mesh, (-.6, .3, .5), (0, 120, 0), .3)),
-        () => Islet("cottage", Leaf, m => m.Add(Village.Cottage(Coral).Mesh, (0, .3, 0), 0, .26).Add(Forest.Bush.Mesh, (1, .3, .9), 0, .35)),
+        () => Islet("cottage", Leaf, m => m.Add(Village.Cottage(Coral).Mesh, (0, .3, 0), 0, .26)
+            .Add(Forest.Bush.Mesh, (1, .3, .9), 0, .35)),
         () => Islet("mill", Leaf, m => m.Add(Village.Windmill.Mesh, (0, .3, 0), 0, .2).Add(Village.HayBale.Mesh, (1, .3, .6), 0, .3)),
-        () => Islet("wood", Leaf, m => m.Around(3, k => k.Add(Forest.Fir.Mesh, (.7, .3, 0), 0, .3)).Add(Forest.Toadstool.Mesh, (-1, .3, 0), 0, .6)),
-        () => Islet("blossom", Lime, m => m.Add(Forest.StreetTree(Candy).Mesh, (0, .3, 0), 0, .45).Add(Village.Tent.Mesh, (.9, .3, .5), 0, .3)),
+        () => Islet("wood", Leaf, m => m.Around(3, k => k.Add(Forest.Fir.Mesh, (.7, .3, 0), 0, .3))
+            .Add(Forest.Toadstool.Mesh, (-1, .3, 0), 0, .6)),
+        () => Islet("blossom", Lime, m => m.Add(Forest.StreetTree(Candy).Mesh, (0, .3, 0), 0, .45)
+            .Add(Village.Tent.Mesh, (.9, .3, .5), 0, .3)),
         () => Piece("Boat", MeshKit.Shared(m => m.Add(Art.City.Waterfront.Sailboat(Coral).Mesh, 0, 0, .25))).Add(new VaskRandomizeTransform
         {
             rotationRangeX = default,
@@ -57,7 +62,16 @@ internal static class ZigzagWorld
 
     public static SceneObject Splash() => new("Splash", new VaskRemoveAfterTime { removeAfter = Effects.BurstSeconds }, new ParticleEmitter(
         new ParticleStyle { Burst = 40, Speed = (3, 7), Spread = 25, Gravity = 12, Size = (0.08f, 0.2f), Colors = [Snow, Aqua] },
-        new ParticleStyle { Shape = ParticleShape.LevelRing, Burst = 1, Speed = (0.1f, 0.1f), Spread = 0, Size = (0.5f, 0.5f), Growth = 5, Life = (1, 1) }));
+        new ParticleStyle
+        {
+            Shape = ParticleShape.LevelRing,
+            Burst = 1,
+            Speed = (0.1f, 0.1f),
+            Spread = 0,
+            Size = (0.5f, 0.5f),
+            Growth = 5,
+            Life = (1, 1),
+        }));
 
     private static MeshKit Pier(MeshKit m) => m.Box((0, -.15, 0), (2, .3, 2), Asphalt.Lighter(.08))
         .Box((0, -.42, 0), (2, .24, 2), Cream).Box((0, -1.2, 0), (1.1, 1.4, 1.1), Sand, taper: 1.3)

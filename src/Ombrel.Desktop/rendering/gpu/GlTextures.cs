@@ -33,7 +33,7 @@ public sealed unsafe class GlTextures(GL gl)
         if (texture.Shrinks) gl.TextureOption(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
         if (texture.Shot != null)
         {
-            Fill(texture, 0);
+            fixed (uint* clear = new uint[texture.Width * texture.Height]) Fill(texture, (nint)clear);
             Untaken.Enqueue(texture);
         }
 

@@ -27,26 +27,26 @@ public sealed partial class AdsManager
         }
     }
 
-    public bool isDealayCompleteForAppOpenAds() => StampIfSpaced(State.TimeForAppOpenAds, setTime1ForAds);
+    public bool isDealayCompleteForAppOpenAds() => StampIfSpaced(TimeForAppOpenAds, setTime1ForAds);
 
     public bool isDealayCompleteForInterAds()
     {
         if (Store.GetInt(NoSpacingKey) == 1) return true;
 
         Log.Info("In Interval");
-        return StampIfSpaced(State.TimeForInterAds, setTime1ForInterAds);
+        return StampIfSpaced(TimeForInterAds, setTime1ForInterAds);
     }
 
-    public void setTime1ForAds() => State.TimeForAppOpenAds = Runtime.Calendar.GetUtcNow();
+    public void setTime1ForAds() => TimeForAppOpenAds = Runtime.Calendar.GetUtcNow();
 
-    public void setTime1ForInterAds() => State.TimeForInterAds = Runtime.Calendar.GetUtcNow();
+    public void setTime1ForInterAds() => TimeForInterAds = Runtime.Calendar.GetUtcNow();
 
     protected override void OnFocus(bool focused)
     {
         if (!focused) return;
 
         Audio.IsPaused = false;
-        if (State.firstOpen || Interlocked.Exchange(ref State.OppenApp_Not_Shown, false) || !isDealayCompleteForAppOpenAds()) return;
+        if (firstOpen || Interlocked.Exchange(ref OppenApp_Not_Shown, false) || !isDealayCompleteForAppOpenAds()) return;
 
         if (isSecondNetAppOpen) ShowAppOpenInterClose();
         else ShowAppOpen();
@@ -61,7 +61,7 @@ public sealed partial class AdsManager
 
     private void AfterFullScreenAd()
     {
-        State.OppenApp_Not_Shown = true;
+        OppenApp_Not_Shown = true;
         ShowAppOpenInterClose();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class AdsManager
         LoadAppOpen();
     }
 
-    private void OnAppOpenLoadedEvent() => ShowIfFirst(ref State.firstOpen, "FirstOpen AppOpen Ad", ShowAppOpen);
+    private void OnAppOpenLoadedEvent() => ShowIfFirst(ref firstOpen, "FirstOpen AppOpen Ad", ShowAppOpen);
 
     private void OnAppOpenDismissedEvent() => LoadAppOpen();
 

@@ -24,8 +24,8 @@ public sealed partial class AdsManager
             "Rewarded Inters Mediation Show Call", "Rewarded Inters Mediation Will Display", "Rewarded Inters Mediation Not Loaded");
         if (!isReady) return;
 
-        State.NotifyReward = _delegate;
-        State.interReward = true;
+        NotifyReward = _delegate;
+        interReward = true;
         Mediation.Show(MediationInterstitial);
     }
 
@@ -76,10 +76,10 @@ public sealed partial class AdsManager
 
     private void OnInterstitialDismissedEvent()
     {
-        if (State.interReward)
+        if (interReward)
         {
             Log.Info("Give Reward On Inter Dismissed");
-            State.interReward = false;
+            interReward = false;
             PayReward();
         }
 

@@ -49,11 +49,11 @@ public sealed partial class AdsManager
     private void Clicked(string line)
     {
         Log.Info(line);
-        State.OppenApp_Not_Shown = true;
+        OppenApp_Not_Shown = true;
     }
 
     /// <summary>The callback is forgotten as it is called, so that a repeated report cannot pay twice.</summary>
-    private static void PayReward() => Interlocked.Exchange(ref State.NotifyReward, null)?.Invoke();
+    private static void PayReward() => Interlocked.Exchange(ref NotifyReward, null)?.Invoke();
 
     private void OnAdRevenuePaidEvent(string adUnitId, AdInfo impressionData) => RevenueReport.Send(impressionData, impressionData.Revenue);
 }

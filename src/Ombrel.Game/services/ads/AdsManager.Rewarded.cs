@@ -24,7 +24,7 @@ public sealed partial class AdsManager
         if (Mediation.IsReady(MediationRewarded))
         {
             Log.Info("Reward Mediation Will Display");
-            State.NotifyReward = _delegate;
+            NotifyReward = _delegate;
             Mediation.Show(MediationRewarded);
         }
         else

@@ -77,7 +77,8 @@ public sealed partial class AdsManager
             Failed = message => Log.Info($"Vorn >> SecondNet: App open ad{slot.Number} failed to show with error: {message}"),
             Paid = LogPayment($"App open ad{slot.Number} received a paid event."),
         };
-        ShowIfFirst(ref slot == appOpenAd ? ref State.firstOpen : ref State.firstOpen2, $"FirstOpen AppOpen Ad{slot.Number}", () => Show(slot));
+        ref var isFirst = ref slot == appOpenAd ? ref firstOpen : ref firstOpen2;
+        ShowIfFirst(ref isFirst, $"FirstOpen AppOpen Ad{slot.Number}", () => Show(slot));
     }
 
     private void Show(AppOpenSlot slot)

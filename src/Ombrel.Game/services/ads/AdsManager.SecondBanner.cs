@@ -12,7 +12,7 @@ public sealed partial class AdsManager
 
     public bool IsBannerAdAvailable => banner is not null;
 
-    public bool IsSecondNetSmallBannerReady() => State.isSmallBannerLoaded;
+    public bool IsSecondNetSmallBannerReady() => isSmallBannerLoaded;
 
     public void SetBannerPos(BannerPos Pos) => SecondNetBannerPos = Pos switch
     {
@@ -27,14 +27,14 @@ public sealed partial class AdsManager
 
     public void LoadSecondNetSmallBanner()
     {
-        if (!UsesSecondNet || State.isSmallBannerLoaded || State.smallBannerStatus == AdLoadingStatus.Loading)
+        if (!UsesSecondNet || isSmallBannerLoaded || smallBannerStatus == AdLoadingStatus.Loading)
         {
             Log.Info("Vorn >> SecondNet:smallBanner: No Request Generated");
         }
         else if (Device.IsOnline)
         {
             Log.Info("Vorn >> SecondNet:smallBanner:LoadRequest");
-            State.smallBannerStatus = AdLoadingStatus.Loading;
+            smallBannerStatus = AdLoadingStatus.Loading;
             LoadSecondNetBannerAd(SECONDNET_ID.SECONDNET_BANNER_AD_ID);
         }
     }
@@ -110,8 +110,8 @@ public sealed partial class AdsManager
     private void OnSecondBannerAnswer(bool isLoaded, string line)
     {
         Log.Info(line);
-        State.isSmallBannerLoaded = isLoaded;
-        State.smallBannerStatus = isLoaded ? AdLoadingStatus.Loaded : AdLoadingStatus.NoInventory;
+        isSmallBannerLoaded = isLoaded;
+        smallBannerStatus = isLoaded ? AdLoadingStatus.Loaded : AdLoadingStatus.NoInventory;
     }
 
     private void OnSecondBannerImpression()

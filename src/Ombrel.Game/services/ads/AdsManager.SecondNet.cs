@@ -10,7 +10,7 @@ public sealed partial class AdsManager
 
     public bool IsInterstitialAdAvailable => interstitialAd is { CanShow: true };
 
-    private bool UsesSecondNet => isSecondNetInitialized && State.adsStatus == AdType.Ads;
+    private bool UsesSecondNet => isSecondNetInitialized && adsStatus == AdType.Ads;
 
     public AdRequest CreateAdRequest() => new();
 
@@ -18,10 +18,10 @@ public sealed partial class AdsManager
 
     public void LoadSecondNetInterstitial()
     {
-        if (!UsesSecondNet || IsInterstitialAdReady() || State.iAdStatus == AdLoadingStatus.Loading || !Device.IsOnline) return;
+        if (!UsesSecondNet || IsInterstitialAdReady() || iAdStatus == AdLoadingStatus.Loading || !Device.IsOnline) return;
 
         Log.Info("Vorn >> SecondNet: inter ad :LoadRequest");
-        State.iAdStatus = AdLoadingStatus.Loading;
+        iAdStatus = AdLoadingStatus.Loading;
         LoadInterAd(SECONDNET_ID.SECONDNET_INTERTITIAL_AD_ID);
     }
 
@@ -91,14 +91,14 @@ public sealed partial class AdsManager
     {
         if (error is not null || ad is null)
         {
-            State.iAdStatus = AdLoadingStatus.NoInventory;
+            iAdStatus = AdLoadingStatus.NoInventory;
             Log.Info(error is null
                 ? "Vorn >> SecondNet:Interstitial Ad failed to load."
                 : "Vorn >> SecondNet:Interstitial Ad failed to load with error: " + error);
             return;
         }
 
-        State.iAdStatus = AdLoadingStatus.Loaded;
+        iAdStatus = AdLoadingStatus.Loaded;
         Log.Info("Vorn >> SecondNet:Interstitial Ad loaded.");
         interstitialAd = ad;
         ad.Handlers = new()
@@ -114,13 +114,13 @@ public sealed partial class AdsManager
 
     private void OnSecondInterstitialOpened()
     {
-        State.iAdStatus = AdLoadingStatus.NotLoaded;
+        iAdStatus = AdLoadingStatus.NotLoaded;
         Log.Info("Vorn >> SecondNet:Interstitial Ad open.");
     }
 
     private void OnSecondInterstitialClosed()
     {
-        State.iAdStatus = AdLoadingStatus.NotLoaded;
+        iAdStatus = AdLoadingStatus.NotLoaded;
         LoadSecondNetInterstitial();
         Log.Info("Vorn >> SecondNet: Interstitial Ad closed.");
         AfterFullScreenAd();

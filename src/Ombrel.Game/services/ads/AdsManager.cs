@@ -7,8 +7,6 @@ public sealed partial class AdsManager : Behaviour
 {
     private const int TooLittleMemory = 1024;
 
-    private static readonly RunWide<AdState> Shared = new(() => new());
-
     public required IMediationNetwork Mediation;
     public required ISecondNetwork SecondNet;
     public SceneObject? NoAdLoaded;
@@ -36,9 +34,6 @@ public sealed partial class AdsManager : Behaviour
 
     public static AdsManager? instance => Live.Of<AdsManager>();
 
-    /// <summary>What all copies of the manager share for the whole run.</summary>
-    public static AdState State => Shared.Value;
-
     public void InitializeMediation()
     {
         Log.Info("Initial Mediation");
@@ -52,7 +47,7 @@ public sealed partial class AdsManager : Behaviour
         Live.KeepFirst(this);
 
         var hasMemory = Device.MemoryMegabytes > TooLittleMemory;
-        State.adsStatus = hasMemory ? AdType.Ads : AdType.NoAds;
+        adsStatus = hasMemory ? AdType.Ads : AdType.NoAds;
         Log.Info(hasMemory
             ? "Vorn >> System Memory is greater than 1024, Showing Ads"
             : "Vorn >> System Memory is less than or equal to 1024, Not Showing Ads");
@@ -63,15 +58,15 @@ public sealed partial class AdsManager : Behaviour
 
     protected override void OnFirstFrame()
     {
-        State.interReward = false;
-        State.OppenApp_Not_Shown = false;
+        interReward = false;
+        OppenApp_Not_Shown = false;
         InitializeMediation();
     }
 
     protected override void OnDisable()
     {
         DestroyBannerAd();
-        State.isSmallBannerLoaded = false;
-        State.smallBannerStatus = AdLoadingStatus.NotLoaded;
+        isSmallBannerLoaded = false;
+        smallBannerStatus = AdLoadingStatus.NotLoaded;
     }
 }

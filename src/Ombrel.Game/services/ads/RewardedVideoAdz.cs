@@ -19,7 +19,7 @@ public sealed partial class RewardedVideoAdz : Behaviour
 
     public void WatchBikeCounter() => InterstitialThen(WatchBikeGive);
 
-    public void OpenWorldWatchcash() => InterstitialThen(() => OpenWorldWatchcashGive());
+    public void OpenWorldWatchcash() => InterstitialThen(OpenWorldWatchcashGive);
 
     public void PunchVarity() => InterstitialThen(GivePunchVarity);
 
@@ -33,8 +33,8 @@ public sealed partial class RewardedVideoAdz : Behaviour
 
     public void VehicleChange()
     {
-        if (AdsManager.instance is null) After(VehicleWithoutVideoDelay, () => GiveVehicle());
-        else Adverts.Online?.ShowRewardedVideo(() => GiveVehicle());
+        if (AdsManager.instance is null) After(VehicleWithoutVideoDelay, GiveVehicle);
+        else Adverts.Online?.ShowRewardedVideo(GiveVehicle);
     }
 
     public void thousandcoin() => Adverts.Online?.ShowRewardedVideo(GiveThousandCoin);

@@ -32,7 +32,8 @@ public sealed class MainThreadDispatcher : Behaviour
     /// <summary>One pass of the watchdog.</summary>
     public void CheckForFreeze()
     {
-        if (!state.running || state.IsSuspended || state.SinceStamp <= TimeSpan.FromMilliseconds(MathF.Round(freezeThreshold * 1000))) return;
+        var longestStall = TimeSpan.FromMilliseconds(MathF.Round(freezeThreshold * 1000));
+        if (!state.running || state.IsSuspended || state.SinceStamp <= longestStall) return;
 
         Log.Error("Detected main thread freeze! Enqueueing recovery action...");
         state.mainThreadActions.Enqueue(RestartApp);

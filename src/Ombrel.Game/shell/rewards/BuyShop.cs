@@ -44,6 +44,7 @@ public sealed class BuyShop : Behaviour
             Store.AddInt(Keys.TotalRupees, ladder[step].Dollars);
             Store.AddInt(Keys.Cash, ladder[step].Coins);
             wintext.Text = ladder[step].Congratulation;
+            MainMenuHandler.ins?.CoinAdss();
             GiveGift.Show();
         }
 

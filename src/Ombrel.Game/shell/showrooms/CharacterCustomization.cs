@@ -23,8 +23,8 @@ public sealed class CharacterCustomization : Behaviour
     public int selectedGlasses => Glasses.Selected;
     public int selectedCaps => Caps.Selected;
 
-    private Shelf Glasses => field ??= new(GlassesKey, totalGlassesObjects, glassesprice, buyGlassesButton, Tryforfreeglasses);
-    private Shelf Caps => field ??= new(CapKey, totalCapsObjects, capsprice, buyCapsButton, Tryforfreecaps);
+    private Shelf Glasses => field ??= new(GlassesKey, totalGlassesObjects, glassesprice, CheckForUnlockGlasses);
+    private Shelf Caps => field ??= new(CapKey, totalCapsObjects, capsprice, CheckForUnlockCaps);
 
     public void FallsAllPanel()
     {
@@ -69,9 +69,13 @@ public sealed class CharacterCustomization : Behaviour
 
     private void KeepIfOwned(Shelf shelf) => shelf.Worn.ShowOnly(Owns(shelf) && shelf.Worn[shelf.Selected].IsShown ? shelf.Selected : -1);
 
-    private bool Owns(Shelf shelf) => Store.GetInt(shelf.Key + shelf.Selected) != 0;
+    private bool Owns(string key, int index) => Store.GetInt(key + index) != 0;
 
-    private void CheckForUnlock(Shelf shelf) => shelf.BuyButton.IsShown = shelf.FreeButton.IsShown = !Owns(shelf);
+    private bool Owns(Shelf shelf) => Owns(shelf.Key, shelf.Selected);
+
+    private void CheckForUnlockGlasses(int index) => buyGlassesButton.IsShown = Tryforfreeglasses.IsShown = !Owns(GlassesKey, index);
+
+    private void CheckForUnlockCaps(int index) => buyCapsButton.IsShown = Tryforfreecaps.IsShown = !Owns(CapKey, index);
 
     private void Open(Shelf shelf, SceneObject tab, SceneObject page)
     {
@@ -86,13 +90,13 @@ public sealed class CharacterCustomization : Behaviour
         buttonSound.Play();
         shelf.Selected = number;
         shelf.Worn.ShowOnly(number);
-        CheckForUnlock(shelf);
+        shelf.CheckForUnlock(shelf.Selected);
     }
 
     private void Buy(Shelf shelf)
     {
         buttonSound.Play();
-        if (Owns(shelf)) CheckForUnlock(shelf);
+        if (Owns(shelf)) shelf.CheckForUnlock(shelf.Selected);
         else if (Store.TrySpend(Keys.Coins, shelf.Prices[shelf.Selected])) Grant(shelf);
         else notenoughMoney.Play();
     }
@@ -108,11 +112,11 @@ public sealed class CharacterCustomization : Behaviour
     {
         Store.SetInt(shelf.Key + shelf.Selected, 1);
         congratSound.Play();
-        CheckForUnlock(shelf);
+        shelf.CheckForUnlock(shelf.Selected);
     }
 
     /// <summary>One of the shop's two alike halves.</summary>
-    private sealed record Shelf(string Key, SceneObject[] Worn, int[] Prices, SceneObject BuyButton, SceneObject FreeButton)
+    private sealed record Shelf(string Key, SceneObject[] Worn, int[] Prices, Action<int> CheckForUnlock)
     {
         public int Selected { get; set; }
     }

@@ -104,6 +104,8 @@ public sealed partial class PlayerSelectionListner : Behaviour
 
     protected override void OnDisable()
     {
+        // Coins for a video that was watched must not be lost by turning to the next hero.
+        if (IsPending(GrantRewardCoins)) GrantRewardCoins();
         CancelTimedCalls();
         SaveList(Caps);
         SaveList(Glasses);

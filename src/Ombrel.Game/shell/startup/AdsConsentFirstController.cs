@@ -7,7 +7,7 @@ public sealed class AdsConsentFirstController : Behaviour
 {
     public const string ConsentKey = "ConsentAd";
 
-    private const float SplashSeconds = 8;
+    public const float SplashSeconds = 8;
 
     /// <summary>The consent panel.</summary>
     public required SceneObject splash;

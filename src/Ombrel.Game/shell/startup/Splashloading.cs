@@ -8,7 +8,12 @@ public sealed class Splashloading : Behaviour
     public required Label Assetloadingtext;
     public int index;
 
-    public void Laodassets() => (Assetloadingtext.Text, index) = index >= 0 && index < Steps.Length ? (Steps[index], index + 1) : ("READY", 0);
+    public void Laodassets()
+    {
+        var step = Steps.ElementAtOrDefault(index);
+        Assetloadingtext.Text = step ?? "READY";
+        index = step is null ? 0 : index + 1;
+    }
 
     protected override void OnFirstFrame() => Every(1, Laodassets);
 }

@@ -10,7 +10,8 @@ public abstract class RealTimeIntro : Behaviour
     public float animationTime { get; private set; }
     public bool isAnimating => animationObject.StateName == introAnimation.Name && animationObject.IsPlaying;
 
-    protected override void OnCreate() => animationObject = Owner.Attach(new Animator(StateGraph.Waiting(introAnimation)) { RealTime = true });
+    protected override void OnCreate() =>
+        animationObject = Owner.Attach(new Animator(StateGraph.Waiting(introAnimation)) { RealTime = true });
 
     protected override void OnEnable()
     {

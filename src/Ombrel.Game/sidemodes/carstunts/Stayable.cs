@@ -6,6 +6,7 @@ namespace Ombrel.Game.Sidemodes.CarStunts;
 public sealed class Stayable : Behaviour
 {
     private const float SwayPerSteer = -40;
+    private const float Response = 0.5f;
 
     public required Wheel[] WhellCol;
     public float number = 4;
@@ -32,7 +33,8 @@ public sealed class Stayable : Behaviour
             return;
         }
 
-        Owner.Rotation = Quaternion.Mix(Owner.Rotation, Quaternion.Between(Owner.Up, ground.Normal) * Owner.Rotation, Clock.PhysicsStepLength * 0.5f);
+        var alongGround = Quaternion.Between(Owner.Up, ground.Normal) * Owner.Rotation;
+        Owner.Rotation = Quaternion.Mix(Owner.Rotation, alongGround, Clock.PhysicsStepLength * Response);
         Sway();
         if (check) Owner.Get<Body>().AngularVelocity = Vector3.Zero;
         check = false;

@@ -4,6 +4,10 @@ namespace Ombrel.Game.Sidemodes.Chase;
 public sealed partial class TolmCar
 {
     private const float ProbeHeight = 0.2f;
+    private const float WobbleDegrees = 50, WobbleRate = 50;
+
+    private static readonly Manner Cruising = new("Move", BodyResponse: 5, WheelResponse: 5, SpinPerMetre: 30);
+    private static readonly Manner Skidding = new("Skid", BodyResponse: 1, WheelResponse: 10, SpinPerMetre: 20);
 
     public float speed = 10;
     public float rotateSpeed = 200;
@@ -29,21 +33,33 @@ public sealed partial class TolmCar
 
     public void Rotate(float direction)
     {
-        var isTurning = direction != 0;
         var turn = direction * rotateSpeed * Time.Delta;
         Owner.Turn(0, turn, 0);
         currentRotation = (currentRotation + turn) % 360;
 
-        var wobble = isTurning ? MathF.Max(0, hurtDelayCount) * 50 * MathF.Sin(50 * Time.Now) : 0;
-        var ease = Time.Delta * (isTurning ? 1 : 5);
-        body?.LocalAngles = new(isTurning ? rightAngle : body.LocalAngles.X, Scalar.MixAngle(body.LocalAngles.Y, driftAngle * direction + wobble, ease), 0);
+        var manner = direction == 0 ? Cruising : Skidding;
+        Owner.Find<Animator>()?.Play(manner.State);
+        SwingBody(direction, manner.BodyResponse * Time.Delta);
+        TurnWheels(direction, manner);
+    }
+
+    private void SwingBody(float direction, float ease)
+    {
         chassis?.LocalAngles = Vector3.Forward * Scalar.MixAngle(chassis.LocalAngles.Z, leanAngle * direction, ease);
-        Owner.Find<Animator>()?.Play(isTurning ? "Skid" : "Move");
+        if (body is null) return;
+
+        var wobble = direction == 0 ? 0 : MathF.Max(0, hurtDelayCount) * WobbleDegrees * MathF.Sin(WobbleRate * Time.Now);
+        var yaw = Scalar.MixAngle(body.LocalAngles.Y, driftAngle * direction + wobble, ease);
+        body.LocalAngles = new(direction == 0 ? body.LocalAngles.X : rightAngle, yaw, 0);
+    }
+
+    private void TurnWheels(float direction, Manner manner)
+    {
         for (var i = 0; i < wheels.Length; i++)
         {
-            var steer = Scalar.MixAngle(wheels[i].LocalAngles.Y, driftAngle * direction, Time.Delta * (isTurning ? 10 : 5));
+            var steer = Scalar.MixAngle(wheels[i].LocalAngles.Y, driftAngle * direction, manner.WheelResponse * Time.Delta);
             if (i < frontWheels) wheels[i].LocalAngles = Vector3.Up * steer;
-            wheels[i].FindChild("WheelObject")?.Turn((isTurning ? 20 : 30) * speed * Time.Delta, 0, 0);
+            wheels[i].FindChild("WheelObject")?.Turn(manner.SpinPerMetre * speed * Time.Delta, 0, 0);
         }
     }
 
@@ -92,4 +108,7 @@ public sealed partial class TolmCar
         forwardPoint = groundHitInfo.Point;
         body?.Face(forwardPoint);
     }
+
+    /// <summary>How a car's looks follow its steering.</summary>
+    private sealed record Manner(string State, float BodyResponse, float WheelResponse, float SpinPerMetre);
 }

@@ -14,7 +14,7 @@ public sealed class PlayerMovement : Behaviour
 
     public static PlayerMovement? instance => Live.Of<PlayerMovement>();
 
-    /// <summary>Makes a car, or none, the one that the next swipe starts. One chosen before and never started goes back to waiting.</summary>
+    /// <summary>Makes a car, or none, the one that the next swipe starts. One chosen but never started waits again.</summary>
     public void Choose(SceneObject? car)
     {
         CurrentCar?.Tag = ParkingTags.Waiting;

@@ -35,7 +35,9 @@ internal sealed class ScriptedMediation : IMediationNetwork, ISecondNetwork
 
     public void Start(string appId, Action<IReadOnlyList<AdapterStatus>> started) => started([]);
 
-    public IBannerAd CreateBanner(string unit, AdSize size, AdPosition position) => throw new InvalidOperationException("It has no adapter.");
+    public IBannerAd CreateBanner(string unit, AdSize size, AdPosition position) =>
+        throw new InvalidOperationException("It has no adapter.");
 
-    public void Load(AdFormat format, string unit, AdRequest request, Action<IFullScreenAd?, string?> answer) => answer(null, "It has no adapter.");
+    public void Load(AdFormat format, string unit, AdRequest request, Action<IFullScreenAd?, string?> answer) =>
+        answer(null, "It has no adapter.");
 }

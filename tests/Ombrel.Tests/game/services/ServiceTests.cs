@@ -12,7 +12,8 @@ public sealed class ServiceTests
     public void Events_before_the_analytics_service_is_available_are_dropped_and_no_key_is_ever_written()
     {
         const string Secret = "0123456789abcdef";
-        var settings = new Deployment { AttributionKey = Secret, Ads = new() { MediationKey = Secret }, ConsentRegion = ConsentRegion.Gdpr };
+        var ads = new AdSettings { MediationKey = Secret };
+        var settings = new Deployment { AttributionKey = Secret, Ads = ads, ConsentRegion = ConsentRegion.Gdpr };
         using var game = Driver.At(SceneNames.Startup, settings: settings);
 
         Reporting.Event("early");
@@ -91,7 +92,9 @@ public sealed class ServiceTests
 
         Assert.Equal(new() { Developer = true, Fill = new() { AppOpen = true }, Links = new() { Store = settings.Links.Store } }, settings);
         Assert.Equal("https://example.org/game", settings.Links.Store?.Address);
-        Assert.Equal(["network", "colour", "fill.interstitialGap", "links.privacy"], lines.Select(line => line.Split(' ')[0]["settings.".Length..]));
+        Assert.Equal(
+            ["network", "colour", "fill.interstitialGap", "links.privacy"],
+            lines.Select(line => line.Split(' ')[0]["settings.".Length..]));
         Assert.Equal(new Deployment(), DeploymentReader.Read("{ broken", log));
     }
 }

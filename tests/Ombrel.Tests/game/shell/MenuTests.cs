@@ -63,6 +63,22 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData("SHOP", "SHOP", "DOLLARS", "STEP 1", "COLLECT", "STEP 2", "CLOSE")]
+    [InlineData("PLAY", "DAILY", "DAY 1", "FLAG", "LEAFMARK", "BONUS", "CLAIM", "SETTINGS", "SMOOTH", "KEYS")]
+    [InlineData("LUCKY WHEEL", "REWARDS", "CALENDAR", "CLOSE", "QUESTS", "ENEMY", "CLOSE", "WHEEL", "SPIN")]
+    [InlineData("UNLOCK IT", "PLAY", "FREE ROAM", "SNOWY", "NIGHT", "WINTER", "BUY", "GLASSES", "STARS", "UNLOCK")]
+    [InlineData("STUNT LIST", "PLAY", "MORE GAMES", "STUNT LIST", "LEVEL 1")]
+    [InlineData("WEAPONS", "PLAY", "MORE GAMES", "COLLECTION", "ANIMALS", "NEXT", "BACK", "WEAPONS", "NEXT")]
+    [InlineData("PARTY", "PLAY", "MORE GAMES", "COLLECTION", "OUTFITTER", "FREE", "BACK", "DRESS UP", "FOX", "BACK", "PARTY")]
+    public void The_keyboard_alone_reaches_every_screen_and_Escape_leads_back(string seen, params string[] path)
+    {
+        using var game = Lobby.With().ByKeys(path);
+        Assert.True(game.Sees(seen));
+
+        game.Until(() => game.Sees("LEAVING?"), 20, () => game.Press(Key.Escape).Seconds(1));
+    }
+
+    [Theory]
     [InlineData(Modes.Candy, Keys.CandyLock, 8, 9, false)]
     [InlineData(Modes.Missions, Keys.ShootingLock, 0, 1, true)]
     [InlineData(Modes.Wolf, Keys.WolfLock, 18, 19, false)]

@@ -101,4 +101,14 @@ public sealed class ShowroomTests
     }
 
     private static Driver AtRiders(int cash) => Lobby.With((Keys.Cash, cash)).ToLevels(Modes.Stunts).Click("LEVEL 1").Await("SELECT");
+
+    [Fact]
+    public void A_watched_video_pays_even_if_the_hero_is_changed_at_once_and_none_is_offered_offline()
+    {
+        using var game = Lobby.Open(SceneNames.HeroPicker).Click("+100 COINS").Click("NEXT").Seconds(2);
+        Assert.Equal(100, game.Store.GetInt(Keys.Cash));
+
+        game.Device.IsOnline = false;
+        Assert.False(game.Frames(2).CanClick("+100 COINS"));
+    }
 }

@@ -11,7 +11,8 @@ public sealed class StartupTests
         Assert.Equal(SceneNames.Startup, game.Scene);
 
         game.Press(Key.Enter);
-        foreach (var text in new[] { "LOADING ASSETS", "OPTIMIZING ASSETS", "PREPARING INTERFACE", "ALMOST DONE", "READY", "LOADING ASSETS" })
+        string[] texts = ["LOADING ASSETS", "OPTIMIZING ASSETS", "PREPARING INTERFACE", "ALMOST DONE", "READY", "LOADING ASSETS"];
+        foreach (var text in texts)
         {
             Assert.True(game.Seconds(1).Sees(text), text);
         }

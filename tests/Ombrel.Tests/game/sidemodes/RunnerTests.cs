@@ -21,7 +21,8 @@ public sealed class RunnerTests
     public void A_waypoint_rider_passes_each_point_and_is_gone_at_the_last()
     {
         var rider = new SceneObject("Rider", new WaypointRider());
-        using var game = Driver.With(() => new("Scene", rider, new SceneObject("Waypoints", new SceneObject("A").At(3, 0, 0), new SceneObject("B").At(3, 0, 3))));
+        using var game = Driver.With(() => new("Scene", rider,
+            new SceneObject("Waypoints", new SceneObject("A").At(3, 0, 0), new SceneObject("B").At(3, 0, 3))));
 
         Assert.InRange(game.Seconds(1).Get<WaypointRider>().Owner.Position.X, 2.8f, 3.1f);
         Assert.Null(game.Seconds(1.2f).Find<WaypointRider>());

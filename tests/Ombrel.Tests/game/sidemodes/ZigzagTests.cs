@@ -37,6 +37,23 @@ public sealed class ZigzagTests
         Assert.True(game.Sees($"HIGH SCORE {money}") && game.CanClick(winsFirst ? "NEXT" : "RETRY"));
     }
 
+    [Fact]
+    public void The_keys_reach_the_music_switch_which_silences_the_music_alone()
+    {
+        using var game = Driver.At(SceneNames.Zigzag).Seconds(1).ByKeys("MUSIC");
+
+        Assert.Equal((0, 1), (game.Store.GetFloat(Keys.MusicVolume), game.Store.GetFloat(Keys.SoundVolume)));
+        Assert.True(game.CanClick("START"));
+    }
+
+    [Fact]
+    public void A_second_Escape_does_not_pause_the_game_behind_the_closing_curtain()
+    {
+        using var game = Driver.At(SceneNames.Zigzag).Seconds(1).Press(Key.Escape).Press(Key.Escape).Seconds(1);
+
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+    }
+
     [Theory]
     [InlineData(1499, 1499, 0)]
     [InlineData(1500, 0, 1)]

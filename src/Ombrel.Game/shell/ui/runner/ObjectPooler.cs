@@ -26,7 +26,10 @@ public sealed class ObjectPooler : Behaviour
 
     protected override void OnFirstFrame()
     {
-        foreach (var pool in pools) poolDictionary[pool.type] = new(Enumerable.Range(0, pool.size).Select(_ => Scenes.Place(pool.Template().Hidden())));
+        foreach (var pool in pools)
+        {
+            poolDictionary[pool.type] = new(Enumerable.Range(0, pool.size).Select(_ => Scenes.Place(pool.Template().Hidden())));
+        }
     }
 
     public sealed record Pool(string type, Template Template, int size);

@@ -11,7 +11,7 @@ public sealed class SidewayMovement : Movement
 
     protected override void OnFrame()
     {
-        var place = Owner.Position;
-        if (place.X < _minLimitAmount || place.X > _maxLimitAmount) Owner.Position = place with { X = Math.Clamp(place.X, _minLimitAmount, _maxLimitAmount) };
+        var x = Math.Clamp(Owner.Position.X, _minLimitAmount, _maxLimitAmount);
+        if (x != Owner.Position.X) Owner.Position = Owner.Position with { X = x };
     }
 }
