@@ -10,7 +10,7 @@ using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell.Showrooms;
 
-/// <summary>A hall with a card for each of its rooms: animals, weapons, the outfitter, the dressing room and the hunt's levels.</summary>
+/// <summary>A hall with a card for each of its rooms.</summary>
 public static class CollectionScene
 {
     /// <summary>A room builds its page from the stage and the way back to the cards.</summary>

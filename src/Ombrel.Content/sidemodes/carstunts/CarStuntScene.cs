@@ -35,10 +35,11 @@ public static class CarStuntScene
         var failed = Dialogs.Lost("WIPEOUT!", run.Restart, run.Home).Hidden();
         var spiked = Hud.Shout("SPIKED!").Tinted(Palette.Coral).Hidden();
         var blast = new SceneObject("Blast", Effects.Explosion(), Effects.Smoke().At(0, 1, 1)).Hidden();
+        var airTime = new Fail { WhellColliders = car.Wheels, FailPanel = failed, ControlsPanel = run.Controls, duration = LongestFlight };
         root.Add(run, blast, new CarAutoRotation(), new Respwan { threshold = RespawnHeight },
             Wheeled.Feedback(model, car, Loops.CarEngine),
             new Pplayer { FailPanel = failed, FailText = spiked, rcpanel = run.Controls, blastobj = blast },
-            new Fail { WhellColliders = car.Wheels, FailPanel = failed, ControlsPanel = run.Controls, duration = LongestFlight },
+            airTime,
             new Stayable { WhellCol = car.Wheels, carModel = model.Root.Add(new Tether()) });
         FillControls(run, car);
 
@@ -49,7 +50,9 @@ public static class CarStuntScene
             ("W S", "gas, brake"), ("A D", "steer"), ("Space", "handbrake"), ("C V", "camera"));
         var captions = Ui.Layer("Captions", intro.ImageText).Add(intro.skipbtn);
         intro.Owner.Add(new onafter { OnOBJJJ = captions });
-        run.ResultPanel.Add(FinishView());
+
+        // A car that overturns at the buffer behind the finish has still won.
+        run.ResultPanel.Add(FinishView(), new WhenShown(() => airTime.Enabled = false));
         return new SceneObject("Car stunts",
             new Atmosphere(Skies.Day.SunAt(215).Fogged(120, 520)), new GCnewone(), Tunes.Player(Tunes.Stunts),
             SkyCourse.Build(intro.SignalLights), root, intro.Owner,

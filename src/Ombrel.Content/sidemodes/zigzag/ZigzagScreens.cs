@@ -53,8 +53,10 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
         var entrance = new Animator(SlideIn);
         var link = Deployment.Current.Links.Store;
         loader.urlName = link?.Address ?? "";
+        var engine = game.cameraObject!.Get<SoundSource>();
+        game.UIGame.Add(new WhenShown(() => engine.IsMuted = sound.currentState == 0));
         return start.Add(
-            new VaskSkipIntro { introAnimation = game.cameraObject!.Get<Animator>(), menuAnimation = entrance },
+            new VaskSkipIntro { introAnimation = game.cameraObject.Get<Animator>(), menuAnimation = entrance },
             new VaskSelectButton { selectedButton = play.Get<Control>() },
             Ui.BackButton(loader.LoadLevel),
             Hud.TopRight(Hud.Stored(Icons.Dollars, Keys.Money)),

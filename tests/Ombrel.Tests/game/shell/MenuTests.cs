@@ -33,7 +33,7 @@ public sealed class MenuTests
     [InlineData(SceneNames.Parking)]
     [InlineData(SceneNames.PoliceChase)]
     [InlineData(SceneNames.Zigzag)]
-    [InlineData(SceneNames.Garage)]
+    [InlineData(SceneNames.BikeStations)]
     [InlineData(SceneNames.Runner)]
     public void A_card_leads_to_its_scene_and_the_return_flag_back_to_the_cards_once(string scene)
     {

@@ -43,7 +43,9 @@ public sealed class RewardTests
         using var game = Lobby.With();
         game.Device.IsOnline = online;
 
-        game.Seconds(1).Click("GIFT").Seconds(1).Click("BONUS").Click("CLAIM");
+        Assert.Equal(online, game.Seconds(1).CanClick("GIFT"));
+        if (online) game.Click("GIFT");
+        game.Seconds(1).Click("BONUS").Click("CLAIM");
 
         Assert.False(game.CanClick("CLAIM"));
         Assert.Equal(coins, game.Await("PLAY").Store.GetInt(Keys.Cash));
