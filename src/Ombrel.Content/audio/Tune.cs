@@ -14,7 +14,7 @@ internal sealed record Tune(string Name, float Tempo, int Key, int[] Scale, Wave
 
     private const int StepsInBar = 8;
     private const int Rounds = 2;
-    private const float Peak = 0.42f;
+    private const float Peak = 0.75f;
 
     /// <summary>The degree that each bar's chord stands on.</summary>
     public required string Chords { get; init; }
