@@ -1,6 +1,7 @@
 using Ombrel.Content.Shell;
 using Ombrel.Content.Shell.Menu;
 using Ombrel.Game;
+using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Services.Settings;
 using Ombrel.Playtest.Driving;
 
@@ -16,6 +17,11 @@ internal static class Lobby
         foreach (var mode in ModeCard.All.Concat(ModeCard.Extras).Select(card => card.Scene).Where(name => build.FindScene(name) is null))
         {
             build.AddScene(mode, () => new(mode), mode == SceneNames.Zigzag ? SceneNames.ZigzagIndex : null);
+        }
+
+        foreach (var card in ModeCard.Extras.Where(card => build.FindScene(card.Entrance) is null))
+        {
+            build.AddScene(card.Entrance, () => new(card.Entrance, new StartScreen { levelName = card.Scene }));
         }
 
         var game = new Driver(settings: settings, build: build);
