@@ -29,6 +29,7 @@ internal static class DressingRoom
             Ui.Text("GLASSES"),
             Options(Wardrobe.GlassesPictures, chooser.SelectGlasses, () => chooser.glassesOptions[chooser.selectedOmbrelIndex]),
             Ui.Text("MASKS"), Options(Wardrobe.MaskPictures, chooser.SelectMask, () => chooser.maskOptions[chooser.selectedOmbrelIndex]),
+            Ui.Text("DYE"),
             Ui.Row(Dyes.Select((color, i) => Swatch(color, () => dye.ChangeMaterial(i)))).Spaced(8));
         return Ui.Page("DRESS UP", back, Ui.Column(kinds).Pin(Anchor.Left, 28), options.Pin(Anchor.Right, Ui.Margin).SlidesIn(120, 0),
             chooser, dye, new Readout(_ => models.ShowOnly(chooser.selectedOmbrelIndex)), stage.Presenting(models));

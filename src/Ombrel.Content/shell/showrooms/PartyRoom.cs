@@ -20,11 +20,13 @@ internal static class PartyRoom
         var confetti = Effects.ConfettiShower().At(0, 6, 0);
         var shower = new ObjectVisibilityToggle { object1 = dancer, object2 = confetti };
         var island = new SceneObject("Island", new MeshView(MeshKit.Shared(Island)), dancer, confetti, shower,
+            new BoxCollider { Size = new(7, 1, 7), Centre = new(0, -0.5f, 0) },
             Dancer(Heroes.Gorilla, ActingClips.Cheer).At(-2.4f, 0, -0.6f).Turned(25),
             Dancer(Heroes.Robot, ActingClips.Dance).At(2.3f, 0, -0.8f).Turned(-25));
 
         // The camera leaves the top left corner to the buttons.
-        var buttons = Ui.Row(Ui.IconButton("CONFETTI", Icons.Star, shower.SwitchObjects), Crowd()).Pin(Anchor.TopLeft, Ui.Margin, 104);
+        var buttons = Ui.Row(Ui.MenuButton("CONFETTI", Icons.Star, Palette.Teal, shower.SwitchObjects), Crowd())
+            .Pin(Anchor.TopLeft, Ui.Margin, 104);
         var hint = Ui.Toast("Drag to look around, scroll to zoom", Icons.Hand).Pin(Anchor.Bottom, 0, 24);
         return new SceneObject("Party", island.Add(Eye()).At(0, Altitude, 0), Ui.Page("PARTY", back, buttons, hint));
     }
@@ -46,7 +48,7 @@ internal static class PartyRoom
     {
         var control = new AudioControlChase();
         var cheer = new SoundSource(Sounds.Cheer) { PlaysOnEnable = true, Enabled = false };
-        return Ui.IconButton("APPLAUSE", Icons.SoundOn, () => cheer.Enabled = false, control.MusicOn).Add(control, cheer);
+        return Ui.MenuButton("APPLAUSE", Icons.SoundOn, Palette.Teal, () => cheer.Enabled = false, control.MusicOn).Add(control, cheer);
     }
 
     private static void Island(MeshKit m) => m

@@ -36,7 +36,10 @@ public sealed class ChaseTests
     public void Touching_cars_hurt_each_other_once_for_each_cool_down()
     {
         TolmCar[] cars =
-            [new() { speed = 0, speedVariation = 0, rotateSpeed = 0 }, new() { speed = 0, speedVariation = 0, rotateSpeed = 0, damage = 3 }];
+        [
+            new() { speed = 0, speedVariation = 0, rotateSpeed = 0 },
+            new() { speed = 0, speedVariation = 0, rotateSpeed = 0, damage = 3 },
+        ];
         using var game = Driver.With(() => new("Pile-up", cars.Select(car =>
             new SceneObject("Car", car, new Body { Kinematic = true }, new BoxCollider(), new BoxCollider { IsTrigger = true }))));
 
