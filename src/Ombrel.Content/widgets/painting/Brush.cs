@@ -38,15 +38,6 @@ public static class Brush
     public static string Polar(float x, float y, float radius, float degrees) =>
         $"{x + radius * Scalar.Sin(degrees):0.###} {y - radius * Scalar.Cos(degrees):0.###}";
 
-    /// <summary>The outlines of a text, centred on a point.</summary>
-    public static string Lettering(string text, float x, float y, float size)
-    {
-        using var font = Typeface.Font(size);
-        using var path = font.GetTextPath(text, SKPoint.Empty);
-        path.Transform(SKMatrix.CreateTranslation(x - path.TightBounds.MidX, y - path.TightBounds.MidY));
-        return path.ToSvgPathData();
-    }
-
     extension(SKCanvas canvas)
     {
         public void Fill(string svg, Color color) => canvas.Paint(svg, color, color, 0);
