@@ -3,9 +3,11 @@ using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Missions;
 using Ombrel.Content.Shell;
+using Ombrel.Content.Services;
 using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
+using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Shell.Menu;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Arcade;
@@ -54,7 +56,7 @@ public static class CarStuntScene
         // A car that overturns at the buffer behind the finish has still won.
         run.ResultPanel.Add(FinishView(), new WhenShown(() => airTime.Enabled = false));
         return new SceneObject("Car stunts",
-            new Atmosphere(Skies.Day.SunAt(215).Fogged(120, 520)), new GCnewone(), Tunes.Player(Tunes.Stunts),
+            new Atmosphere(Skies.Day.SunAt(215).Fogged(120, 520)), new GCnewone(), Tunes.Player(Tunes.Stunts), ServiceObjects.Offers(),
             SkyCourse.Build(intro.SignalLights), root, intro.Owner,
             Ui.Screen(captions.Hidden(), run.Controls, spiked, briefing, run.PausePanel, run.ResultPanel, failed), ArcadeKit.FadeIn())
             .Add(intro.camera);
@@ -90,7 +92,7 @@ public static class CarStuntScene
             ],
             skipbtn = Ui.Button("SKIP").Primary().WithIcon(Icons.Skip).Wide(170).On(Key.Enter, Key.Escape).Pin(Anchor.BottomRight, 28, 32),
         });
-        intro.skipbtn.Does(intro.Skip, intro.skipbtn.Hide);
+        intro.skipbtn.Does(intro.Skip, intro.skipbtn.Hide, () => RewardedVideoAdz.ins?.SkipIntroVideo());
         return intro;
     }
 
@@ -123,9 +125,9 @@ public static class CarStuntScene
 
     private static void FillControls(TimedRun run, CarController car)
     {
-        var helper = car.Owner.Attach(new SetCarBehaviour { wheelColliders = car.Wheels });
+        var setter = car.Owner.Attach(new SetCarBehaviour { wheelColliders = car.Wheels });
         var steering = Hud.Steering();
-        var reset = Hud.Action("RESET", Icons.Restart, Key.R, helper.ResetButton).Sized(64);
+        var reset = Hud.Action("RESET", Icons.Restart, Key.R, setter.ResetButton).Sized(64);
         var (left, right) = (steering.Children[0], steering.Children[1]);
         foreach (var button in (SceneObject[])[left, right, reset]) button.Throbbing(enabled: false);
         car.Owner.Add(new RewindPopUp { Col = car.Wheels, Value = 6, RewindButton = reset, left = left, right = right });
@@ -136,8 +138,8 @@ public static class CarStuntScene
             Hud.Speedometer(() => car.Speed, TopSpeed * 1.4f).Pin(Anchor.BottomLeft, 40, 150),
             Ui.Column(
                 reset,
-                Hud.Action("BONNET VIEW", Icons.Video, Key.C, helper.ChangeCamera).Sized(64),
-                Hud.Action("CHASE VIEW", Icons.Camera, Key.V, helper.RevertCamera).Sized(64)).Spaced(20).Pin(Anchor.TopRight, 28, 90));
+                Hud.Action("BONNET VIEW", Icons.Video, Key.C, setter.ChangeCamera).Sized(64),
+                Hud.Action("CHASE VIEW", Icons.Camera, Key.V, setter.RevertCamera).Sized(64)).Spaced(20).Pin(Anchor.TopRight, 28, 90));
     }
 
     /// <summary>Air control pushes the visible car along; this lets that read as a sway, and draws it back onto its wheels.</summary>

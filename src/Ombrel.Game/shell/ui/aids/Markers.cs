@@ -1,6 +1,6 @@
 namespace Ombrel.Game.Shell.Ui;
 
-/// <summary>Marks the object that holds a scene's interface helpers.</summary>
+/// <summary>Marks the object that holds a scene's interface odds and ends.</summary>
 public sealed class UiTools : Behaviour;
 
 /// <summary>Marks the object that holds a ramp's effects.</summary>
