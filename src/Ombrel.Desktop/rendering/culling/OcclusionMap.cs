@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Ombrel.Desktop.Rendering.Culling;
@@ -6,11 +8,12 @@ namespace Ombrel.Desktop.Rendering.Culling;
 /// A coarse picture of how near the big walls are, with which what stands behind them is left out.
 /// It holds nearness, the inverse of depth: 0 is open sky. Places run from -1 to 1 across the picture.
 /// </summary>
-public sealed class OcclusionMap
+public sealed class OcclusionMap : IChore
 {
     private const int Width = 256;
     private const int Height = 128;
     private const int Levels = 7;
+    private const int BandRows = 16;
 
     /// <summary>A thing must be this much farther than a wall to be hidden, as the wall may be drawn simplified.</summary>
     private const float Doubt = 1.03f;
@@ -18,16 +21,18 @@ public sealed class OcclusionMap
     private static readonly Vector2 HalfSize = new(Width / 2, Height / 2);
     private static readonly Vector2 LastCell = new(Width - 1, Height - 1);
 
+    private readonly Crew crew = new();
+    private readonly List<Wall> walls = [];
     private readonly float[] drawn = new float[Width * Height];
     private readonly float[] scratch = new float[Width * Height];
 
     /// <summary>For ever larger cells, the farthest that anything in the cell can be.</summary>
     private readonly float[][] farthest = [.. Enumerable.Range(0, Levels).Select(level => new float[(Width >> level) * (Height >> level)])];
 
-    public void Clear() => Array.Clear(drawn);
+    public void Clear() => walls.Clear();
 
-    /// <summary>Draws a triangle given in clip space, if its front shows. It may reach behind the eye.</summary>
-    public void Draw(Vector4 a, Vector4 b, Vector4 c)
+    /// <summary>Adds a triangle given in clip space, if its front shows. It may reach behind the eye.</summary>
+    public void Add(Vector4 a, Vector4 b, Vector4 c)
     {
         var (p, q, r) = (new Vector3(a.X, a.Y, a.W), new Vector3(b.X, b.Y, b.W), new Vector3(c.X, c.Y, c.W));
         var volume = Vector3.Dot(p, Vector3.Cross(q, r));
@@ -41,12 +46,14 @@ public sealed class OcclusionMap
             if (min.X > 1 || min.Y > 1 || max.X < -1 || max.Y < -1) return;
         }
 
-        Fill(Vector3.Cross(q, r) / volume, Vector3.Cross(r, p) / volume, Vector3.Cross(p, q) / volume, CellOf(min), CellOf(max));
+        var (one, two, three) = (Vector3.Cross(q, r) / volume, Vector3.Cross(r, p) / volume, Vector3.Cross(p, q) / volume);
+        walls.Add(new(new(one.X, two.X, three.X), new(one.Y, two.Y, three.Y), new(one.Z, two.Z, three.Z), CellOf(min), CellOf(max)));
     }
 
     /// <summary>Readies it for questions. Only cell centres were drawn, so no cell is trusted further than its neighbours.</summary>
     public void Finish()
     {
+        crew.Share(Height / BandRows, this);
         Erode(drawn, scratch, 1);
         Erode(scratch, farthest[0], Width);
         for (var level = 1; level < Levels; level++)
@@ -96,9 +103,20 @@ public sealed class OcclusionMap
         return Hides(min.AsVector2(), max.AsVector2(), 1 / nearest);
     }
 
+    void IChore.Do(int band, int hand)
+    {
+        drawn.AsSpan(band * BandRows * Width, BandRows * Width).Clear();
+        foreach (ref readonly var wall in CollectionsMarshal.AsSpan(walls))
+        {
+            var last = Math.Min(wall.To.Y, (band + 1) * BandRows - 1);
+            for (var row = Math.Max(wall.From.Y, band * BandRows); row <= last; row++) Fill(wall, row);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int X, int Y) CellOf(Vector2 place)
     {
-        var cell = Vector128.ConvertToInt32(Vector2.ClampNative(place * HalfSize + HalfSize, Vector2.Zero, LastCell).AsVector128());
+        var cell = Vector128.ConvertToInt32Native(Vector2.ClampNative(place * HalfSize + HalfSize, Vector2.Zero, LastCell).AsVector128());
         return (cell[0], cell[1]);
     }
 
@@ -112,22 +130,37 @@ public sealed class OcclusionMap
         }
     }
 
-    /// <summary>Each edge is a linear function of (x, y, 1) that is positive inside; their sum is the nearness.</summary>
-    private void Fill(Vector3 a, Vector3 b, Vector3 c, (int X, int Y) from, (int X, int Y) to)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Fill(in Wall wall, int row)
     {
-        var lanes = Vector<float>.Count;
-        for (var row = from.Y; row <= to.Y; row++)
+        var (slopes, starts) = (wall.PerX, wall.PerY * ((row + 0.5f) / HalfSize.Y - 1) + wall.AtCentre);
+        var (from, to) = (wall.From.X, wall.To.X);
+        if (to - from > 2 * Vector<float>.Count) (from, to) = Between(slopes, starts);
+
+        for (var column = from & -Vector<float>.Count; column <= to; column += Vector<float>.Count)
         {
-            var y = (row + 0.5f) / HalfSize.Y - 1;
-            var (startA, startB, startC) = (Vector.Create(a.Y * y + a.Z), Vector.Create(b.Y * y + b.Z), Vector.Create(c.Y * y + c.Z));
-            for (var column = from.X & -lanes; column <= to.X; column += lanes)
-            {
-                var x = (Vector<float>.Indices + new Vector<float>(column + 0.5f - HalfSize.X)) * (1 / HalfSize.X);
-                var (edgeA, edgeB, edgeC) = (x * a.X + startA, x * b.X + startB, x * c.X + startC);
-                var inside = Vector.GreaterThanOrEqual<float>(Vector.MinNative(edgeA, Vector.MinNative(edgeB, edgeC)), Vector<float>.Zero);
-                ref var cells = ref drawn[row * Width + column];
-                Vector.MaxNative(Vector.LoadUnsafe(ref cells), inside & edgeA + edgeB + edgeC).StoreUnsafe(ref cells);
-            }
+            var x = (Vector<float>.Indices + new Vector<float>(column + 0.5f - HalfSize.X)) * (1 / HalfSize.X);
+            var a = x * slopes.X + Vector.Create(starts.X);
+            var b = x * slopes.Y + Vector.Create(starts.Y);
+            var c = x * slopes.Z + Vector.Create(starts.Z);
+            var inside = Vector.GreaterThanOrEqual<float>(Vector.MinNative(a, Vector.MinNative(b, c)), Vector<float>.Zero);
+            ref var cells = ref drawn[row * Width + column];
+            Vector.MaxNative(Vector.LoadUnsafe(ref cells), inside & a + b + c).StoreUnsafe(ref cells);
         }
     }
+
+    /// <summary>The columns of a row that lie after the rising edges and before the falling ones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int From, int To) Between(Vector3 slopes, Vector3 starts)
+    {
+        var crossings = -starts / slopes;
+        var lefts = Vector3.ConditionalSelect(Vector3.GreaterThan(slopes, Vector3.Zero), crossings, -Vector3.One);
+        var rights = Vector3.ConditionalSelect(Vector3.LessThan(slopes, Vector3.Zero), crossings, Vector3.One);
+        var left = float.MaxNative(lefts.X, float.MaxNative(lefts.Y, lefts.Z));
+        var right = float.MinNative(rights.X, float.MinNative(rights.Y, rights.Z));
+        return (CellOf(new(left, 0)).X, CellOf(new(right, 0)).X);
+    }
+
+    /// <summary>A triangle as three linear functions of the place, each positive inside one edge. Their sum is the nearness.</summary>
+    private readonly record struct Wall(Vector3 PerX, Vector3 PerY, Vector3 AtCentre, (int X, int Y) From, (int X, int Y) To);
 }

@@ -18,6 +18,9 @@ public sealed class Sieve(Sight sight)
     /// <summary>The doubt, in pixels, about where the driver will put a corner.</summary>
     private const float Slack = 0.02f;
 
+    /// <summary>A triangle is wide when the rectangle around it has this much of the picture's area, which is 4.</summary>
+    private const float Wide = 0.01f;
+
     private readonly OcclusionMap map = new();
 
     /// <summary>Draws the big walls near the eye, which then hide what is behind them.</summary>
@@ -35,7 +38,7 @@ public sealed class Sieve(Sight sight)
     public bool Hides(Bounds box) => map.Hides(box.Centre - sight.Eye, box.Size / 2, sight.Matrix);
 
     /// <summary>Adds the indices, into the chunk's merged mesh of a level, of the triangles that can show.</summary>
-    public void Sift(Chunk chunk, int level, List<int> kept)
+    public void Sift(Chunk chunk, int level, KeptTriangles kept)
     {
         var firstVertex = 0;
         foreach (var piece in chunk.Pieces)
@@ -43,11 +46,13 @@ public sealed class Sieve(Sight sight)
             var facets = piece.At(level);
             if (facets.Planes.Length > 0 && sight.Sees(piece.Bounds) && !Hides(piece.Bounds))
             {
-                Sift(facets, piece.Notes.Pose, chunk.Key.Material.TwoSided, firstVertex, kept);
+                Pick(facets, piece.Notes.Pose, chunk.Key.Material.TwoSided, firstVertex, kept);
             }
 
             firstVertex += facets.Corners.Length;
         }
+
+        kept.Release();
     }
 
     private void DrawWalls(Chunk chunk)
@@ -73,45 +78,51 @@ public sealed class Sieve(Sight sight)
             // A wall that the near plane cuts open hides nothing.
             if (Vector3.Dot(Vector3.Cross(q - p, r - p), -p) < area * 2 * sight.Viewpoint.Near * 2) continue;
 
-            map.Draw(Vector4.Transform(p, view), Vector4.Transform(q, view), Vector4.Transform(r, view));
+            map.Add(Vector4.Transform(p, view), Vector4.Transform(q, view), Vector4.Transform(r, view));
         }
     }
 
-    /// <summary>Adds the indices of the triangles of one mesh that can show, counting its vertices from a number.</summary>
-    public void Sift(Facets facets, in Matrix4x4 pose, bool twoSided, int firstVertex, List<int> kept)
+    /// <summary>Adds the indices of the triangles of one mesh that can show.</summary>
+    public void Sift(Facets facets, in Matrix4x4 pose, KeptTriangles kept)
+    {
+        Pick(facets, pose, twoSided: false, firstVertex: 0, kept);
+        kept.Release();
+    }
+
+    private void Pick(Facets facets, in Matrix4x4 pose, bool twoSided, int firstVertex, KeptTriangles kept)
     {
         var placed = pose.From(sight.Eye);
         Matrix4x4.Invert(placed, out var inverse);
         var eye = Vector4.Transform(sight.Viewpoint.IsOrthographic ? new Vector4(-sight.Forward, 0) : Vector4.UnitW, inverse);
         var view = placed * sight.Matrix;
         var (planes, corners, indices) = (facets.Planes, facets.Corners, facets.Mesh.Indices);
-        var turn = pose.IsMirrored ? 1 : 0;
+        var (turn, scale) = (pose.IsMirrored ? 1 : 0, pose.LargestScale);
         for (var i = 0; i < planes.Length; i++)
         {
-            if (Vector4.Dot(planes[i], eye) <= 0 && !twoSided) continue;
+            var facing = Vector4.Dot(planes[i], eye);
+            if (facing <= 0 && !twoSided) continue;
 
             var (a, b, c) = (indices[i * 3], indices[i * 3 + 1 + turn], indices[i * 3 + 2 - turn]);
             var (p, q, r) = (Vector4.Transform(corners[a], view), Vector4.Transform(corners[b], view), Vector4.Transform(corners[c], view));
-            if (!CanShow(p, q, r)) continue;
-
-            kept.Add(firstVertex + a);
-            kept.Add(firstVertex + b);
-            kept.Add(firstVertex + c);
+            var spread = Spread(p, q, r);
+            if (spread > Wide) kept.HoldBack(firstVertex + a, firstVertex + b, firstVertex + c, facing * scale / facets.Area(i));
+            else if (spread > 0) kept.Add(firstVertex + a, firstVertex + b, firstVertex + c);
         }
     }
 
+    /// <summary>The area of the rectangle around a triangle given in clip space; 0 if it cannot show.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool CanShow(Vector4 a, Vector4 b, Vector4 c)
+    private float Spread(Vector4 a, Vector4 b, Vector4 c)
     {
         var nearest = float.MinNative(a.W, float.MinNative(b.W, c.W));
-        if (nearest <= 0) return a.W > 0 || b.W > 0 || c.W > 0;
+        if (nearest <= 0) return a.W > 0 || b.W > 0 || c.W > 0 ? float.MaxValue : 0;
 
         var (p, q, r) = ((a / a.W).AsVector2(), (b / b.W).AsVector2(), (c / c.W).AsVector2());
         var (min, max) = (Vector2.MinNative(p, Vector2.MinNative(q, r)), Vector2.MaxNative(p, Vector2.MaxNative(q, r)));
-        if (Vector2.GreaterThanAny(min, Vector2.One) || Vector2.LessThanAny(max, -Vector2.One)) return false;
+        if (Vector2.GreaterThanAny(min, Vector2.One) || Vector2.LessThanAny(max, -Vector2.One)) return 0;
 
         var (half, slack) = (sight.Pixels / 2, new Vector2(Slack));
         var missesPixels = Vector2.EqualsAny(Vector2.Round(min * half + half - slack), Vector2.Round(max * half + half + slack));
-        return (!missesPixels || sight.IsMultisampled) && !map.Hides(min, max, 1 / nearest);
+        return (missesPixels && !sight.IsMultisampled) || map.Hides(min, max, 1 / nearest) ? 0 : (max.X - min.X) * (max.Y - min.Y);
     }
 }

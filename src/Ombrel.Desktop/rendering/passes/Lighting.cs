@@ -35,6 +35,7 @@ public sealed class Lighting
     public void Set(Sky sky, float sunIntensity, bool fog, Color tint, Color? background)
     {
         (Sky, Tint, lampCount) = (sky, tint.Rgb, 0);
+        Array.Clear(lampColors);
         var above = sky.SkyLight.Rgb * sky.SkyLight.Rgb;
         var sun = sky.Sunlight.Rgb * sky.Sunlight.Rgb;
         var fill = Fill * (above.X + above.Y + above.Z) / 2;
@@ -78,7 +79,6 @@ public sealed class Lighting
         program.Set("fogColor", FogColor);
         program.Set("fogRamp", new Vector2(fogRate, -Sky.FogStart * fogRate));
         program.Set("reflection", Vector3.Lerp(Sky.Horizon.Rgb, Sky.CloudTop.Rgb, 0.5f) * Tint);
-        program.Set("lampCount", lampCount);
         program.Set("lampPlaces", lampPlaces);
         program.Set("lampColors", lampColors);
     }

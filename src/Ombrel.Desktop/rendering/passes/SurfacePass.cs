@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Geometry;
 using Ombrel.Desktop.Rendering.Gpu;
@@ -22,7 +21,7 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
 
     private readonly DrawList list = new(gl);
     private readonly Crowd crowd = new(gl);
-    private readonly List<int> chosen = [];
+    private readonly Siftings siftings = new(sieve);
     private readonly List<Chunk> chunks = [];
     private readonly List<int> sifted = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
@@ -45,9 +44,13 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         prepared.Clear();
         chunks.Clear();
         sifted.Clear();
+        siftings.Clear();
         if (world != null) Gather(world);
         sieve.Start(chunks);
-        foreach (var chunk in chunks) Add(chunk);
+        foreach (var chunk in chunks)
+        {
+            if (!sieve.Hides(chunk.Bounds)) siftings.Add(chunk, Shape.LevelFor(DetailAt(sight.DistanceTo(chunk.Bounds))));
+        }
     }
 
     public void Add(MeshView view, Shape shape, in Matrix4x4 pose)
@@ -64,12 +67,13 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
 
         var facets = shape.At(Shape.LevelFor(DetailAt(distance) / scale));
         var isPlain = view.Material == Material.Standard && view.Flash == Color.Black;
-        if (isPlain && radius < sight.PixelAt(distance) * CrowdPixels) AddToCrowd(facets, pose, view.Tint);
+        if (isPlain && radius < sight.PixelAt(distance) * CrowdPixels) siftings.Add(facets, pose, view.Tint);
         else list.Add(meshes.Get(facets), view, pose, distance, shadows?.Reach(box) == true);
     }
 
     public void DrawSolid()
     {
+        foreach (ref readonly var sifting in siftings.Run()) Add(sifting);
         gl.Stream(siftedBuffer, sifted);
         crowd.Finish();
         list.Add(crowd, shadowed: shadows != null);
@@ -91,24 +95,20 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         }
     }
 
-    private void Add(Chunk chunk)
+    private void Add(in Sifting sifting)
     {
-        if (sieve.Hides(chunk.Bounds)) return;
+        var kept = sifting.Kept;
+        if (kept.IsEmpty) return;
 
-        var (distance, first) = (sight.DistanceTo(chunk.Bounds), sifted.Count);
-        var level = Shape.LevelFor(DetailAt(distance));
-        sieve.Sift(chunk, level, sifted);
-        if (sifted.Count == first) return;
+        if (sifting.Chunk is not { } chunk)
+        {
+            crowd.Add(sifting.Facets!.Mesh, kept, sifting.Pose.From(sight.Eye), sifting.Tint.WithAlpha(1));
+            return;
+        }
 
-        var range = new IndexRange(siftedBuffer, first, sifted.Count - first);
-        list.Add(meshes.Get(chunk, level), chunk, distance, shadows?.Reach(chunk.Bounds) == true, range);
-    }
-
-    private void AddToCrowd(Facets facets, in Matrix4x4 pose, Color tint)
-    {
-        chosen.Clear();
-        sieve.Sift(facets, pose, twoSided: false, 0, chosen);
-        crowd.Add(facets.Mesh, CollectionsMarshal.AsSpan(chosen), pose.From(sight.Eye), tint.WithAlpha(1));
+        var range = new IndexRange(siftedBuffer, sifted.Count, kept.Length);
+        sifted.AddRange(kept);
+        list.Add(meshes.Get(chunk, sifting.Level), chunk, sight.DistanceTo(chunk.Bounds), shadows?.Reach(chunk.Bounds) == true, range);
     }
 
     /// <summary>Fog hides detail, so more is spared there.</summary>

@@ -12,14 +12,23 @@ layout(location = 8) in vec4 flashAndRim;
 uniform mat4 view;
 uniform vec3 towardSun, sunlight, skyLight, bounce, rimLight, viewTint;
 uniform float night;
-uniform int lampCount;
 uniform vec4 lampPlaces[4], lampColors[4];
 uniform vec4 paint;
 uniform vec3 emission;
 uniform float unlit;
+uniform vec3 fogColor, shadowLoss;
+uniform vec2 fogRamp, shadowCentre;
+uniform float fogging;
 
-out vec4 shaded;
+out vec4 shadedAndFog;
 
+// What is the same for all pixels: the fog's colour and strength, the light that shadow takes, and the shadow map's centre.
+flat out uvec4 settings;
+
+#ifdef BLENDED
+uniform float covering;
+out vec2 opacityAndCovering;
+#endif
 #ifdef TEXTURED
 uniform vec4 tiling;
 out vec2 texel;
@@ -29,11 +38,23 @@ uniform mat4 shadowView;
 uniform float shadowLift;
 out vec4 shadowPlace;
 #endif
+#ifdef MOVINGSHADOWS
+uniform vec3 movingShadowPlace;
+out vec2 movingPlace;
+#endif
 #ifdef WATER
-out vec3 fromEye;
+uniform vec3 eyeAndTime, reflection;
+flat out vec4 reflectionAndTime;
+out vec3 placeAndHeight;
 #endif
 
 const vec3 windowLight = vec3(1.0, 0.84, 0.46);
+
+uint asBytes(vec4 shares)
+{
+    ivec4 bytes = ivec4(clamp(shares, 0.0, 1.0) * 255.0 + 0.5) << ivec4(0, 8, 16, 24);
+    return uint(bytes.x | bytes.y | bytes.z | bytes.w);
+}
 
 void main()
 {
@@ -49,7 +70,7 @@ void main()
     float sun = clamp(dot(facing, towardSun), 0.0, 1.0);
     sun *= 1.5 - 0.5 * sun;
     vec3 light = mix(bounce, skyLight, 0.62 + 0.38 * facing.y) * (1.0 + 0.1 * facing.x) + sunlight * sun;
-    for (int i = 0; i < lampCount; i++)
+    for (int i = 0; i < 4; i++)
     {
         vec3 toLamp = (lampPlaces[i].xyz - place) * lampPlaces[i].w;
         float near = max(0.0, 1.0 - dot(toLamp, toLamp));
@@ -61,6 +82,7 @@ void main()
     vec3 lit = own.rgb * sqrt(light) + rimLight * (edge * edge * edge * flashAndRim.a * (1.0 - abs(facing.y)) * sqrt(own.rgb));
 #ifdef BLENDED
     float glow = unlit;
+    opacityAndCovering = vec2(own.a, covering);
 #else
     float window = step(0.25, color.a) * step(color.a, 0.75) * night;
     float glow = max(max(unlit, step(color.a, 0.25)), window);
@@ -68,7 +90,8 @@ void main()
     // Blue glass takes the colour of the room behind it; a warm lamp keeps its own.
     own = vec4(mix(own.rgb, windowLight * (0.8 + 0.3 * own.g) * tint.rgb * paint.rgb, window * step(color.r, color.b)), 1.0);
 #endif
-    shaded = vec4((mix(lit, own.rgb, glow) + emission + flashAndRim.rgb) * viewTint, own.a);
+    shadedAndFog = vec4((mix(lit, own.rgb, glow) + emission + flashAndRim.rgb) * viewTint, gl_Position.w * fogRamp.x + fogRamp.y);
+    settings = uvec4(asBytes(vec4(fogColor, fogging)), asBytes(vec4(shadowLoss, 0.0)), floatBitsToUint(shadowCentre));
 
 #ifdef TEXTURED
     texel = uv * tiling.xy + tiling.zw;
@@ -77,7 +100,11 @@ void main()
     vec3 lifted = place + facing * (shadowLift * (1.0 - 0.75 * facing.y * facing.y));
     shadowPlace = vec4((shadowView * vec4(lifted, 1.0)).xyz, sun * (1.5 - 0.55 * sun) * (1.0 - glow));
 #endif
+#ifdef MOVINGSHADOWS
+    movingPlace = shadowPlace.xy * movingShadowPlace.z + movingShadowPlace.xy;
+#endif
 #ifdef WATER
-    fromEye = place;
+    placeAndHeight = vec3(place.xz + eyeAndTime.xy, place.y);
+    reflectionAndTime = vec4(reflection, eyeAndTime.z);
 #endif
 }

@@ -18,7 +18,7 @@ public sealed class SkyPass(GL gl, MeshStore meshes, Sight sight, Sieve sieve)
     private readonly ShaderProgram program = ShaderProgram.Load(gl, "sky.vert", "sky.frag");
     private readonly ConditionalWeakTable<Sky, Layers> skies = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
-    private readonly List<int> sifted = [];
+    private readonly KeptTriangles sifted = new();
 
     public void Draw(Sky sky, Vector3 tint)
     {
@@ -36,11 +36,11 @@ public sealed class SkyPass(GL gl, MeshStore meshes, Sight sight, Sieve sieve)
 
     private void Draw(Facets layer, Matrix4x4 turn)
     {
-        sifted.Clear();
-        sieve.Sift(layer, (turn * Matrix4x4.CreateScale(Radius)) with { Translation = sight.Eye }, twoSided: false, 0, sifted);
-        gl.Stream(siftedBuffer, sifted);
+        sifted.Indices.Clear();
+        sieve.Sift(layer, (turn * Matrix4x4.CreateScale(Radius)) with { Translation = sight.Eye }, sifted);
+        gl.Stream(siftedBuffer, sifted.Indices);
         program.Set("view", turn * Sight.MatrixOf(sight.Viewpoint with { Near = 0.1f, Far = 2 }));
-        meshes.Get(layer).Draw(new(siftedBuffer, 0, sifted.Count));
+        meshes.Get(layer).Draw(new(siftedBuffer, 0, sifted.Indices.Count));
     }
 
     private sealed record Layers(Facets Fixed, Facets Turning);
