@@ -39,7 +39,7 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; }
     public UserInterface Interface { get; }
 
-    /// <summary>While set, frames stand still: only canvases that work while frozen, and their effects, go on. It costs the focus.</summary>
+    /// <summary>While set, the focus is lost and frames stand still, but for canvases that work while frozen and their effects.</summary>
     public bool IsFrozen
     {
         get;
@@ -108,7 +108,11 @@ public sealed class Runtime : IDisposable
 
         Physics.Show(Time.PhysicsBlend);
         Interface.Update();
-        if (Input.Pointer.WasPressed && Graphics.MainCamera is { } camera) Physics.Press(camera.RayThrough(Input.Pointer.Position), camera.Far);
+        if (Input.Pointer.WasPressed && Graphics.MainCamera is { } camera)
+        {
+            Physics.Press(camera.RayThrough(Input.Pointer.Position), camera.Far);
+        }
+
         Callbacks.Run(Hook.Frame);
         Scheduler.RunTimedCalls();
         Scheduler.Resume(WaitPhase.Frame);

@@ -8,6 +8,7 @@ var verbs = new RootCommand("Drives the real game, with or without a window.")
     TourVerb.Create(),
     MonkeyVerb.Create(),
     BenchVerb.Create(),
+    SoakVerb.Create(),
     OpenVerb.Create(),
     GalleryVerb.Create(),
     ScribbleVerb.Create(),

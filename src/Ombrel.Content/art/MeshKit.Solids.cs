@@ -80,7 +80,7 @@ public sealed partial class MeshKit
         var circle = Circle(sides);
         Vector3[][] rings = [.. profile.Select(p =>
             circle.Select(c => new Vector3(c.X * (float)p.Radius, (float)p.Y, c.Y * (float)p.Radius)).ToArray())];
-        if (Vector3.Distance(rings[0][0], rings[^1][0]) > Weld) return Place(Surface.Solid(rings, paint), at, turn);
+        if (Vector3.Distance(rings[0][0], rings[^1][0]) > CornerNormals.Weld) return Place(Surface.Solid(rings, paint), at, turn);
 
         var hoop = new Surface();
         hoop.Skin(rings, paint);

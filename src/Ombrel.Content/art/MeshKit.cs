@@ -1,18 +1,20 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Ombrel.Content.Art;
 
 /// <summary>Builds a vertex-coloured mesh out of simple shapes. Models are in metres, stand on the origin and face +Z.</summary>
 public sealed partial class MeshKit
 {
-    private const float Weld = 1e-4f;
     private const double SoftCrease = 62;
 
     private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant), Mesh> Made = new();
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly Dictionary<Vertex, int> known = [];
+    private readonly CornerNormals normals = new();
     private Style style = new(Matrix4x4.Identity, SoftCrease, null, null);
 
     private MeshKit()
@@ -112,38 +114,36 @@ public sealed partial class MeshKit
 
     private MeshKit Place(Surface surface, Xyz at, Xyz turn) => At(at, turn, _ => Emit([.. surface.Faces.Select(style.Apply)]));
 
-    /// <summary>Weighs the faces at a corner by their area, so that a wide face stays flat and its bevel does the bending.</summary>
     private void Emit(Face[] faces)
     {
-        var areasAt = faces.SelectMany(face => face.Corners, (face, corner) => (Snap(corner), face.Area))
-            .ToLookup(p => p.Item1, p => p.Area);
-        var crease = Scalar.Cos((float)style.Crease) - Weld;
-        var known = new Dictionary<Vertex, int>();
-        foreach (var face in faces.Where(face => face.Area.LengthSquared() > 0))
+        normals.Start(faces, (float)style.Crease);
+        known.Clear();
+        foreach (var face in faces)
         {
-            var facing = Vector3.Normalize(face.Area);
-            var color = style.Paint?.Invoke(face.Centre, facing, face.Color) ?? face.Color;
-            var corners = Array.ConvertAll(face.Corners, corner => IndexOf(new Vertex(corner, NormalAt(corner, facing), color)));
-            for (var i = 2; i < corners.Length; i++)
-                indices.AddRange(corners[0], corners[i - 1], corners[i]);
+            if (face.Area.LengthSquared() > 0) Emit(face, Vector3.Normalize(face.Area));
         }
+    }
 
-        Vector3 NormalAt(Vector3 corner, Vector3 facing)
+    private void Emit(Face face, Vector3 facing)
+    {
+        var color = style.Paint?.Invoke(face.Centre, facing, face.Color) ?? face.Color;
+        var (first, previous) = (0, 0);
+        for (var i = 0; i < face.Corners.Length; i++)
         {
-            var sum = Vector3.Zero;
-            foreach (var area in areasAt[Snap(corner)])
-                if (Vector3.Dot(area, facing) >= crease * area.Length())
-                    sum += area;
-            return sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : facing;
+            var index = IndexOf(new(face.Corners[i], normals.At(face.Corners[i], facing), color));
+            if (i == 0) first = index;
+            if (i >= 2) indices.AddRange(first, previous, index);
+            previous = index;
         }
+    }
 
-        int IndexOf(Vertex vertex)
-        {
-            if (known.TryAdd(vertex, vertices.Count)) vertices.Add(vertex);
-            return known[vertex];
-        }
+    private int IndexOf(Vertex vertex)
+    {
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, vertex, out var isKnown);
+        if (isKnown) return index;
 
-        static Vector3 Snap(Vector3 corner) => Vector3.Round(corner / Weld) + Vector3.Zero;
+        vertices.Add(vertex);
+        return index = vertices.Count - 1;
     }
 
     /// <summary>How the shapes now being built are placed, shaded and painted.</summary>

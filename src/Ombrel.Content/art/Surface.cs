@@ -10,12 +10,13 @@ internal sealed class Surface
     /// <summary>Adds a flat convex face. Repeated corners are dropped, and so is a face without area.</summary>
     public void Add(Color color, params ReadOnlySpan<Vector3> corners)
     {
-        var distinct = new List<Vector3>(corners.Length);
+        Span<Vector3> distinct = stackalloc Vector3[corners.Length];
+        var count = 0;
         for (var i = 0; i < corners.Length; i++)
             if (Vector3.DistanceSquared(corners[i], corners[(i + 1) % corners.Length]) > SmallestArea)
-                distinct.Add(corners[i]);
+                distinct[count++] = corners[i];
 
-        var face = new Face([.. distinct], color);
+        var face = new Face(distinct[..count].ToArray(), color);
         if (face.Area.Length() > SmallestArea) Faces.Add(face);
     }
 

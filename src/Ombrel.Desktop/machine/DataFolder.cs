@@ -15,7 +15,8 @@ public sealed class DataFolder : IDisposable
     {
         (this.path, this.claim) = (path, claim);
         var logFile = Open("ombrel.log");
-        Log.Written += line => logFile.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line.Level} {line.Text} {line.Exception}".TrimEnd());
+        Log.Written += line =>
+            logFile.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line.Level} {line.Text} {line.Exception}".TrimEnd());
         Progress = new ProgressFile(Path.Combine(path, "progress.json"), Log);
         Settings = ReadSettings();
     }

@@ -12,7 +12,8 @@ public static class Rotations
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Unit, degrees * Scalar.ToRadians);
+        public static Quaternion About(Vector3 axis, float degrees) =>
+            Quaternion.CreateFromAxisAngle(axis.Unit, degrees * Scalar.ToRadians);
 
         /// <summary>The upright rotation whose +Z points along a direction.</summary>
         public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.Up);

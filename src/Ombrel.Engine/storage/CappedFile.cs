@@ -27,7 +27,8 @@ public sealed class CappedFile : IDisposable
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length >= limit) file.MoveTo(path + ".old", overwrite: true);
+                var file = new FileInfo(path);
+                if (file.Exists && file.Length + line.Length >= limit) file.MoveTo(path + ".old", overwrite: true);
                 File.AppendAllText(path, line + "\n");
             }
             catch (Exception error) when (error.IsDiskFault())

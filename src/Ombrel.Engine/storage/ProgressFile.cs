@@ -6,7 +6,8 @@ namespace Ombrel.Engine.Storage;
 public sealed class ProgressFile : IDisposable
 {
     private static readonly TimeSpan SaveInterval = TimeSpan.FromMilliseconds(400);
-    private static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
+    private static readonly JsonSerializerOptions Format =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
 
     private readonly string path;
     private readonly Log log;
@@ -67,7 +68,8 @@ public sealed class ProgressFile : IDisposable
 
         try
         {
-            var read = JsonSerializer.Deserialize<ProgressSnapshot>(File.ReadAllBytes(file), Format) ?? throw new JsonException("It is empty.");
+            var read = JsonSerializer.Deserialize<ProgressSnapshot>(File.ReadAllBytes(file), Format)
+                ?? throw new JsonException("It is empty.");
             return new(read.Ints ?? [], read.Floats ?? [], read.Texts ?? []);
         }
         catch (Exception error) when (error is JsonException || error.IsDiskFault())

@@ -13,7 +13,11 @@ public static class StoredIndex
         {
             var stored = store.GetInt(key, absent);
             var valid = Math.Clamp(stored, min, max);
-            if (valid != stored && store.Has(key)) Runtime.Current.Log.Warning($"\"{key}\" is {stored}, outside {min}..{max}; using {valid}.");
+            if (valid != stored && store.Has(key))
+            {
+                Runtime.Current.Log.Warning($"\"{key}\" is {stored}, outside {min}..{max}; using {valid}.");
+            }
+
             return valid;
         }
     }

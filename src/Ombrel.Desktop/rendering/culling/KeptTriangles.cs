@@ -8,7 +8,9 @@ namespace Ombrel.Desktop.Rendering.Culling;
 /// </summary>
 public sealed class KeptTriangles
 {
-    private const int UsualIndices = 1 << 16;
+    /// <summary>Room for a busy picture, so that play does not have to make more.</summary>
+    public const int UsualIndices = 1 << 17;
+
     private const int UsualWide = 1 << 10;
 
     private readonly PriorityQueue<(int A, int B, int C), float> held = new(UsualWide);

@@ -14,6 +14,7 @@ public sealed class OcclusionMap : IChore
     private const int Height = 128;
     private const int Levels = 7;
     private const int BandRows = 16;
+    private const int UsualWalls = 1 << 12;
 
     /// <summary>A thing must be this much farther than a wall to be hidden, as the wall may be drawn simplified.</summary>
     private const float Doubt = 1.03f;
@@ -22,7 +23,7 @@ public sealed class OcclusionMap : IChore
     private static readonly Vector2 LastCell = new(Width - 1, Height - 1);
 
     private readonly Crew crew = new();
-    private readonly List<Wall> walls = [];
+    private readonly List<Wall> walls = new(UsualWalls);
     private readonly float[] drawn = new float[Width * Height];
     private readonly float[] scratch = new float[Width * Height];
 

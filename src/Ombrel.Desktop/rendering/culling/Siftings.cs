@@ -6,8 +6,10 @@ namespace Ombrel.Desktop.Rendering.Culling;
 /// <summary>Gathers what a picture has to put through the sieve, and sifts it on several cores.</summary>
 public sealed class Siftings(Sieve sieve) : IChore
 {
+    private const int UsualCount = 1 << 10;
+
     private readonly Crew crew = new();
-    private readonly List<Sifting> all = [];
+    private readonly List<Sifting> all = new(UsualCount);
     private readonly KeptTriangles[] keptByHand = [.. Enumerable.Range(0, Crew.Hands).Select(_ => new KeptTriangles())];
 
     public void Clear() => all.Clear();

@@ -7,9 +7,11 @@ namespace Ombrel.Desktop.Rendering.Geometry;
 /// <summary>One mesh, made afresh for each picture, of all the small moving pieces: a street of figures is then a single draw.</summary>
 public sealed class Crowd(GL gl)
 {
-    private readonly List<GpuVertex> vertices = [];
-    private readonly List<int> indices = [];
-    private int[] numbers = [];
+    private const int UsualVertices = 1 << 14;
+
+    private readonly List<GpuVertex> vertices = new(UsualVertices);
+    private readonly List<int> indices = new(2 * UsualVertices);
+    private int[] numbers = new int[UsualVertices];
 
     public GpuMesh Mesh { get; } = new(gl, [], []);
 

@@ -12,6 +12,7 @@ internal sealed class MeshParts
     public MeshParts(MeshData mesh)
     {
         var seen = new Dictionary<Vector3, int>(mesh.Vertices.Length);
+        Points = new(mesh.Vertices.Length);
         PointOf = Array.ConvertAll(mesh.Vertices, vertex =>
         {
             var key = Vector3.Round(vertex.Position * WeldsPerMetre) + Vector3.Zero;
@@ -27,7 +28,7 @@ internal sealed class MeshParts
         BoxOfPart = boxes;
     }
 
-    public List<Vector3> Points { get; } = [];
+    public List<Vector3> Points { get; }
     public int[] PointOf { get; }
 
     /// <summary>Whether a point lies on an open edge.</summary>

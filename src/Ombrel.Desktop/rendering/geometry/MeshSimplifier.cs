@@ -20,19 +20,24 @@ public sealed class MeshSimplifier
 
     private readonly MeshData mesh;
     private readonly MeshParts parts;
-    private readonly List<PointCluster> clusters = [];
+    private readonly List<PointCluster> clusters;
     private readonly int[] clusterOf;
-    private readonly Dictionary<(int, Vector3), int> clusterNumbers = [];
-    private readonly Dictionary<(Vector3, uint, Vector3, Vector2), int> vertexNumbers = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly Vector3[] places;
+    private readonly (float Before, float After)[] areas;
+    private readonly Dictionary<(int, Vector3), int> clusterNumbers;
+    private readonly Dictionary<(Vector3, uint, Vector3, Vector2), int> vertexNumbers;
+    private readonly List<Vertex> vertices;
+    private readonly List<int> indices;
     private float cell;
 
     public MeshSimplifier(MeshData mesh)
     {
         this.mesh = mesh;
         parts = new(mesh);
-        clusterOf = new int[parts.Points.Count];
+        var points = parts.Points.Count;
+        (clusterOf, places, areas) = (new int[points], new Vector3[points], new (float, float)[points]);
+        (clusters, clusterNumbers) = (new(points), new(points));
+        (vertices, vertexNumbers, indices) = (new(mesh.Vertices.Length), new(mesh.Vertices.Length), new(mesh.Indices.Length));
     }
 
     public MeshData Simplify(float cellSize)
@@ -79,8 +84,8 @@ public sealed class MeshSimplifier
 
     private MeshData Rebuild()
     {
-        var places = clusters.ConvertAll(cluster => cluster.Place());
-        var areas = new (float Before, float After)[clusterOf.Length];
+        for (var cluster = 0; cluster < clusters.Count; cluster++) places[cluster] = clusters[cluster].Place();
+        Array.Clear(areas);
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
             areas[PartAt(first)].Before += Area(PositionAt(first), PositionAt(first + 1), PositionAt(first + 2));
@@ -90,12 +95,12 @@ public sealed class MeshSimplifier
         vertexNumbers.Clear();
         vertices.Clear();
         indices.Clear();
-        for (var first = 0; first < mesh.Indices.Length; first += 3) Carry(first, places, areas[PartAt(first)]);
+        for (var first = 0; first < mesh.Indices.Length; first += 3) Carry(first, areas[PartAt(first)]);
         return new([.. vertices], [.. indices]);
     }
 
     /// <summary>Takes a triangle over into the new mesh, if it still shows there.</summary>
-    private void Carry(int first, List<Vector3> places, (float Before, float After) area)
+    private void Carry(int first, (float Before, float After) area)
     {
         var (least, middle, most) = Sorted(parts.BoxOfPart[PartAt(first)].Size);
         if (most < cell * Speck || middle < cell * Hair || area.Before / most < cell * Hair / 2) return;

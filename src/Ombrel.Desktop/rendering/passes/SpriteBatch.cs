@@ -7,13 +7,15 @@ namespace Ombrel.Desktop.Rendering.Passes;
 /// <summary>Gathers soft-edged quads, placed in the world, and draws them in one call.</summary>
 public sealed class SpriteBatch
 {
+    private const int UsualCorners = 1 << 13;
+
     private readonly GL gl;
     private readonly Sight sight;
     private readonly ShaderProgram plain;
     private readonly ShaderProgram textured;
     private readonly uint layout;
     private readonly uint buffer;
-    private readonly List<Corner> corners = [];
+    private readonly List<Corner> corners = new(UsualCorners);
 
     public SpriteBatch(GL gl, Sight sight)
     {

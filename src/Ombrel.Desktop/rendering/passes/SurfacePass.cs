@@ -23,7 +23,7 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
     private readonly Crowd crowd = new(gl);
     private readonly Siftings siftings = new(sieve);
     private readonly List<Chunk> chunks = [];
-    private readonly List<int> sifted = [];
+    private readonly List<int> sifted = new(KeptTriangles.UsualIndices);
     private readonly uint siftedBuffer = gl.GenBuffer();
     private readonly Dictionary<Features, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> prepared = [];

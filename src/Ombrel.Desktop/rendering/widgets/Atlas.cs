@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Ombrel.Desktop.Rendering.Widgets;
 
 /// <summary>A place in the atlas: its texture coordinates, and for a letter its pixels about the pen.</summary>
-internal readonly record struct Patch(Area Spots, Area Pixels);
+/// <param name="IsEven">Whether the middle, within the border, changes so gently that it can be stretched without smoothing.</param>
+internal readonly record struct Patch(Area Spots, Area Pixels = default, bool IsEven = false);
 
 /// <summary>One texture for all pictures and letters, each painted at the size shown. When it is full it starts afresh.</summary>
 internal sealed unsafe class Atlas
@@ -38,11 +39,16 @@ internal sealed unsafe class Atlas
 
     public Patch Find(Glyph glyph) => letters.TryGetValue(glyph, out var patch) ? patch : letters[glyph] = Paint(glyph);
 
-    private Patch Paint(Picture picture, int width, int height) => new(Paint(width, height, canvas =>
+    private Patch Paint(Picture picture, int width, int height)
     {
-        canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
-        picture.Paint!(canvas);
-    }), default);
+        var scale = new Vector2(width, height) / picture.Size;
+        using var painted = Paint(width, height, canvas =>
+        {
+            canvas.Scale(scale.X, scale.Y);
+            picture.Paint!(canvas);
+        });
+        return new(Keep(painted), IsEven: picture.Border is { } border && IsEvenWithin(painted, border * scale));
+    }
 
     private Patch Paint(Glyph glyph)
     {
@@ -52,30 +58,50 @@ internal sealed unsafe class Atlas
             new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 2 * glyph.Outline, StrokeJoin = SKStrokeJoin.Round };
         paint.Style = glyph.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, glyph.Outline + 1, glyph.Outline + 1), outwards: true);
-        var spots = Paint(box.Width, box.Height, canvas =>
+        using var painted = Paint(box.Width, box.Height, canvas =>
         {
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(path, paint);
         });
-        return new(spots, new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
+        return new(Keep(painted), new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
     /// <summary>The outermost pixels are repeated once all round, so that a stretched picture keeps a clean edge.</summary>
-    private Area Paint(int width, int height, Action<SKCanvas> paint)
+    private static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var inner = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         paint(inner.Canvas);
         using var painted = inner.Snapshot();
         using var clamped = painted.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(1, 1));
         using var copy = new SKPaint { Shader = clamped, BlendMode = SKBlendMode.Src };
-        using var padded = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var padded = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(padded)) canvas.DrawPaint(copy);
+        return padded;
+    }
 
+    private static bool IsEvenWithin(SKBitmap padded, Vector2 border)
+    {
+        const int Channels = 4;
+        var (left, top, stride) = ((int)border.X + 1, (int)border.Y + 1, padded.RowBytes);
+        var bytes = padded.GetPixelSpan();
+        for (var row = top; row < padded.Height - top; row++)
+        {
+            for (var i = row * stride + left * Channels; i < (row + 1) * stride - left * Channels; i++)
+            {
+                if (Math.Abs(bytes[i] - bytes[i - Channels]) > 1 || Math.Abs(bytes[i] - bytes[i - stride]) > 1) return false;
+            }
+        }
+
+        return true;
+    }
+
+    private Area Keep(SKBitmap padded)
+    {
         var (x, y) = Reserve(padded.Width, padded.Height);
         gl.BindTexture(TextureTarget.Texture2D, Name);
         gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)padded.Width, (uint)padded.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
             (void*)padded.GetPixels());
-        return new(new Vector2(x + 1, y + 1 + height) / Side, new Vector2(x + 1 + width, y + 1) / Side);
+        return new(new Vector2(x + 1, y + padded.Height - 1) / Side, new Vector2(x + padded.Width - 1, y + 1) / Side);
     }
 
     private (int X, int Y) Reserve(int width, int height)

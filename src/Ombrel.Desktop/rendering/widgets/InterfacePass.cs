@@ -8,6 +8,11 @@ public sealed class InterfacePass : ISurface
 {
     private const int LetterShifts = 3;
     private const int SectorSteps = 48;
+    private const int MiddleCell = 4;
+
+    /// <summary>The pixels from which an even middle is worth a draw of its own.</summary>
+    private const float WideMiddle = 20_000;
+
     private static readonly Area WholeTexture = new(Vector2.UnitY, Vector2.UnitX);
 
     private static readonly Vector2[] QuadCorners =
@@ -37,23 +42,24 @@ public sealed class InterfacePass : ISurface
 
         if (picture.Border is not { } border)
         {
-            Quad(pen, area, Use(pen, picture, area.Size), crop);
+            Quad(pen, area, Use(pen, picture, area.Size).Spots, crop);
             return;
         }
 
         var room = area.Size / Vector2.Max(2 * border, Vector2.One);
         var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        var spots = Use(pen, picture, picture.Size * shrink);
+        var (spots, _, isEven) = Use(pen, picture, picture.Size * shrink);
         for (var cell = 0; cell < 9; cell++)
         {
             var part = Slice(area, border * shrink, cell);
+            batch.Smooth(!(isEven && cell == MiddleCell && part.Size.X * part.Size.Y * pen.Density * pen.Density > WideMiddle));
             Quad(pen, part, Slice(spots, border / picture.Size * spots.Size, cell), crop);
         }
     }
 
     void ISurface.Sector(in Pen pen, Picture picture, Area area, float share)
     {
-        var spots = Use(pen, picture, area.Size);
+        var spots = Use(pen, picture, area.Size).Spots;
         for (var step = 0; step < share * SectorSteps; step++)
         {
             ReadOnlySpan<Vector2> slice = [Anchor.Centre, Rim((float)step / SectorSteps), Rim(MathF.Min(share, (step + 1f) / SectorSteps))];
@@ -91,11 +97,11 @@ public sealed class InterfacePass : ISurface
         return new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
-    private Area Use(in Pen pen, Picture picture, Vector2 size)
+    private Patch Use(in Pen pen, Picture picture, Vector2 size)
     {
-        var spots = picture.Texture is null ? atlas.Find(picture, size * pen.Density).Spots : WholeTexture;
+        var patch = picture.Texture is null ? atlas.Find(picture, size * pen.Density) : new(WholeTexture);
         batch.Use(picture.Texture is { } texture ? textures.Handle(texture) : atlas.Name, pen.Clip);
-        return spots;
+        return patch;
     }
 
     private void Quad(in Pen pen, Area area, Area spots, Area crop)

@@ -7,12 +7,16 @@ namespace Ombrel.Desktop.Rendering.Widgets;
 /// <summary>Gathers the interface's triangles, and draws them whenever the texture or the clip changes.</summary>
 internal sealed class QuadBatch
 {
+    private const int UsualCorners = 1 << 13;
+
     private readonly GL gl;
     private readonly ShaderProgram program;
     private readonly uint layout;
     private readonly uint buffer;
-    private readonly List<Corner> corners = [];
+    private readonly uint unfiltered;
+    private readonly List<Corner> corners = new(UsualCorners);
     private (uint Texture, Area Clip) state;
+    private bool isSmooth = true;
     private int left;
 
     public QuadBatch(GL gl)
@@ -24,6 +28,9 @@ internal sealed class QuadBatch
         gl.Attribute<Corner>(0, 4, VertexAttribPointerType.Float, 0);
         gl.Attribute<Corner>(1, 4, VertexAttribPointerType.Float, 16);
         gl.Attribute<Corner>(2, 1, VertexAttribPointerType.Float, 32);
+        unfiltered = gl.GenSampler();
+        gl.SamplerParameter(unfiltered, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(unfiltered, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
     }
 
     public void Begin(Screen screen)
@@ -39,6 +46,16 @@ internal sealed class QuadBatch
     {
         if (state != (texture, clip)) Flush();
         state = (texture, clip);
+    }
+
+    /// <summary>Switches the blending of neighbouring texels, which on a software renderer is half the cost of a pixel.</summary>
+    public void Smooth(bool on)
+    {
+        if (on == isSmooth) return;
+
+        Flush();
+        isSmooth = on;
+        gl.BindSampler(0, on ? 0 : unfiltered);
     }
 
     /// <summary>Adds a corner of a triangle: a pixel of the view and a spot of the texture.</summary>

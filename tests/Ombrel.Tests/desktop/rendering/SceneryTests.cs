@@ -43,16 +43,16 @@ public sealed class SceneryTests
     {
         var eye = new Vector3(20_000, 0, 0);
         using var game = Driver.With(() => new("Scene", Block().Scaled(10, 10, 1).At(eye + new Vector3(0, 0, 10)).Static()));
-        var (world, sight, kept) = (new WorldIndex(), new Sight(), new List<int>());
+        var (world, sight, kept) = (new WorldIndex(), new Sight(), new KeptTriangles());
         var sieve = new Sieve(sight);
         world.Update(game.Runtime);
         sight.Aim(new(eye, Quaternion.Identity, 70, 16f / 9, 0.3f, 500), new(1280, 720), LayerSet.All, multisampled: false);
 
         sieve.Start([.. world.Chunks]);
-        sieve.Sift(new(Cube.Data), Matrix4x4.CreateTranslation(eye + new Vector3(x, y, z)), twoSided: false, 0, kept);
+        sieve.Sift(new(Cube.Data), Matrix4x4.CreateTranslation(eye + new Vector3(x, y, z)), kept);
 
         Assert.Equal(shows, !sieve.Hides(Bounds.Around(eye + new Vector3(x, y, z), Vector3.One)));
-        Assert.InRange(kept.Count / 3, shows ? 2 : 0, shows ? 6 : 0);
+        Assert.InRange(kept.Indices.Count / 3, shows ? 2 : 0, shows ? 6 : 0);
     }
 
     [Fact]

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using Ombrel.Desktop.Rendering;
+using Ombrel.Desktop.Window;
+
+namespace Ombrel.Playtest.Verbs;
+
+/// <summary>Loads and draws every scene, round after round, and fails if anything piles up.</summary>
+internal static class SoakVerb
+{
+    private const int PicturesOfAScene = 4;
+
+    /// <summary>The rounds in which the shared art is still being made.</summary>
+    private const int WarmUpRounds = 2;
+
+    public static Command Create()
+    {
+        var loads = new Option<int>("--loads") { Description = "At least so many scene loads.", DefaultValueFactory = _ => 200 };
+        var command = new Command("soak", "Load scenes over and over; memory, textures and buffers must stay level.") { loads };
+        command.SetAction(given =>
+        {
+            using var window = new GameWindow(waitsForDisplay: false);
+            var (tally, count) = (new Tally(), given.GetValue(loads));
+            tally.Run("soak", new($"{count} loads", game => Soak(game, window, count)), new Spectator());
+            return tally.Close();
+        });
+        return command;
+    }
+
+    private static void Soak(Driver game, GameWindow window, int loads)
+    {
+        var (renderer, scenes, rounds) = (new Renderer(window), game.Runtime.Scenes.Build.Scenes, new List<Holdings>());
+        Console.WriteLine($"loads\t{Holdings.Header}");
+        while (rounds.Count * scenes.Count < loads || rounds.Count < 2 * WarmUpRounds)
+        {
+            foreach (var scene in scenes)
+            {
+                game.Open(scene.Name);
+                for (var picture = 0; picture < PicturesOfAScene; picture++) renderer.Show(game.Seconds(0.25f).Runtime);
+                window.DropEvents();
+            }
+
+            rounds.Add(Holdings.Count(window.Gl));
+            Console.WriteLine($"{rounds.Count * scenes.Count}\t{rounds[^1]}");
+        }
+
+        var grown = rounds[^1].GrownSince(rounds[WarmUpRounds]).ToList();
+        game.Require(grown.Count == 0, $"{string.Join(" and ", grown)} stay level");
+    }
+}
