@@ -7,7 +7,7 @@ namespace Ombrel.Playtest.Bots;
 /// <summary>Rides the highway: of all the lines it could take, it picks the one nearest the next note that meets no car.</summary>
 public sealed class HighwayBot(Driver game)
 {
-    private const float SideSpeed = 24, Reaction = 0.12f, Foresight = 0.7f, Margin = 1.3f;
+    private const float Reaction = 0.12f, Foresight = 0.7f, Margin = 1.3f;
     private const float Widest = 21;
 
     private readonly List<(Bounds Box, float Speed)> cars = [];
@@ -15,6 +15,9 @@ public sealed class HighwayBot(Driver game)
 
     /// <summary>Steers by -1, 0 or 1; the keys unless told otherwise.</summary>
     public Action<int> Steer { get; init; } = way => game.Lean(Key.A, Key.D, way);
+
+    /// <summary>How fast its controls move it across the road.</summary>
+    public float SideSpeed { get; init; } = 24;
 
     /// <summary>Whether it goes for the notes, or only keeps out of harm's way.</summary>
     public bool Collects { get; init; } = true;

@@ -15,6 +15,7 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         new("all-levels", AllLevels),
         new("buttons", game => WinOnScreen(game, "BUTTONS")),
         new("wheel", game => WinOnScreen(game, "WHEEL")),
+        new("tilt", game => WinOnScreen(game, "TILT")),
         new("straight-on", StraightOn),
         new("three-crashes", ThreeCrashes),
         new("clock", OutOfTime),
@@ -73,16 +74,18 @@ public sealed class HighwayPlaybook() : Playbook("highway")
     /// <summary>Steers with the pointer alone.</summary>
     private static void WinOnScreen(Driver game, string steering)
     {
-        Start(Open(game, 7));
+        var tilts = steering == "TILT";
+        Start(Open(game, tilts ? 0 : 7));
         ChooseOnScreen(game, steering);
         game.Frames(2).Hold(Key.W);
         Vector2 PointOn(string name) => game.Runtime.Interface.PointOn(game.Clickable.First(control => control.Owner.Name == name))!.Value;
-        Vector2[] ends = steering == "WHEEL"
+        Vector2[] ends = steering != "BUTTONS"
             ? [PointOn("WHEEL") - new Vector2(70, 0), PointOn("WHEEL") + new Vector2(70, 0)]
             : [PointOn("LEFT"), PointOn("RIGHT")];
         var held = 0;
         Win(game, new(game)
         {
+            SideSpeed = tilts ? 7 : 24,
             Steer = way =>
             {
                 if (way == held) return;
@@ -185,7 +188,9 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         var bot = Start(Open(game, 1));
         ChooseOnScreen(game, "WHEEL");
         Ride(game, bot, 12);
-        game.Snap("wheel").ReleaseAll().Press(Key.Escape).Click("STEERING").Click("BUTTONS").Click("RESUME").Seconds(0.3f).Snap("buttons");
+        game.Snap("wheel").ReleaseAll();
+        foreach (var steering in (string[])["TILT", "BUTTONS"])
+            game.Press(Key.Escape).Click("STEERING").Click(steering).Click("RESUME").Seconds(0.3f).Snap(steering.ToLowerInvariant());
     }
 
     private static void Cruise(Driver game, int level)

@@ -42,7 +42,7 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
         return Begin(game, mode, level);
     }
 
-    protected static BikeBot Begin(Driver game, int mode, int level)
+    public static BikeBot Begin(Driver game, int mode, int level)
     {
         game.Until(() => game.CanClick("START"), 45).Click("START").Until(() => game.CanClick("GAS"));
         return new(game, CourseOf(mode, level));

@@ -5,12 +5,15 @@ using Ombrel.Content.Shell.Showrooms;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Endless;
+using Ombrel.Game.Services.Settings;
 
 namespace Ombrel.Content.Bikes.Endless;
 
 /// <summary>The highway's garage: a shelf of bikes to buy, and a door onto the road.</summary>
 public static class GarageScene
 {
+    private const string StoreName = "ombrel";
+
     private static readonly Picture[] Thumbnails = [.. Motorbikes.All.Select(bike => Portraits.Whole(() => bike.Build().Root, 60, 1.2f))];
 
     public static SceneObject Build()
@@ -41,9 +44,15 @@ public static class GarageScene
             Ui.Page("GARAGE", Game.Shell.Menu.MainMenuHandler.Return,
                 Hud.TopRight(coins), Shelf(shop), shop.buyButton, Particulars(shop),
                 Ui.Button("RIDE", () => Ride(menu)).Wide(240).Primary().WithIcon(Icons.Play).Pin(Anchor.BottomRight, 40, 150),
-                Ui.IconButton("QUIT", Icons.Power, menu.Exit).Colored(Palette.Coral).Pin(Anchor.TopRight, Ui.Margin, 90)),
+                Ui.IconButton("QUIT", Icons.Power, menu.Exit).Colored(Palette.Coral).Pin(Anchor.TopRight, Ui.Margin, 90),
+                WebButtons(menu).Pin(Anchor.BottomLeft, 40, 150)),
             menu.shopWindow));
     }
+
+    /// <summary>Each is there only if the settings name its site.</summary>
+    private static SceneObject WebButtons(MainMenu menu) => Ui.Row(
+        Deployment.Current.Links.Store is null ? null : Ui.Button("RATE", () => menu.OpenAPP(StoreName)).Wide(130),
+        Deployment.Current.Links.Developer is null ? null : Ui.Button("MORE", () => menu.OpenDeveloper(StoreName)).Wide(130));
 
     private static Template Exhibit(BikeDesign bike) => () => Stage.Turning(bike.Build().Root).Scaled(1.25f).Tagged(Tags.Player);
 

@@ -2,10 +2,10 @@ using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
+using Ombrel.Content.Widgets;
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Bikes.Tracks;
-using Ombrel.Game.Shell;
 
 namespace Ombrel.Content.Bikes.Endless;
 
@@ -59,7 +59,7 @@ public static class HighwayBike
         var sparks = Effects.Sparks().At(0, 2, 1).Scaled(4).Hidden();
         fall.On(nameof(Effects.Sparks), sparks.ShowAfresh);
         model.Steering.Add(new SteeringWheelLean { target = model.Steering, leanValue = 0.4f });
-        return new SceneObject("Bike", body, bike, bike.COM, falling, sparks, HighwayCamera.Rig(bike, start),
+        return new SceneObject("Bike", body, bike, bike.COM, falling, sparks, HighwayCamera.Rig(bike, start), SpeedTag(bike),
             new BoxCollider { Centre = new(0, 2, 0), Size = new(1.3f, 3.6f, 4.4f), Friction = 0 },
             new TyreGrip { Body = body, Rate = Grip },
             new CollisionController { collisionSound = Sounds.Bump, deadSound = Sounds.Crash, deadAnimation = fall },
@@ -80,17 +80,24 @@ public static class HighwayBike
     /// <summary>The bike for the podium, whose child 0 is its cheering rider.</summary>
     public static SceneObject Winner(int index)
     {
-        var rider = Suit().Create();
+        var rider = PhysicsBike.ChosenRider.Create();
         rider.Animator.Graph = StateGraph.Of(ActingClips.Dance);
         return new("Winner", rider.Root.At(-0.75f, 0, 0.5f).Hidden(), Motorbikes.Build(index).Root.At(0.55f, 0, -0.2f).Turned(50));
     }
 
-    private static BipedModel Suit() => Riders.All[Runtime.Current.Store.GetIndex(ShellKeys.RiderSelection, Riders.All.Count)];
+    /// <summary>The speed, on a tag that travels under the back wheel while the bike is ridden.</summary>
+    private static SceneObject SpeedTag(BikeController bike)
+    {
+        var tag = Ui.Picture(Faces.Glass, 96, 30).Add(Ui.Text("", 18).Link(out Label speed));
+        bike.speedText = speed;
+        var pin = new WorldPin { Target = bike.carBody, Height = -1.1f };
+        return Ui.Screen(tag.Add(pin).Hidden(), new Readout(_ => tag.IsShown = bike.Enabled)).Set<Canvas>(canvas => canvas.Order = -1);
+    }
 
     private static BikeModel Ridden(int index, out Biped rider)
     {
         var model = Motorbikes.Build(index);
-        rider = Suit().Create(RiderClips.Graph).Mount(model);
+        rider = PhysicsBike.ChosenRider.Create(RiderClips.Graph).Mount(model);
         return model;
     }
 

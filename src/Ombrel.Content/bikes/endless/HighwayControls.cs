@@ -5,7 +5,7 @@ using Ombrel.Kits.Touch;
 
 namespace Ombrel.Content.Bikes.Endless;
 
-/// <summary>The on-screen controls: buttons with two pedals, or a wheel with a brake.</summary>
+/// <summary>The on-screen controls: buttons with two pedals, or a brake with a wheel or a tilt.</summary>
 public static class HighwayControls
 {
     /// <summary>What the keyboard gives at the usual steering speed.</summary>
@@ -23,7 +23,7 @@ public static class HighwayControls
             controlsParent = Ui.Layer("Controls"),
         };
         input.steeringWheel.Add(
-            Ui.Icon(Icons.Steer, 190).As(out var rim),
+            Ui.Box(190, 190, Ui.Icon(Icons.Steer, 190).As(out var wheel), Tilter().As(out var tilter)).As(out var rim),
             Ui.KeyBadge(Key.A).Pin(Anchor.Left, -16), Ui.KeyBadge(Key.D).Pin(Anchor.Right, -16));
         input.throttleSide.Add(Brake());
         input.throttleRight.Add(
@@ -36,7 +36,9 @@ public static class HighwayControls
             new Readout(game =>
             {
                 var turn = game.Input.Axis(Axes.Horizontal);
-                rim.LocalAngles = new(0, 0, -70 * turn);
+                var tilts = input.steerMode == SteerMode.Accelerometer;
+                (wheel.IsShown, tilter.IsShown) = (!tilts, tilts);
+                rim.LocalAngles = new(0, 0, (tilts ? -25 : -70) * turn);
                 if (turn == 0) input.SteerUp();
                 else input.Steer(turn * FullLock);
             }));
@@ -44,4 +46,7 @@ public static class HighwayControls
 
         SceneObject Brake() => Hud.Pedal("BRAKE", Palette.Coral, () => input.Brake(true), () => input.Brake(false), Key.S, Key.Down);
     }
+
+    /// <summary>A device to tip from side to side, for a player who holds none.</summary>
+    private static SceneObject Tilter() => Ui.Picture(Faces.Button(Palette.Sky), 160, 92).Add(Ui.Text("TILT", 28));
 }

@@ -14,6 +14,7 @@ public sealed record HighwayLevel(int Index, string Name)
     public const int NotesToCheckpoint = 16;
 
     private const float CruisingSpeed = 92;
+    private const int StartSeconds = 25, RoundTo = 5;
 
     private static readonly string[] Names =
     [
@@ -43,8 +44,7 @@ public sealed record HighwayLevel(int Index, string Name)
     public float TrafficGap => Scalar.Mix(1.1f, 0.55f, Hardness);
 
     /// <summary>Time for the start and for missing some notes, less half of what the checkpoints give.</summary>
-    public int Seconds => 5 * (int)MathF.Round(
-        (25 + Notes * Spacing / CruisingSpeed * Scalar.Mix(1.9f, 1.45f, Hardness) - Notes / NotesToCheckpoint * TimerNext.Seconds / 2f) / 5);
+    public int Seconds => RoundTo * (int)MathF.Round((StartSeconds + CleanRunSeconds * Allowance - CheckpointSeconds / 2f) / RoundTo);
 
     public string Objective => $"{Name}: collect ${Goal} in green notes within {Seconds} seconds. " + Weave switch
     {
@@ -56,6 +56,9 @@ public sealed record HighwayLevel(int Index, string Name)
     };
 
     private float Hardness => Index / (HighwayKeys.LevelCount - 1f);
+    private float CleanRunSeconds => Notes * Spacing / CruisingSpeed;
+    private float Allowance => Scalar.Mix(1.9f, 1.45f, Hardness);
+    private int CheckpointSeconds => Notes / NotesToCheckpoint * TimerNext.Seconds;
 
     /// <summary>The lane of the note with that number.</summary>
     public int Lane(int note) => Weave switch

@@ -55,22 +55,22 @@ public sealed class HighwayMenus
             steerSpeed = Ui.Slider("STEERING SPEED", HighwayKeys.SlowestSteering, HighwayKeys.FastestSteering).Get<Slider>(),
             steerValueText = Ui.Text("14").Wide(40).Tinted(Palette.Sun).Get<Label>(),
             throttleMode = Ui.DropDown("THROTTLE", ["AUTOMATIC", "MANUAL"]).Get<DropDown>(),
-            steerMode = Ui.DropDown("STEERING", ["WHEEL", "BUTTONS"]).Get<DropDown>(),
+            steerMode = Ui.DropDown("STEERING", ["TILT", "BUTTONS", "WHEEL"]).Get<DropDown>(),
         };
         menus.steerSpeed.WholeNumbers = true;
         menus.steerSpeed.Changed += _ => menus.SetSteerSpeed();
         menus.useKeyboard.Changed += _ => menus.SetUseKeyboard();
 
-        // The wheel goes with the automatic throttle and the buttons with the manual one, so each list turns the other.
-        menus.throttleMode.Changed += choice =>
+        // The buttons go with the manual throttle, the wheel and the tilt with the automatic one, so each list turns the other.
+        menus.throttleMode.Changed += _ =>
         {
             menus.SelectThrottleMode();
-            menus.steerMode.Value = choice;
+            menus.steerMode.Value = (int)menus.Owner.Get<InputSystem>().steerMode;
         };
         menus.steerMode.Changed += choice =>
         {
-            menus.throttleMode.Value = choice;
             menus.SelectSteerMode();
+            menus.throttleMode.Value = (int)(choice == (int)SteerMode.Buttons ? ThrottleMode.Manual : ThrottleMode.Auto);
         };
         panel.Add(Dialogs.Pause(menus.Resume, menus.Retry, menus.Exit, Ui.Well(
             Ui.Setting("Steering speed", menus.steerSpeed.Owner, 540).Add(menus.steerValueText.Owner.Pin(Anchor.Right, 262)),

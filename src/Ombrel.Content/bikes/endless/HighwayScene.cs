@@ -27,7 +27,7 @@ public static class HighwayScene
         Sky[] skies = [.. Zone.All.Select(zone => zone.NewSky())];
         var music = new SoundSource(level.Zone.Tune);
         var (hud, menus) = (new HighwayHud(level), new HighwayMenus(music));
-        var podium = Podium.Build(store.GetIndex(Keys.DirtSelection, Motorbikes.All.Count), level, hud.Root);
+        var podium = Podium.Build(PhysicsBike.ChosenBike, level, hud.Root);
         var manager = Manager(hud, menus, podium, skies, music);
 
         SceneObject[] trails = [.. HighwayLevel.All.Select(each => HighwayItems.Trail(each, StartLine + 60))];

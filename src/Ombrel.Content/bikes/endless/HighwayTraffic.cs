@@ -14,8 +14,8 @@ public static class HighwayTraffic
     private const float Mass = 2000, Slowest = 27, Fastest = 36;
 
     /// <summary>Every kind in several paints; a count that shares no factor with the lanes, so that each is seen in all of them.</summary>
-    private static readonly VehicleDesign[] Designs = [.. Enumerable.Range(0, 17).Select(number =>
-        Traffic.Kinds[number % Traffic.Kinds.Count](Palette.Brights[number * 3 % Palette.Brights.Count]))];
+    private static readonly VehicleDesign[] Designs = [.. Enumerable.Range(0, 16).Select(number =>
+        Traffic.Kinds[number % Traffic.Kinds.Count](Palette.Brights[number * 3 % Palette.Brights.Count])), Traffic.Police()];
 
     public static SceneObject Spawner(HighwayLevel level)
     {
@@ -75,7 +75,17 @@ public static class HighwayTraffic
         var look = new SceneObject("Bodywork", new MeshView(design.Parked), new BlobShadow(bounds.Max.X * 1.15f, bounds.Max.Z * 1.1f));
         var lamp = MeshKit.Shared(m => m.Ball(0, .5, Palette.Sun.Toward(Palette.Orange, .4).Glowing(), 6));
         var indicator = look.Attach("Indicator", (bounds.Max.X - .15, 1, bounds.Min.Z), lamp).Hidden();
+        if (design.Beacons.Any()) look.Add(Flasher(bounds.Max.Y));
         return look.Add(new Signals(driver, look.Attach("Brake lights", 0, design.BrakeLights).Hidden(), indicator)).Scaled(Scale);
+    }
+
+    private static SceneObject Flasher(float roof)
+    {
+        var (red, blue) = (new Light { Color = Palette.Coral, Halo = 2.4f }, new Light { Color = Palette.Sky, Halo = 2.4f });
+        return new("Flasher",
+            new SceneObject("Red", red).At(-0.34f, roof, -0.4f),
+            new SceneObject("Blue", blue).At(0.34f, roof, -0.4f),
+            new LightFlasher { l1 = red, l2 = blue, t1 = 0.2f, t2 = 0.2f });
     }
 
     /// <summary>Works a car's brake lights and its indicator, and points its nose into a lane change.</summary>

@@ -61,7 +61,7 @@ public sealed class PhysicsBike
             new SceneObject("Finish", Effects.ConfettiShower().At(0, 3, 14), SoundSource.OnShow(Sounds.Cheer)).Hidden(),
             Flipper,
             new SceneObject("Pain", Effects.Sparks().At(0, 1.2f, 0.8f).Scaled(1.6f), Effects.DustPuff(), new offObj()).Hidden(),
-            new SceneObject("CameraTarget").At(0, 1.75f, 0).Tagged(CameraSmoothFollow.TargetTag)).Tagged(Tags.Player);
+            new SceneObject("CameraTarget").At(BikeCameras.ChaseTarget).Tagged(CameraSmoothFollow.TargetTag)).Tagged(Tags.Player);
         Control = NewControl();
         Root.Add(Control, new BikeBalance(), index == PoliceBike ? NewPoliceLights() : null);
     }
@@ -72,8 +72,10 @@ public sealed class PhysicsBike
     public SceneObject MainBody { get; }
     public SceneObject Flipper { get; }
 
-    /// <summary>Its entry in a camera's <see cref="BikeCamera.Tyres"/>.</summary>
+    /// <summary>Its entry in a camera's <see cref="BikeCamera.Tire1"/>.</summary>
     public SceneObject Tyre => Model.Body;
+
+    public static int ChosenBike => Runtime.Current.Store.GetIndex(Keys.DirtSelection, Motorbikes.All.Count);
 
     /// <summary>The superhero last chosen in the showroom.</summary>
     public static BipedModel ChosenRider => Riders.All[Runtime.Current.Store.GetIndex(ShellKeys.RiderSelection, Riders.All.Count)];

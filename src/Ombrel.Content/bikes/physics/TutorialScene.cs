@@ -30,7 +30,7 @@ public sealed class TutorialScene
     private readonly Course course =
         new(0, 18, [Leg.Straight(500), Leg.Straight(400).With(Extras.Village), Leg.Straight(700).With(Extras.Woods)]);
     private readonly BikeCamera_T camera = BikeCameras.Chase<BikeCamera_T>();
-    private readonly PhysicsBike bike = new PhysicsBike(StorySet.OwnBike).Seat(PhysicsBike.ChosenRider.Create(RiderClips.Graph));
+    private readonly PhysicsBike bike = new PhysicsBike(PhysicsBike.ChosenBike).Seat(PhysicsBike.ChosenRider.Create(RiderClips.Graph));
     private readonly SceneObject hit = Effects.Explosion().Add(SoundSource.OnShow(Sounds.Explosion), new destroyTimerenemy()).Hidden();
 
     private readonly BikeTutorial lesson = new()
@@ -96,7 +96,7 @@ public sealed class TutorialScene
     [
         Hud.Pedal("GAS", Palette.Leaf, () => camera.BikeAccelForward(1), () => camera.BikeAccelForward(0), Key.W, Key.Up)
             .Pin(Anchor.BottomRight, 40, 40),
-        Hud.Pedal("BRAKE", Palette.Coral, () => camera.BikeAccelBack(-1), Ending(Brake, lesson.breakbutton), Key.S, Key.Down)
+        Hud.Pedal("BRAKE", Palette.Coral, SlowDown, Ending(Brake, lesson.breakbutton), Key.S, Key.Down)
             .Pin(Anchor.BottomRight, 40, 40),
         Hud.Hold("RIGHT", Icons.Right, () => Steer(1), Ending(Right, lesson.pressright), Key.D, Key.Right).Pin(Anchor.BottomLeft, 40, 60),
         Hud.Hold("LEFT", Icons.Left, () => Steer(-1), Ending(Left, lesson.pressleft), Key.A, Key.Left).Pin(Anchor.BottomLeft, 40, 60),
@@ -123,6 +123,12 @@ public sealed class TutorialScene
         camera.BikeShift(0);
         if (lesson.Control[step].IsActive && Runtime.Current.Time.Scale > 0) end();
     };
+
+    private void SlowDown()
+    {
+        lesson.kinmticon();
+        camera.BikeAccelBack(-1);
+    }
 
     private void Steer(float way)
     {
@@ -164,7 +170,7 @@ public sealed class TutorialScene
                 Ui.Tag("YOUR TEACHER", Palette.Teal).Pin(Anchor.Bottom).Hidden(),
             ],
             Videoobject =
-                [Ui.Icon(Faces.Rays, 220).Tinted(Palette.Sun).Spins(30).Hidden(), Still(() => StoryProps.Bike(StorySet.OwnBike)).Pulses()],
+                [Ui.Icon(Faces.Rays, 220).Tinted(Palette.Sun).Spins(30).Hidden(), Still(() => StoryProps.Bike(PhysicsBike.ChosenBike)).Pulses()],
             source = new() { Volume = 0.6f },
             clip = [Babble.Say("Welcome, rider!"), Babble.Say("Let's learn to fly!"), Loops.BikeEngine],
         };

@@ -24,7 +24,7 @@ public static class CandyStory
 
         var doughnut = new SceneObject("Doughnut", new Animator(Roll) { Enabled = false },
             new SceneObject("Wheel", CandyLand.Doughnut.Ghost().Place((0, -2.5, 0))).At(2, 2.5f, -2));
-        var bike = Motorbikes.Build(StorySet.OwnBike);
+        var bike = Motorbikes.Build(PhysicsBike.ChosenBike);
         PhysicsBike.ChosenRider.Create(RiderClips.Graph).Mount(bike);
         var hero = new SceneObject("Hero", new Animator(RideOff) { Enabled = false },
             bike.Root.At(1.5f, 0, 5).Turned(90).Add(Effects.Confetti(), SoundSource.OnShow(Sounds.Nitro)).Hidden());

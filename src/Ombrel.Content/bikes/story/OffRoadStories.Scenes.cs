@@ -24,12 +24,12 @@ public static partial class OffRoadStories
             Convas =
             [
                 Captions.Card(-1, () => Village.Windmill.Place(), "A letter! The village needs a good rider."),
-                Captions.Card(1, () => StoryProps.Bike(OwnBike), "My bike is ready. Let's hit the trail!"),
+                Captions.Card(1, () => StoryProps.Bike(PhysicsBike.ChosenBike), "My bike is ready. Let's hit the trail!"),
             ],
             Camera = [Camera(15, 7), set.Survey(5).Hidden()],
         };
         return Act(
-            scene, Hero(ActingClips.Talk).Root.At(0.4f, 0, 0.4f).Turned(-15), StoryProps.Bike(OwnBike, (1.9, 0, -1), -50),
+            scene, Hero(ActingClips.Talk).Root.At(0.4f, 0, 0.4f).Turned(-15), StoryProps.Bike(PhysicsBike.ChosenBike, (1.9, 0, -1), -50),
             Captions.Screen(scene.Convas))
             .Add(scene.Camera);
     }
@@ -49,7 +49,7 @@ public static partial class OffRoadStories
             Ani = StateGraph.Of(ActingClips.Cheer),
         };
         return Act(
-            scene, hero.Root.At(-0.4f, 0, 0).Turned(10), StoryProps.Bike(OwnBike, (1.8, 0, -0.4), -50), scene.Camera,
+            scene, hero.Root.At(-0.4f, 0, 0).Turned(10), StoryProps.Bike(PhysicsBike.ChosenBike, (1.8, 0, -0.4), -50), scene.Camera,
             Captions.Screen(scene.Convas));
     }
 

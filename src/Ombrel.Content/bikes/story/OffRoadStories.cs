@@ -53,7 +53,7 @@ public static partial class OffRoadStories
             RiderCon = rider,
         };
         return Act(
-            scene, hero.Root, driver.Root, StoryProps.Bike(OwnBike, (2.8, 0, -1), -40), Camera(21), scene.Camera[0],
+            scene, hero.Root, driver.Root, StoryProps.Bike(PhysicsBike.ChosenBike, (2.8, 0, -1), -40), Camera(21), scene.Camera[0],
             Captions.Screen(scene.Convas));
     }
 

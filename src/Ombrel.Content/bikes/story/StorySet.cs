@@ -1,10 +1,8 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Tracks;
 
 namespace Ombrel.Content.Bikes;
@@ -18,8 +16,6 @@ public sealed class StorySet(Course course)
 
     private readonly SceneObject scenery = new SceneObject("Scenery").Static();
     private readonly SceneObject yard = new SceneObject("Yard").At(course.Point(Course.StartMark + 1, -21)).Turned(course.Start.Yaw + 90);
-
-    public static int OwnBike => Runtime.Current.Store.GetIndex(Keys.DirtSelection, Motorbikes.All.Count);
 
     /// <summary>A slow move across the front of the yard.</summary>
     public static SceneObject Camera(float seconds, float distance = 5.5f) =>

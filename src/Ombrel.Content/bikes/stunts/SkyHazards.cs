@@ -2,6 +2,7 @@ using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Audio;
+using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Bikes.Tracks;
 
 namespace Ombrel.Content.Bikes;
@@ -55,7 +56,10 @@ public static class SkyHazards
     private static SceneObject Mine() => new SceneObject("Mine",
         Pickups.Mine.Ghost().Place(scale: 1.7),
         new SphereCollider { Radius = 0.9f, Centre = Vector3.Up * 0.3f, IsTrigger = true },
-        new LANDMINE { Explosion = () => Effects.Explosion().Add(SoundSource.OnShow(Sounds.Explosion), new MineBlast()) }).Static();
+        new LANDMINE { Explosion = Explosion }).Static();
+
+    private static SceneObject Explosion() =>
+        Effects.Explosion().Add(SoundSource.OnShow(Sounds.Explosion), new MineBlast(), new TimedObjectDestroyer { lifeTime = 4 });
 
     private static SceneObject Wall(float width) => Prop.Of(width, m => m.Repeat(9, i => m.Box(
         ((i % 3 - 1) * width / 3, .45 + i / 3 * .9, 0), (width / 3, .9, 1.2), i % 2 == 0 ? Palette.Red : Palette.Snow, .08)))

@@ -46,7 +46,11 @@ public static class StuntLevel
                 course.Point(mark - 1.4f - 9 * left, right * MathF.Sqrt(left), 2.6f + up * MathF.Sqrt(left)),
                 course.Point(mark + 9 * left, 0, 1.7f));
         });
-        return flight.Named("Intro").Add(new cutscene());
+        flight.Named("Intro");
+        if (level == 0) return flight.Add(new cutscene());
+
+        flight.Get<Animator>().On(BikeCameras.Arrived, () => flight.Get<Camera>().Enabled = false);
+        return flight.Add(new callHandler());
     }
 
     /// <summary>The rider dances facing -X, so the crowd stands behind, toward +X.</summary>

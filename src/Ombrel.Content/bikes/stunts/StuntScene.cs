@@ -1,6 +1,5 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
 using Ombrel.Content.Widgets;
@@ -18,17 +17,22 @@ public static class StuntScene
 
     public static SceneObject Build()
     {
-        var store = Runtime.Current.Store;
-        var level = store.GetIndex(Keys.ImpossibleLevel, GameHandler.LevelCount);
+        var level = Runtime.Current.Store.GetIndex(Keys.ImpossibleLevel, GameHandler.LevelCount);
         var course = Tracks.All[level].Lay();
         var camera = BikeCameras.Chase<BikeCamera>();
-        var bike = new LevelBike(store.GetIndex(Keys.DirtSelection, Motorbikes.All.Count));
+        var bike = new LevelBike(PhysicsBike.ChosenBike);
+        bike.Root.Add(StuntKit.For(bike.Bike.Model));
         bike.Answering<flipcontroller>(camera.Owner);
         bike.Bike.Control.activeControl = false;
 
         SceneObject[] levels =
             [.. Tracks.All.Select((track, i) => (i == level ? StuntLevel.Build(i, course, camera.Owner) : new(track.Name)).Hidden())];
         var levelSwitch = new LevelsOnOffMAnager { Levels = levels };
+
+        // Hammers and sliders hold still while the rider is down.
+        bike.Rider.Thrown += levelSwitch.OffAi;
+        bike.Rider.Seated += levelSwitch.OnAi;
+
         var (ride, offer, hud) = BikeScreens.Level(camera);
         var handler = new GameHandler
         {

@@ -22,7 +22,7 @@ public static class StartLine
             BikeCameras.Shot(new(3.6f, 1, 1.6f), new(3.8f, 1.2f, -1), Saddle, 1.8f),
             BikeCameras.Shot(new(-3, 6, 7), new(-5, 3.5f, -2), Saddle, 2.5f),
             BikeCameras.Flight(
-                2, share => (Vector3.Lerp(new(1.6f, 0.8f, -2.6f), new(0, 2.85f, -4.4f), Scalar.Smooth(share)), new(0, 1.75f, 0))),
+                2, share => (Vector3.Lerp(new(1.6f, 0.8f, -2.6f), BikeCameras.ChaseEye, Scalar.Smooth(share)), BikeCameras.ChaseTarget)),
         ];
         SceneObject[] words = [.. ((string[])["READY", "3", "2", "1"]).Select(word =>
             Hud.Shout(word, 110).Pin(Anchor.Top, 0, 56).Add(SoundSource.OnShow(Sounds.Count)).Hidden())];

@@ -1,6 +1,7 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
 using Ombrel.Game;
+using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Shell.Showrooms;
 
@@ -21,7 +22,14 @@ public static class TrailLevel
             new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land)))
                 .Static(),
             new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(course, stretch, spinner))).Add(spinner),
-            Zones.Across(finish, "Finish").Tagged(Tags.Complete));
+            Zones.Across(finish, "Finish").Tagged(Tags.Complete).Add(new Tripwire(PullBack)));
+    }
+
+    /// <summary>The camera rises and falls behind, to take in the whole finish.</summary>
+    private static void PullBack()
+    {
+        CameraSmoothFollow._instance?.UpdateCameraDistanceVal(9);
+        CameraSmoothFollow._instance?.UpdateCameraHeightVal(2.5f);
     }
 
     public static SceneObject Start(Course course) => Zones.Gate(course[Course.StartMark + 3], "START", Palette.Teal);

@@ -60,18 +60,20 @@ public sealed class TrailScene
         handler.Bike_Tire = [.. bikes.Select(bike => bike.Bike.Tyre)];
         var setUp = new ModeCheck { CandyMode = mode, OffRoadMode = mode, skymat = [.. plans.Select(plan => plan.Sky)], Hud = hud };
         var panels = new OffRoadUIHandler { Audio = new(Sounds.Coin) };
+        var chooser = new BikeSwitch { Bikes = [.. bikes.Select(bike => bike.Bike.Control)], Camera = camera };
         return new SceneObject("OffRoad",
-            new SceneObject("Handlers", setUp, panels, panels.Audio),
+            new SceneObject("Handlers", setUp, panels, panels.Audio, chooser),
             mode.Add(handler, handler.Start, handler.FinishScence),
             camera.Owner,
             music,
             ServiceObjects.Offers(),
-            Screen(setUp, panels)).Add(handler.BikeItem);
+            Screen(panels, setUp.GameOnLevel, () => chooser.CurrentBikeActive(handler.bikeint))).Add(handler.BikeItem);
     }
 
     private LevelBike Bike(int index)
     {
         var bike = new LevelBike(index);
+        bike.Bike.Control.activeControl = false;
         bike.Answering<flipcontroller_offroad>(camera.Owner).CheckPointText = hud.CheckPointNotice;
         bike.Root.Add(
             new newpick { coinimg = coinNotice },
@@ -131,9 +133,9 @@ public sealed class TrailScene
         return built.Add(story);
     }
 
-    private SceneObject Screen(ModeCheck setUp, OffRoadUIHandler panels)
+    private SceneObject Screen(OffRoadUIHandler panels, params Action[] begin)
     {
-        panels.ObjectivePanel = Objective(setUp).Hidden();
+        panels.ObjectivePanel = Objective(begin).Hidden();
         panels.PausePanel = Dialogs.Pause(panels.Resume, panels.Restart, panels.Home).Hidden();
         panels.VictoryPanel = Dialogs.Won(
             "LEVEL COMPLETE", panels.Next, panels.Restart, panels.Home, Dialogs.Line(Icons.Coin, "Reward", out _, "+100"))
@@ -156,10 +158,10 @@ public sealed class TrailScene
             new Readout(_ => arrow.Turned(0, 0, -90 - (pointer.LocalRotation * Vector3.Forward).Yaw)));
     }
 
-    private SceneObject Objective(ModeCheck setUp)
+    private SceneObject Objective(Action[] begin)
     {
         var text = Ui.Paragraph("", 540, size: 22).Tinted(Color.White);
-        var start = Ui.Button("START", setUp.GameOnLevel).Primary().WithIcon(Icons.Play).On(Key.Enter);
+        var start = Ui.Button("START", begin).Primary().WithIcon(Icons.Play).On(Key.Enter);
         var panel = Ui.Dialog($"LEVEL {level + 1}", text, Dialogs.Controls(BikeScreens.Keys), Ui.Box(340, 68, start));
         start.Does(panel.Hide);
         panel.Closable(MainMenuHandler.Return);

@@ -17,6 +17,7 @@ public static class HighwayKeys
     public const string SteerSpeed = "SteerSpeed";
     public const string SteerMode = "SteerMode";
     public const string ThrottleMode = "ThrottleMode";
+    public const string TiltSteering = "TiltSteering";
     public const string UseKeyboard = "UseKeyboard";
     public const string Vibrate = "Vibrate";
     public const string Music = "Music";

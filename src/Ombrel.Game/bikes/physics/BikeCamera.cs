@@ -14,7 +14,7 @@ public sealed class BikeCamera : BikeChaseCamera
     /// <summary>
     /// The open world's tyre objects, one for each bike; a trail's handler has its own. The chosen bike's runs while it moves.
     /// </summary>
-    public IReadOnlyList<SceneObject> Tyres = [];
+    public IReadOnlyList<SceneObject> Tire1 = [];
 
     private int bikeint;
 
@@ -35,7 +35,7 @@ public sealed class BikeCamera : BikeChaseCamera
         base.OnFrame();
         if (bikeScript is not { } bike) return;
 
-        var tyres = TrailLevelHandler.Current?.Bike_Tire ?? Tyres;
+        var tyres = TrailLevelHandler.Current?.Bike_Tire ?? Tire1;
         if (bike.bikeSetting.automaticGear) tyres.ElementAtOrDefault(bikeint)?.Get<Animator>().Enabled = bike.speed > 1;
         if (BikeUI is not { } hud) return;
 

@@ -90,7 +90,7 @@ public sealed class BikeController : Behaviour
     {
         distanceTravelled += Vector3.Distance(lastPosition, Owner.Position);
         lastPosition = Owner.Position;
-        if (isAccel) accelInput = Input.Tilt.X;
+        accelInput = isAccel ? Input.Tilt.X : 1;
         Owner.MoveTo(lastPosition with { Y = distanceFromRoad }, rotationTemp);
         ShowFigures();
         if (!isWheelie) carBody.LeanBy(Lean * leanValue, parentCar, leanSpeed, Time.Delta);

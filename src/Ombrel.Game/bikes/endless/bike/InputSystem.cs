@@ -54,7 +54,11 @@ public sealed class InputSystem : Behaviour
         throttleMode = (ThrottleMode)Store.GetIndex(HighwayKeys.ThrottleMode, 2);
         var isManual = throttleMode == ThrottleMode.Manual;
         Store.SetInt(HighwayKeys.SteerMode, isManual ? 1 : 0);
-        steerMode = isManual ? SteerMode.Buttons : SteerMode.SteeringWheel;
+
+        // The stored mode is the same for the wheel and the tilt, which share a layout, so a flag tells them apart.
+        var tilts = !isManual && Store.IsOn(HighwayKeys.TiltSteering);
+        steerMode = isManual ? SteerMode.Buttons : tilts ? SteerMode.Accelerometer : SteerMode.SteeringWheel;
+        bikeRider?.isAccel = tilts;
         if (isManual) Throttle(false);
 
         controlsParent.IsShown = !useKeyboard;

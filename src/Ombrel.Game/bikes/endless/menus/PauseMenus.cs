@@ -1,3 +1,4 @@
+using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Services.Analytics;
 using Ombrel.Game.Shell.Menu;
 
@@ -56,15 +57,12 @@ public sealed class PauseMenus : KitMenu
 
         if (Store.HighwayLevel == HighwayKeys.LevelCount - 1)
         {
-            Store.SetInt(Keys.Mode, Modes.OffRoad);
-            Store.SetInt(Keys.OffRoadLevel, 0);
-            Scenes.Load(SceneNames.OffRoad);
+            BikeStory.Open(Modes.OffRoad, 0);
         }
         else
         {
-            Store.SetInt(Keys.EndlessLevel, Store.HighwayLevel + 1);
+            BikeStory.Open(Modes.Highway, Store.HighwayLevel + 1);
             Store.AddInt(HighwayKeys.GoldStarLock, 1);
-            Scenes.Reload();
         }
 
         Store.ClearRunTotals();
@@ -91,7 +89,11 @@ public sealed class PauseMenus : KitMenu
         steerValueText.Set($"{steerSpeed.Value}");
     }
 
-    public void SelectSteerMode() => Select(HighwayKeys.SteerMode, steerMode);
+    public void SelectSteerMode()
+    {
+        Store.Switch(HighwayKeys.TiltSteering, steerMode.Value == (int)SteerMode.Accelerometer);
+        Select(HighwayKeys.SteerMode, steerMode);
+    }
 
     public void SelectThrottleMode() => Select(HighwayKeys.ThrottleMode, throttleMode);
 
@@ -109,7 +111,7 @@ public sealed class PauseMenus : KitMenu
         steerValueText.Set($"{steerSpeed.Value}");
         useKeyboard.IsOn = Controls.useKeyboard = Store.RidesByKeyboard;
         Controls.UpdateSettings();
-        steerMode.Value = Store.GetInt(HighwayKeys.SteerMode);
+        steerMode.Value = (int)Controls.steerMode;
         throttleMode.Value = (int)Controls.throttleMode;
         camShake = Scenes.Find<CameraShake>();
     }

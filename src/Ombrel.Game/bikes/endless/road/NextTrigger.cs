@@ -8,6 +8,8 @@ public sealed class NextTrigger : Behaviour
 
     private RoadManager? roadManager;
 
+    private static GameManagers? gameManager => GameManagers.ins;
+
     protected override void OnFirstFrame()
     {
         roadManager = Scenes.Find<RoadManager>();
@@ -18,7 +20,7 @@ public sealed class NextTrigger : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.HasTag(Tags.Player)) return;
+        if (!other.HasTag(Tags.Player) || gameManager is { IsOver: true }) return;
 
         roadManager?.Extend();
         roadManager = null;

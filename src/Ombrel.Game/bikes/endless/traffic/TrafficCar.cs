@@ -19,6 +19,9 @@ public sealed class TrafficCar : Behaviour
 
     public bool IsBraking { get; private set; }
 
+    /// <summary>The colour in which to draw its ray when looking for a fault.</summary>
+    public Color rayColor => IsBraking ? new(1, 0, 0) : new(0, 1, 0);
+
     /// <summary>1 or -1 while it is moving over to the right or the left.</summary>
     public int Swerve => MathF.Abs(Owner.Position.X - sideMoveTemp) >= sideMoveAmount ? 0 : moveRight ? 1 : moveLeft ? -1 : 0;
 

@@ -28,6 +28,9 @@ public sealed class BikeAnimation : Rider
     /// <summary>Raised at the crash that parts the rider from the bike.</summary>
     public event Action? Thrown;
 
+    /// <summary>Raised when a thrown rider is back in the saddle.</summary>
+    public event Action? Seated;
+
     public static BikeAnimation? ins => Live.Of<BikeAnimation>();
 
     /// <summary>Nothing sets it.</summary>
@@ -113,6 +116,7 @@ public sealed class BikeAnimation : Rider
         animator.Enabled = true;
         player.SetParent(BikeScript.bikeSetting.MainBody);
         player.At(myPosition).Turned(myRotation);
+        Seated?.Invoke();
     }
 
     private void Respawn(bool fades)

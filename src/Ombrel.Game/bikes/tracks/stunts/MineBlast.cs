@@ -7,11 +7,9 @@ public sealed class MineBlast : Behaviour
 {
     private const float Toss = 8;
     private const float KeptSpeed = 0.55f;
-    private const float Lifetime = 4;
 
     protected override void OnFirstFrame()
     {
         if (BikeControl.instanceee?.Body is { } bike) bike.Velocity = bike.Velocity * KeptSpeed + Vector3.Up * Toss;
-        Owner.Destroy(Lifetime);
     }
 }
