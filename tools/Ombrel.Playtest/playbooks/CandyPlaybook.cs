@@ -7,7 +7,7 @@ namespace Ombrel.Playtest.Playbooks;
 /// <summary>The candy levels.</summary>
 public sealed class CandyPlaybook() : TrailPlaybook("candy", Modes.Candy)
 {
-    public override IEnumerable<Trial> Tour => [new("first", First), .. Sights(3, 4, 8)];
+    public override IEnumerable<Trial> Tour => [new("first", First), .. Sights(3, 4, 5)];
 
     private static void First(Driver game)
     {

@@ -80,5 +80,5 @@ public sealed class StoryPlaybook() : Playbook("story")
     private static void GoOn(Driver game, int mode, int level, string lockKey, int reached) => game
         .Require(game.Store.GetInt(lockKey) == reached, $"{lockKey} is {reached}")
         .Require(game.Reported($"Start_Mode_{mode}_Level_{level}") && game.Reported($"Success_Mode_{mode}_Level_{level}"))
-        .ReleaseAll().Click("NEXT");
+        .ReleaseAll().Seconds(1).Click("NEXT");
 }

@@ -52,7 +52,10 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
     {
         var (bot, course) = (Start(game, mode, level), CourseOf(mode, level));
         var river = course.Stretches.First(stretch => stretch.Leg.Kind is LegKind.Gap or LegKind.Bridge).From;
-        foreach (var (mark, sight) in new[] { (course.Blockages[0].Mark - 7, "hurdles"), (river - 9, "river") }.Order())
+        var places = from setting in (Extras[])[Extras.Woods, Extras.Gorge, Extras.Village]
+                     from stretch in course.Stretches.Where(stretch => stretch.Leg.Has(setting)).Take(1)
+                     select (stretch.From + 10, setting.ToString().ToLowerInvariant());
+        foreach (var (mark, sight) in places.Append((course.Blockages[0].Mark - 7, "hurdles")).Append((river - 9, "river")).Order())
         {
             bot.RideTo(mark);
             game.Snap($"{level + 1}-{sight}");

@@ -12,6 +12,7 @@ public sealed class Course
     private const int Taper = 14;
     private const float LandingWidening = 1.5f;
     private const float HumpHeight = 1.3f;
+    private const float SnakeDegrees = 12;
 
     private readonly List<Mark> marks = [];
     private readonly List<Stretch> stretches = [];
@@ -75,9 +76,10 @@ public sealed class Course
             var share = (float)step / steps;
             var climb = leg.Kind == LegKind.Ramp ? MathF.Pow(share, 1.5f) : Scalar.Smooth(share);
             var height = start.Position.Y + leg.Rise * climb + HumpHeight * MathF.Pow(Scalar.Sin(180 * leg.Humps * share), 2);
-            var place = mark.Position + Vector3.FromYaw(mark.Yaw + leg.Turn / steps / 2) * Spacing;
+            var yaw = start.Yaw + leg.Turn * share + SnakeDegrees * Scalar.Sin(360 * leg.Snakes * share);
+            var place = mark.Position + Vector3.FromYaw((mark.Yaw + yaw) / 2) * Spacing;
             var ground = leg.Kind is LegKind.Ramp or LegKind.Gap ? start.Ground : height;
-            mark = mark with { Position = place with { Y = height }, Yaw = start.Yaw + leg.Turn * share, Ground = ground };
+            mark = mark with { Position = place with { Y = height }, Yaw = yaw, Ground = ground };
         }
 
         return mark;

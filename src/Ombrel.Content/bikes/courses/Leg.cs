@@ -8,6 +8,7 @@ public sealed record Leg(float Length)
     public const float RampLength = 24;
     public const float RampHeight = 4.5f;
     public const float LandingLength = 84;
+    public const float SnakeLength = 140;
 
     public LegKind Kind { get; init; }
     public float Turn { get; init; }
@@ -15,6 +16,10 @@ public sealed record Leg(float Length)
     public float Bank { get; init; }
     public float? Width { get; init; }
     public int Humps { get; init; }
+
+    /// <summary>How many times the road swings to the right and back to the left.</summary>
+    public int Snakes { get; init; }
+
     public bool HasRails { get; init; }
     public Hazard Hazard { get; init; }
     public Extras Extras { get; init; }
@@ -33,6 +38,8 @@ public sealed record Leg(float Length)
     public static Leg Dive(float drop) => Climb(-drop);
 
     public static Leg Rollers(int humps) => new(humps * 48) { Humps = humps };
+
+    public static Leg Winding(int snakes) => new(snakes * SnakeLength) { Snakes = snakes };
 
     /// <summary>A checkpoint, with room after it to reach a jump's speed.</summary>
     public static Leg Checkpoint() => new(124) { Extras = Extras.Checkpoint };
@@ -75,4 +82,7 @@ public enum LegKind { Road, Ramp, Gap, Bridge }
 public enum Hazard { None, Hurdles, Mines, Walls, Sliders, Hammers }
 
 [Flags]
-public enum Extras { None = 0, Checkpoint = 1, Coins = 2, Notes = 4, Magnet = 8, Nitro = 16, Village = 32, Woods = 64, Finish = 128 }
+public enum Extras
+{
+    None = 0, Checkpoint = 1, Coins = 2, Notes = 4, Magnet = 8, Nitro = 16, Village = 32, Woods = 64, Gorge = 128, Finish = 256,
+}

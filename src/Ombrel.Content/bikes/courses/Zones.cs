@@ -33,11 +33,12 @@ public static class Zones
     }
 
     /// <summary>Boards of chevrons round the outside of the bends.</summary>
-    public static IEnumerable<SceneObject> BendSigns(Course course, float beyondEdge) =>
+    /// <param name="foot">Where a board stands, by its mark and its side.</param>
+    public static IEnumerable<SceneObject> BendSigns(Course course, Func<int, int, Vector3> foot) =>
         from stretch in course.Stretches
         where stretch.Leg.Turn != 0
         from index in Enumerable.Range(stretch.From, stretch.To - stretch.From)
         where (index - stretch.From) % 7 == 2
         let side = -MathF.Sign(stretch.Leg.Turn)
-        select course[index].Put(Obstacles.BendSign(side < 0).Place(scale: 1.3), side * (course[index].Width / 2 + beyondEdge), -0.3f);
+        select Obstacles.BendSign(side < 0).Place(foot(index, side), course[index].Yaw, 1.3);
 }

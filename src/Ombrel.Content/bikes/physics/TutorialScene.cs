@@ -28,7 +28,7 @@ public sealed class TutorialScene
     ];
 
     private readonly Course course =
-        new(0, 18, [Leg.Straight(500), Leg.Straight(400).With(Extras.Village), Leg.Straight(700).With(Extras.Woods)]);
+        new(0, 18, [Leg.Straight(500), Leg.Straight(400).With(Extras.Village), Leg.Straight(700)]);
     private readonly BikeCamera_T camera = BikeCameras.Chase<BikeCamera_T>();
     private readonly PhysicsBike bike = new PhysicsBike(PhysicsBike.ChosenBike).Seat(PhysicsBike.ChosenRider.Create(RiderClips.Graph));
     private readonly SceneObject hit = Effects.Explosion().Add(SoundSource.OnShow(Sounds.Explosion), new destroyTimerenemy()).Hidden();
@@ -64,7 +64,7 @@ public sealed class TutorialScene
         return new SceneObject("Tutorial",
             new SceneObject(
                 "Lesson", new Atmosphere(lesson.Day), lesson, lesson.RainParticle, lesson.SnowParticle, Tunes.Player(Tunes.Trail)),
-            new Countryside(course, Lands.Meadow, seed: 1).Build(),
+            new Countryside(new(course), Lands.Meadow, seed: 1).Build(),
             lesson.BikeItemTutorial[0],
             lesson.BikeItemTutorial[2],
             course.Start.Put(bike.Root),

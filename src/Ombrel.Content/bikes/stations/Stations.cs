@@ -20,8 +20,8 @@ public static class Stations
     private static readonly Leg[][] Stages =
     [
         [Right(40, 160).With(Woods), Rollers(2), Left(30, 160)],
-        [Left(60, 140).With(Woods), Straight(60).With(Woods), Right(70, 130).With(Woods)],
-        [Climb(14), Right(55, 120).Up(8), Rollers(3)],
+        [Left(60, 140).With(Woods), Winding(1).With(Woods), Right(70, 130).With(Woods)],
+        [Climb(14), Right(55, 120).Up(8).With(Gorge), Rollers(3)],
         [Left(80, 120).Down(12).With(Woods), Dive(10), Left(30, 120)],
         [Right(90, 105), Rollers(2).With(Woods), Left(55, 105).With(Village)],
     ];

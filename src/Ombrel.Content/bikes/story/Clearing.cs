@@ -18,8 +18,7 @@ public static class Clearing
             new BoxCollider { Size = new(160, 1, 160), Centre = Vector3.Down * 0.46f },
             Horizons.Ground(land.Hill).Place((0, -0.3, 0)),
             land.Horizon.Place(),
-            Prop.Of(land.Road, m => m
-                .Disc((0, .02, 0), 12, land.Road, 28, MeshKit.FaceUp).Disc((0, .04, 0), 11.2, Palette.Cream, 28, MeshKit.FaceUp)).Place());
+            Plaza(land).Place());
         for (var i = 0; i < Trees; i++)
         {
             var way = Vector3.FromYaw(i * 360f / Trees);
@@ -31,4 +30,9 @@ public static class Clearing
 
         return new SceneObject("Clearing", scenery.Static()).At(place);
     }
+
+    /// <summary>Rings of paving in two colours, inside a kerb.</summary>
+    private static Prop Plaza(Land land) => Prop.Of(land.Road, m => m.Flat(k => k.Lathe((0, .03, 0),
+        (ring, side) => ring == 0 ? land.Road : (ring + side) % 2 == 0 ? Palette.Cream : land.Road.Toward(Palette.Cream, .55),
+        [.. ((double[])[12, 11.2, 9.6, 8, 6.6, 5.3, 4.1, 3, 2, 1, 0]).Select(radius => (radius, 0.0))], 28)));
 }

@@ -16,9 +16,9 @@ using static StorySet;
 public static partial class OffRoadStories
 {
     /// <summary>The yard of a level, with a <see cref="Playbill"/> on it.</summary>
-    public static SceneObject Build(int level, Course course, Sky sky)
+    public static SceneObject Build(int level, Course course, Land land, Sky sky)
     {
-        var set = new StorySet(course);
+        var set = new StorySet(course, land);
         return set.Playing(level switch
         {
             0 => [Letter(set)],

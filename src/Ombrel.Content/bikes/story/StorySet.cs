@@ -1,6 +1,5 @@
 using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Tracks;
@@ -10,7 +9,7 @@ namespace Ombrel.Content.Bikes;
 /// <summary>
 /// The yard beside a level's start on which its cut-scenes are staged. Its +Z faces the road, and the cameras stand that way.
 /// </summary>
-public sealed class StorySet(Course course)
+public sealed class StorySet(Course course, Land land)
 {
     private static readonly Vector3 Faces = new(0, 1.15f, 0);
 
@@ -41,7 +40,7 @@ public sealed class StorySet(Course course)
         new SceneObject(scene.GetType().Name, new SoundSource(), scene).Add(pieces).Hidden();
 
     /// <summary>A camera, in front of the yard's, that flies along the level from a mark at some height.</summary>
-    public SceneObject Survey(float seconds, int from = 0, float height = 9) => BikeCameras.Flight(seconds, share =>
+    public SceneObject Survey(float seconds, int from = 0, float height = 12) => BikeCameras.Flight(seconds, share =>
     {
         var mark = from + share * seconds * 6;
         return (yard.PointToLocal(course.Point(mark, 3, height + 3)), yard.PointToLocal(course.Point(mark + 9, 0, 2)));
@@ -51,8 +50,22 @@ public sealed class StorySet(Course course)
     public Vector3 AtStart(float right, float up, float ahead) =>
         yard.PointToLocal(course.Point(Course.StartMark + ahead / Course.Spacing, right, up));
 
-    public SceneObject Playing(params SceneObject[] acts) => yard.Add(scenery.Add(Tufts()), new Playbill(acts)).Add(acts);
+    public SceneObject Playing(params SceneObject[] acts) => yard.Add(scenery.Add(Floor()), new Playbill(acts)).Add(acts);
 
-    private static IEnumerable<SceneObject> Tufts() =>
-        Enumerable.Range(0, 26).Select(i => Forest.Tuft.Place((Noise.At(i, 1) * 16 - 8, 0, Noise.At(i, 2) * 5 - 2.2), i * 40, 0.45));
+    /// <summary>Trodden earth under the actors, a path from it to the road, and weeds round its rim.</summary>
+    private IEnumerable<SceneObject> Floor()
+    {
+        yield return Prop.Of(land.Road, m => m
+            .Blot((0, .006, -.6), (5.4, 1, 3.3), land.Road.Toward(land.Ground, .5), 1, 22)
+            .Blot((0, .012, -.6), (4.6, 1, 2.7), land.Road, 2, 18)
+            .Repeat(9, i => m.Blot((.9 + i * .22 + i % 2 * .3, .02, 1 + i * .75), (.42, 1, .3), Palette.Paving.Darker(i % 3 * .06), i, 6)))
+            .Place();
+        for (var i = 0; i < 7; i++)
+            yield return land.Litter[i].Place((i * 1.2 - 3.6, 0.02 + i * 0.001, i % 3 * 0.9 - 0.9), i * 70).Scaled(0.4f);
+        for (var i = 0; i < 34; i++)
+        {
+            var rim = Vector3.FromYaw(40 + i * 9) * new Vector3(4.6f, 0, 2.9f) * (0.9f + Noise.At(i) * 0.5f);
+            yield return Noise.Pick(land.Weeds, i, 3).Ghost().Place(rim + Vector3.Back * 0.6f, i * 40, 0.45 + Noise.At(i, 1) * 0.3);
+        }
+    }
 }

@@ -18,7 +18,7 @@ public static class StuntLevel
     {
         var track = Tracks.All[level];
         var road = new SceneObject("Road", new SkyDeck(course, track.Color).Build()).Add(Zones.Along(course))
-            .Add(Zones.BendSigns(course, 2.2f));
+            .Add(Zones.BendSigns(course, (i, side) => course[i].At(side * (course[i].Width / 2 + 2.2f), -0.3f)));
         var lip = course[course.Stretches[^1].From];
         return new SceneObject(track.Name,
             Intro(level, course),

@@ -1,35 +1,64 @@
 using Ombrel.Content.Art;
-using Ombrel.Content.Art.Scenery;
 
 namespace Ombrel.Content.Bikes;
 
-/// <summary>A trail's valley with all that stands in it: fences, ramps, bridges, trees, villages and the hills far away.</summary>
-public sealed class Countryside(Course course, Land land, int seed)
+/// <summary>A trail's valley with all that lies on its road, lines it, hangs over it and stands on the hills.</summary>
+public sealed class Countryside(Valley valley, Land land, int seed)
 {
     private const int MarksPerLandmark = 17;
 
-    private readonly Valley valley = new(course, land);
+    private readonly Course course = valley.Course;
+    private readonly Ground ground = new(valley, land);
     private readonly Chance chance = new(seed);
 
     public SceneObject Build()
     {
-        var country = new SceneObject("Country", valley.Build()).Add(Zones.BendSigns(course, 5.8f));
+        var country = new SceneObject("Country", ground.Build()).Add(new Crossings(course, land).Build())
+            .Add(Zones.BendSigns(course, (index, side) => Beside(index, side, 0.8f)));
         for (var i = valley.First + 2; i < valley.Last - 2; i++)
-            if (valley.ToRiver(i) > 1) country.Add(Dress(i, -1)).Add(Dress(i, 1));
-
-        foreach (var (leg, from, to) in course.Stretches)
         {
-            if (leg.Kind == LegKind.Ramp) country.Add(Ramp(from, to));
-            if (leg.Kind == LegKind.Bridge) country.Add(Bridge(from, to, leg.HasRails));
+            if (valley.ToRiver(i) <= 1) continue;
+
+            country.Add(Backdrop(i, -1)).Add(Backdrop(i, 1));
+            if (i >= 0 && i < course.Marks.Count) country.Add(Wayside(i, -1)).Add(Wayside(i, 1)).Add(Overhead(i), Underfoot(i));
         }
 
         return new("Countryside", country.Static(), land.Horizon.Place().Add(new FarAway(course.Bounds.Min.Y - 5)));
     }
 
-    private IEnumerable<SceneObject> Dress(int index, int side)
+    /// <summary>Whether a mark is well inside a setting, where the land has taken its shape.</summary>
+    private bool IsDeepIn(Setting setting, int index) => valley.SettingAt(index - 3) == setting && valley.SettingAt(index + 3) == setting;
+
+    private Vector3 Beside(int index, int side, float beyond) => valley.Point(index, side * (valley.Reach(index) + beyond));
+
+    private IEnumerable<SceneObject> Wayside(int index, int side)
     {
-        var leg = course[index].Leg;
-        if (index >= 0 && index < course.Marks.Count) yield return Fence(index, side);
+        var (leg, reach, isWalled) = (course[index].Leg, valley.Reach(index), IsDeepIn(Setting.Gorge, index));
+        if (!isWalled && !IsDeepIn(Setting.Woods, index)) yield return Fence(index, side);
+        if (Valley.IsYard(index, side)) yield break;
+
+        if (chance.Happens(0.3f)) yield return Plant(land.Weeds, index, side * (reach - chance.Between(0.3f, 1.3f)), chance.Between(1, 1.6f));
+        if (isWalled)
+        {
+            if (chance.Happens(0.2f)) yield return Plant(land.Trees, index, side * chance.Between(12, 16), chance.Between(1, 1.4f));
+            yield break;
+        }
+
+        if (chance.Happens(0.25f))
+            yield return Plant(land.Undergrowth, index, side * (reach + chance.Between(1.5f, 3.5f)), chance.Between(0.8f, 1.3f));
+        if (leg.Has(Extras.Village))
+        {
+            if ((index + side) % 5 == 0)
+                yield return chance.Pick(land.Houses).Ghost().Place(Beside(index, side, 7), course[index].Yaw - side * 90, 1.2);
+        }
+        else if (chance.Happens(leg.Has(Extras.Woods) ? 0.4f : 0.14f))
+        {
+            yield return Plant(land.Trees, index, side * (reach + chance.Between(3.5f, 11)), chance.Between(1.2f, 1.8f));
+        }
+    }
+
+    private IEnumerable<SceneObject> Backdrop(int index, int side)
+    {
         if (Valley.IsYard(index, side))
         {
             yield return Plant(land.Trees, index, -chance.Between(36, 42), chance.Between(1, 1.5f));
@@ -37,22 +66,33 @@ public sealed class Countryside(Course course, Land land, int seed)
             yield break;
         }
 
-        if (chance.Happens(0.35f))
-            yield return Plant(land.Undergrowth, index, side * chance.Between(12.5f, 17), chance.Between(0.8f, 1.4f));
-        if (leg.Has(Extras.Village))
-        {
-            if (index % 6 == 0)
-                yield return chance.Pick(land.Houses).Ghost().Place(valley.Point(index, side * 20), course[index].Yaw - side * 90, 1.2);
-        }
-        else if (chance.Happens(leg.Has(Extras.Woods) ? 0.55f : 0.2f))
-        {
-            yield return Plant(land.Trees, index, side * chance.Between(15, 26), chance.Between(1.25f, 1.9f));
-        }
-
-        if (chance.Happens(0.27f)) yield return Plant(land.Trees, index, side * chance.Between(29, 66), chance.Between(1.3f, 2.2f));
+        if (chance.Happens(0.18f)) yield return Plant(land.Trees, index, side * chance.Between(29, 66), chance.Between(1.3f, 2.2f));
         if ((index + side * 4) % MarksPerLandmark == 0)
             yield return Plant(land.Landmarks, index, side * chance.Between(30, 42), land.LandmarkScale);
         if (index < -6 || index > course.Marks.Count + 2) yield return Plant(land.Trees, index, side * chance.Between(0, 12), 1.5f);
+    }
+
+    private SceneObject? Overhead(int index)
+    {
+        var (place, yaw) = (course[index].Position, course[index].Yaw);
+        if (index % 5 == 0 && IsDeepIn(Setting.Woods, index))
+            return chance.Pick(land.Boughs).Place(place, yaw + index % 2 * 180 + chance.Between(-14, 14), chance.Between(1, 1.1f));
+        if (index % 13 == 0 && IsDeepIn(Setting.Gorge, index)) return chance.Pick(land.Arches).Ghost().Place(place, yaw);
+        return index % 9 == 0 && IsDeepIn(Setting.Street, index) ? Overheads.Bunting(valley.Reach(index)).Place(place, yaw) : null;
+    }
+
+    /// <summary>Lies flat between two marks, where the road is one plane.</summary>
+    private SceneObject? Underfoot(int index)
+    {
+        var mark = course[index];
+        var isPaved = valley.SettingAt(index) == Setting.Street;
+        if (mark.Leg.Kind != LegKind.Road || !(isPaved || chance.Happens(0.8f))) return null;
+
+        var x = isPaved ? 0 : valley.Track(index) + chance.Between(-1, 1) * MathF.Max(0, ground.Edge(index) - RoadLitter.Radius);
+        var (near, far) = (valley.Point(index, x), valley.Point(index + 1, x));
+        var litter = isPaved ? RoadLitter.Flagstones(land.IsSweet ? land.Road : Palette.Paving, index % 3) : chance.Pick(land.Litter);
+        return litter.Place((near + far) / 2 + Vector3.Up * 0.035f)
+            .Turned(Quaternion.Facing(far - near) * Quaternion.Euler(0, 0, -mark.Bank) * Quaternion.Euler(0, chance.Whole(0, 2) * 180, 0));
     }
 
     private SceneObject Plant(Prop[] kinds, int index, float x, float scale)
@@ -64,7 +104,7 @@ public sealed class Countryside(Course course, Land land, int seed)
 
     private SceneObject Fence(int index, int side)
     {
-        var (from, to) = (valley.Point(index, side * Valley.FenceAt), valley.Point(index + 1, side * Valley.FenceAt));
+        var (from, to) = (Beside(index, side, 0), Beside(index + 1, side, 0));
         var (post, lower) = land.IsSweet ? (Palette.Snow, Palette.Snow) : (land.Fence.Darker(.15), land.Fence);
         var length = Prop.Of((land.Fence, post), m => m
             .Box((0, .65, 0), (.26, 1.3, .26), post)
@@ -72,36 +112,5 @@ public sealed class Countryside(Course course, Land land, int seed)
                 .Quad((.02, .5, Course.Spacing / 2), Course.Spacing, .22, lower, (0, 90, 0))
                 .Quad((.02, 1, Course.Spacing / 2), Course.Spacing, .22, land.Fence, (0, 90, 0))));
         return length.Place(from).Turned(Quaternion.Facing(to - from)).Scaled(1, 1, Vector3.Distance(from, to) / Course.Spacing);
-    }
-
-    private SceneObject Ramp(int from, int to)
-    {
-        Vector3[] Row(int i)
-        {
-            var (mark, edge) = (course[Math.Min(i, to)], course[from].Width / 2);
-            Vector3 Foot(float x) => mark.At(x) with { Y = mark.Ground - 3 };
-            Vector3 Top(float x) => i > to ? Foot(x) : mark.At(x, 0.02f);
-            return [Foot(-edge), Top(-edge), Top(0.7f - edge), Top(edge - 0.7f), Top(edge), Foot(edge)];
-        }
-
-        var mesh = Ribbon.Of(from, to + 1, Row, (step, strip) => strip switch
-        {
-            1 or 3 => step % 2 == 0 ? Palette.Sun : Palette.Ink,
-            2 => (land.IsSweet ? Palette.Sun : Palette.Sand).Lighter(step % 2 * .35),
-            _ => Palette.Bark,
-        });
-        return new("Ramp", new MeshView(mesh), new MeshCollider { Mesh = mesh, Friction = 0 });
-    }
-
-    private SceneObject Bridge(int from, int to, bool hasRails)
-    {
-        var (width, length) = (course[from + 1].Width, (to - from) * Course.Spacing);
-        var (plank, trim) = land.IsSweet ? (Palette.Sand, Palette.Candy) : (Palette.Wood, Palette.Bark);
-        var bridge = Prop.Of((width, length, plank, hasRails), m => m
-            .Repeat((int)length, i => m.Box((0, -.13, i + .5), (width, .3, .94), plank.Lighter(i % 3 * .07)))
-            .Mirror(k => k.At((width / 2 + .2, 0, length / 2), side => side.Box((0, hasRails ? 1 : -.1, 0), (.25, .25, length), trim)
-                .Row(7, (0, 0, length / 6), post => post.Cylinder((0, -3, 0), (0, hasRails ? 1.3 : .7, 0), .25, trim, 6)))))
-            .Solid(width + 0.6, 1, length, (0, -1, length / 2));
-        return course[from].Put(bridge.Place().Add(TrackPieces.Gate("BRIDGE", width + 0.6, Palette.Sky).Ghost().Place()));
     }
 }

@@ -15,13 +15,13 @@ public static class TrailLevel
     public static SceneObject Build(TrailPlan plan, Course course, int seed)
     {
         var finish = course[course.Stretches[^1].From + 2];
-        var spinner = new Spinner();
+        var (valley, spinner) = (new Valley(course), new Spinner());
         return new SceneObject("Level",
-            new Countryside(course, plan.Land, seed).Build(),
+            new Countryside(valley, plan.Land, seed).Build(),
             new SceneObject("Gates", Zones.Along(course)).Add(Start(course), Zones.Gate(finish, "FINISH", Palette.Coral)).Static(),
             new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land)))
                 .Static(),
-            new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(course, stretch, spinner))).Add(spinner),
+            new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(valley, stretch, spinner))).Add(spinner),
             Zones.Across(finish, "Finish").Tagged(Tags.Complete).Add(new Tripwire(PullBack)));
     }
 
@@ -40,17 +40,17 @@ public static class TrailLevel
             .Add(Enumerable.Range(-1, 3).Select(i => land.Hurdle.Ghost().Place((i * 3.7, 0, 0)).Scaled(1.22f, 1.8f, 1.8f))),
         side * (Valley.FenceAt / 2 - 0.3f)).Tagged(Tags.Hurdle);
 
-    private static IEnumerable<SceneObject> PickUps(Course course, Stretch stretch, Spinner spinner)
+    private static IEnumerable<SceneObject> PickUps(Valley valley, Stretch stretch, Spinner spinner)
     {
-        var (leg, from, to) = stretch;
+        var (course, (leg, from, to)) = (valley.Course, stretch);
         if (leg.Has(Extras.Magnet))
             yield return course[from + 1].Put(Item(Pickups.Magnet, BikeTags.Magnet, spinner).Add(new Magnet()), 0, PickUpHeight);
 
         for (var i = from + 3; i < to - 1; i++)
         {
-            // Coins lead through the clear lane, and weave where the whole road is clear.
+            // Coins lead through the clear lane, and follow the beaten track where the whole road is clear.
             var (mark, count) = (course[i], i - from);
-            var lane = leg.Hazard != Hazard.None || leg.Kind == LegKind.Bridge ? mark.Lane : Scalar.Sin(count * 12) * mark.Width / 7;
+            var lane = leg.Hazard != Hazard.None || leg.Kind == LegKind.Bridge ? mark.Lane : valley.Track(i);
             if (leg.Has(Extras.Coins) && count % 3 == 0 && count % 21 < 16)
                 yield return mark.Put(Item(Pickups.Coin, Tags.Coin, spinner), lane, PickUpHeight);
             if (leg.Has(Extras.Notes) && count % 5 == 0)

@@ -128,7 +128,7 @@ public sealed class TrailScene
         var built = TrailLevel.Build(plan, course, isCandy ? number : number + TrailLevelHandler.LevelCount);
         if (isCandy) return built;
 
-        var story = OffRoadStories.Build(number, course, Runtime.Current.Graphics.Sky);
+        var story = OffRoadStories.Build(number, course, plan.Land, Runtime.Current.Graphics.Sky);
         skip.Does(story.Get<Playbill>().Skip, () => OffRoadLevelHandler.ins?.Skip());
         return built.Add(story);
     }
