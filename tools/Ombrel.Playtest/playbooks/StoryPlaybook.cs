@@ -34,7 +34,7 @@ public sealed class StoryPlaybook() : Playbook("story")
         RequireLevel(game, SceneNames.Highway, Modes.Highway, 0);
         var bot = new HighwayBot(game.Await("START").Click("START"));
         game.Until(() => bot.Run.IsOver, 120, bot.Ride).ReleaseAll().Await("NEXT");
-        game.Require(Stored(game) is [_, _, CandyLevels, OffRoadLevels, GameHandler.LevelCount - 1, 1, _], "every lock is where it should be")
+        game.Require(Stored(game) is [_, _, CandyLevels, OffRoadLevels, GameHandler.LevelCount - 1, 1, _], "every lock is right")
             .Require(game.Store.GetInt(Keys.FreeMode) == 0);
     }
 

@@ -31,7 +31,7 @@ public static class HighwayScene
         var manager = Manager(hud, menus, podium, skies, music);
 
         SceneObject[] trails = [.. HighwayLevel.All.Select(each => HighwayItems.Trail(each, StartLine + 60))];
-        SceneObject[] gates = [.. HighwayLevel.All.Select(each => HighwayItems.StartGate(each, StartLine + 75))];
+        SceneObject[] gates = [.. HighwayLevel.All.Select(each => HighwayItems.StartGate(each, StartLine + 150))];
         var items = new SceneObject("Items", trails).Hidden();
         var vanguard = new SceneObject("First cars", store.RideHasTraffic ? HighwayTraffic.Vanguard(level, StartLine) : null).Hidden();
         var surroundings = new NewEndlessSpawn

@@ -24,10 +24,10 @@ public sealed class LevelBike
     private readonly SceneObject canopy = Parachute.Create().Hidden();
     private readonly SceneObject flipCamera;
 
-    public LevelBike(int index)
+    public LevelBike(int index, BipedModel? suit = null)
     {
         Bike = new(index);
-        var figure = PhysicsBike.ChosenRider.Create(RiderGraph).WithRagdoll();
+        var figure = (suit ?? PhysicsBike.ChosenRider).Create(RiderGraph).WithRagdoll();
         var (points, limbs) = Bike.Mount(figure);
         FitForParachute(figure);
         Rider = new()

@@ -61,7 +61,8 @@ public sealed class PhysicsBike
             new SceneObject("Finish", Effects.ConfettiShower().At(0, 3, 14), SoundSource.OnShow(Sounds.Cheer)).Hidden(),
             Flipper,
             new SceneObject("Pain", Effects.Sparks().At(0, 1.2f, 0.8f).Scaled(1.6f), Effects.DustPuff(), new offObj()).Hidden(),
-            new SceneObject("CameraTarget").At(BikeCameras.ChaseTarget).Tagged(CameraSmoothFollow.TargetTag)).Tagged(Tags.Player);
+            new SceneObject("CameraTarget", new Shoulder()).At(BikeCameras.ChaseTarget).Tagged(CameraSmoothFollow.TargetTag))
+            .Tagged(Tags.Player);
         Control = NewControl();
         Root.Add(Control, new BikeBalance(), index == PoliceBike ? NewPoliceLights() : null);
     }

@@ -170,7 +170,10 @@ public sealed class TutorialScene
                 Ui.Tag("YOUR TEACHER", Palette.Teal).Pin(Anchor.Bottom).Hidden(),
             ],
             Videoobject =
-                [Ui.Icon(Faces.Rays, 220).Tinted(Palette.Sun).Spins(30).Hidden(), Still(() => StoryProps.Bike(PhysicsBike.ChosenBike)).Pulses()],
+            [
+                Ui.Icon(Faces.Rays, 220).Tinted(Palette.Sun).Spins(30).Hidden(),
+                Still(() => StoryProps.Bike(PhysicsBike.ChosenBike)).Pulses(),
+            ],
             source = new() { Volume = 0.6f },
             clip = [Babble.Say("Welcome, rider!"), Babble.Say("Let's learn to fly!"), Loops.BikeEngine],
         };

@@ -34,7 +34,7 @@ public static class CandyStory
             Shot(new(7, 1, 7), new(3, 1.5f, 8), new(2, 2.4f, -2), 4, "Its prize is the biggest doughnut ever baked.").Hidden(),
             Shot(new(-4, 1.3f, 8), new(-3.5f, 1.4f, 8.5f), new(3, 1.8f, -1), 2.5f, "Oh no! It's rolling away!", Babble.Small).Hidden(),
             Shot(new(5.5f, 0.9f, 7.5f), new(4, 1.3f, 8.6f), new(1.2f, 1.1f, 5), 3, "Don't worry. I'll bring it back!").Hidden(),
-            Shot(new(-5, 2, 7.5f), new(-3.5f, 2.4f, 6.5f), new(8, 1, 4), 6, "Follow the coins!", Babble.Small).Hidden(),
+            Shot(new(-2.5f, 1.6f, 9.5f), new(0, 2.2f, 9), new(8, 1, 3), 6, "Follow the coins!", Babble.Small).Hidden(),
         ];
         var fair = new SceneObject("Fair",
             CandyLand.GingerbreadHouse.Place((-8, 0, -8), 25), CandyLand.Cake.Place((-1, 0, -11)),

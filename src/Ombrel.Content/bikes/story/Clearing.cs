@@ -33,6 +33,6 @@ public static class Clearing
 
     /// <summary>Rings of paving in two colours, inside a kerb.</summary>
     private static Prop Plaza(Land land) => Prop.Of(land.Road, m => m.Flat(k => k.Lathe((0, .03, 0),
-        (ring, side) => ring == 0 ? land.Road : (ring + side) % 2 == 0 ? Palette.Cream : land.Road.Toward(Palette.Cream, .55),
-        [.. ((double[])[12, 11.2, 9.6, 8, 6.6, 5.3, 4.1, 3, 2, 1, 0]).Select(radius => (radius, 0.0))], 28)));
+        (ring, side) => ring < 2 ? land.Road : (ring + side) % 2 == 0 ? Palette.Cream : land.Road.Toward(Palette.Cream, .55),
+        [(12.2, -.2), .. ((double[])[12, 11.2, 9.6, 8, 6.6, 5.3, 4.1, 3, 2, 1, 0]).Select(radius => (radius, 0.0))], 28)));
 }

@@ -59,7 +59,7 @@ public static partial class OffRoadStories
             StreetFurniture.Bench.Place((-0.4, 0, -0.9)), StreetFurniture.Lamp.Place((-2.6, 0, -1.6)), Forest.Oak(4).Place((3.5, 0, -6)),
             Village.Cottage(Palette.Brick).Place((-4, 0, -12), 15), Forest.Flowers(Palette.Coral).Place((1.8, 0, -1.6)));
         var lady = Townsfolk.Crowd[1];
-        var leaving = new Clip("leave", 15).Straight().Move(Clip.Self, (0, 0, 0, 0), (15, 13, 0, 0));
+        var leaving = new Clip("leave", 15).Straight().Move(Clip.Self, (0, 0, 0, 0), (15, -13, 0, 0));
         var scene = new DemoCutScene
         {
             Convas =
@@ -69,7 +69,7 @@ public static partial class OffRoadStories
             ],
             Camera = [Camera(15)],
         };
-        var walker = new SceneObject("Leaving", new Animator(leaving), lady.Doing(BipedClips.Walk, new(-1, 0, 0.4f), 90).Root);
+        var walker = new SceneObject("Leaving", new Animator(leaving), lady.Doing(BipedClips.Walk, new(3.2f, 0, 0.4f), -90).Root);
         return Act(scene, walker, BenchBag(), scene.Camera[0], Captions.Screen(scene.Convas));
     }
 

@@ -85,7 +85,7 @@ public static partial class OffRoadStories
         };
         var present = StoryProps.Bike(7, (0, 0, -1.4), 80)
             .Add(Effects.Glitter().At(0, 1, 0).Scaled(1.5f), Pickups.Gift.Place((0, 1.2, -0.3), 20, 0.6));
-        return Act(scene, hero.Root.At(1.6f, 0, 0), boss.Root.At(-1.6f, 0, 0), present, Camera(22), Captions.Screen(scene.Panel));
+        return Act(scene, hero.Root.At(1.6f, 0, 0), boss.Root.At(-1.6f, 0, 0), present, Camera(22, 7.5f), Captions.Screen(scene.Panel));
     }
 
     private static SceneObject Garage(StorySet set)

@@ -27,7 +27,11 @@ public static class StoryProps
     public static Prop Showroom => Prop.Of(m => m
         .Box((0, 2.2, -3.5), (14, 4.4, 5), Cream, .1).Box((0, 4.9, -2.8), (14.6, 1.3, 6.8), Coral, .1)
         .Text((0, 4.9, .63), "HEAVY BIKES", .8, Cream.Glowing())
-        .Row(4, (3.3, 0, 0), k => k.Quad((0, 1.9, -.97), 2.8, 2.8, Glass.LitAtNight())).Tile((0, .03, 1.5), 15, 6, Paving));
+        .Row(4, (3.3, 0, 0), k => k
+            .Quad((0, 1.9, -.97), 2.8, 2.8, Glass.Lighter(.15).LitAtNight()).Box((0, 2.6, -.95), (2.8, .08, .06), Snow)
+            .Quad((-.5, 1.6, -.94), .3, 1.7, Sky.Lighter(.3), (0, 0, -25)).Box((0, .45, -.9), (3, .14, .24), Teal)
+            .Cone((0, 4.25, -.3), (0, 3.85, -.3), .3, Sun.Glowing(), 6))
+        .Repeat(40, i => m.Tile((i % 10 * 1.5 - 6.75, .04, i / 10 * 1.2 - .4), 1.5, 1.2, (i + i / 10) % 2 == 0 ? Paving : Stone)));
 
     public static SceneObject Bike(int index, Xyz place = default, double yaw = 0) =>
         new Prop("Bike", Motorbikes.All[index].Parked).Place(place, yaw);

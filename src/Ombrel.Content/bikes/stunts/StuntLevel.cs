@@ -17,7 +17,8 @@ public static class StuntLevel
     public static SceneObject Build(int level, Course course, SceneObject camera)
     {
         var track = Tracks.All[level];
-        var road = new SceneObject("Road", new SkyDeck(course, track.Color).Build()).Add(Zones.Along(course))
+        var road = new SceneObject("Road", new SkyDeck(course, track.Color).Build())
+            .Add(new SkyTrimmings(course, track.Color).Build()).Add(Zones.Along(course))
             .Add(Zones.BendSigns(course, (i, side) => course[i].At(side * (course[i].Width / 2 + 2.2f), -0.3f)));
         var lip = course[course.Stretches[^1].From];
         return new SceneObject(track.Name,

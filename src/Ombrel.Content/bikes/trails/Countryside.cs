@@ -14,7 +14,7 @@ public sealed class Countryside(Valley valley, Land land, int seed)
     public SceneObject Build()
     {
         var country = new SceneObject("Country", ground.Build()).Add(new Crossings(course, land).Build())
-            .Add(Zones.BendSigns(course, (index, side) => Beside(index, side, 0.8f)));
+            .Add(Zones.BendSigns(course, (index, side) => Beside(index, side, 1.7f)));
         for (var i = valley.First + 2; i < valley.Last - 2; i++)
         {
             if (valley.ToRiver(i) <= 1) continue;
@@ -37,7 +37,8 @@ public sealed class Countryside(Valley valley, Land land, int seed)
         if (!isWalled && !IsDeepIn(Setting.Woods, index)) yield return Fence(index, side);
         if (Valley.IsYard(index, side)) yield break;
 
-        if (chance.Happens(0.3f)) yield return Plant(land.Weeds, index, side * (reach - chance.Between(0.3f, 1.3f)), chance.Between(1, 1.6f));
+        if (chance.Happens(0.3f))
+            yield return Plant(land.Weeds, index, side * (reach - chance.Between(0.3f, 1.3f)), chance.Between(1, 1.6f));
         if (isWalled)
         {
             if (chance.Happens(0.2f)) yield return Plant(land.Trees, index, side * chance.Between(12, 16), chance.Between(1, 1.4f));
@@ -77,7 +78,7 @@ public sealed class Countryside(Valley valley, Land land, int seed)
         var (place, yaw) = (course[index].Position, course[index].Yaw);
         if (index % 5 == 0 && IsDeepIn(Setting.Woods, index))
             return chance.Pick(land.Boughs).Place(place, yaw + index % 2 * 180 + chance.Between(-14, 14), chance.Between(1, 1.1f));
-        if (index % 13 == 0 && IsDeepIn(Setting.Gorge, index)) return chance.Pick(land.Arches).Ghost().Place(place, yaw);
+        if (index % 16 == 0 && IsDeepIn(Setting.Gorge, index)) return chance.Pick(land.Arches).Ghost().Place(place, yaw);
         return index % 9 == 0 && IsDeepIn(Setting.Street, index) ? Overheads.Bunting(valley.Reach(index)).Place(place, yaw) : null;
     }
 

@@ -68,7 +68,8 @@ public static class Lands
         Landmarks = [Village.Windmill, Forest.Oak(4), Forest.Oak(4)],
         Trees = [Forest.Oak(4), Forest.Oak(4), Forest.StreetTree(Coral), Forest.StreetTree(Sun), Forest.Birch],
         Weeds = [Forest.Tuft],
-        Litter = [.. Worn(Wood, River, Stone), .. Enumerable.Range(0, 5).Select(kind => RoadLitter.Flecks(.2, .26, kind, Orange, Sun, Red))],
+        Litter =
+            [.. Worn(Wood, River, Stone), .. Enumerable.Range(0, 5).Select(kind => RoadLitter.Flecks(.2, .26, kind, Orange, Sun, Red))],
         Boughs = [Overheads.Bough(Orange), Overheads.Bough(Coral), Overheads.Bough(Sun)],
         Strata = [Sand.Darker(.15), Brick, Sand],
         Crops = [Sun, Brick, Sand],
@@ -87,6 +88,7 @@ public static class Lands
         Weeds = [Forest.Tuft, RoadLitter.Pebbles(Brick, 0)],
         Litter = [.. Worn(Brick.Toward(Sand, .35), null, Wood), RoadLitter.Patch(Sand, 2), RoadLitter.Patch(Sand, 3)],
         Arches = [Desert.RockArch],
+        Houses = [Village.Cottage(Brick), Village.Cottage(Orange), Village.Well, Village.Tent, Desert.Palm],
         Strata = [Brick, Sand.Lighter(.2), Coral.Toward(Orange, .5), Brick.Lighter(.15)],
         Crops = [Sand.Lighter(.2), Sand.Toward(Brick, .4)],
     };

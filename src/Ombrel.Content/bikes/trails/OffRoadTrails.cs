@@ -48,8 +48,9 @@ public static class OffRoadTrails
             Left(40, 100).Down(6).Coins().With(Village)),
         new("Finish the Valley Race, and the prize will buy your garage.", Lands.Meadow, 7,
             Left(60, 100).Coins().With(Village), Checkpoint(), Jump(32).Flip(), Right(45, 260).With(Hurdles).Coins(),
-            Right(85, 95).Up(14).Notes().With(Woods), Checkpoint(), Bridge(5), Rollers(4).Coins(), Left(120, 95).Down(14).With(Magnet | Gorge),
-            Checkpoint(), Jump(32).Stunt(0), Jump(30).Stunt(2), Right(70, 95).Coins().With(Woods), Winding(1).With(Woods), Checkpoint(),
-            Straight(256).With(Hurdles).Coins().With(Village), Straight(60), Bridge(5).Notes()),
+            Right(85, 95).Up(14).Notes().With(Woods), Checkpoint(), Bridge(5), Rollers(4).Coins(),
+            Left(120, 95).Down(14).With(Magnet | Gorge), Checkpoint(), Jump(32).Stunt(0), Jump(30).Stunt(2),
+            Right(70, 95).Coins().With(Woods), Winding(1).With(Woods), Checkpoint(), Straight(256).With(Hurdles).Coins().With(Village),
+            Straight(60), Bridge(5).Notes()),
     ];
 }

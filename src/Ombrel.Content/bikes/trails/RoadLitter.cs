@@ -35,5 +35,6 @@ public static class RoadLitter
 
     private static (double, double) Frayed((double X, double Y) corner, float by) => (corner.X * (.8 + by * .3), corner.Y * (.8 + by * .3));
 
-    private static Xyz Spot(int number, int kind) => ((Noise.At(number, kind * 2) - .5) * 3.4, 0, (Noise.At(number, kind * 2 + 1) - .5) * 3.4);
+    private static Xyz Spot(int number, int kind) =>
+        ((Noise.At(number, kind * 2) - .5) * 3.4, 0, (Noise.At(number, kind * 2 + 1) - .5) * 3.4);
 }

@@ -1,4 +1,5 @@
 using Ombrel.Content.Art;
+using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
@@ -72,7 +73,8 @@ public sealed class TrailScene
 
     private LevelBike Bike(int index)
     {
-        var bike = new LevelBike(index);
+        var isRival = index == L13_CutScene.Rival && index != PhysicsBike.ChosenBike;
+        var bike = new LevelBike(index, isRival ? Riders.All.Last(suit => suit != PhysicsBike.ChosenRider) : null);
         bike.Bike.Control.activeControl = false;
         bike.Answering<flipcontroller_offroad>(camera.Owner).CheckPointText = hud.CheckPointNotice;
         bike.Root.Add(

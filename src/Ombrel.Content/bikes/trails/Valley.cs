@@ -2,7 +2,7 @@ using Ombrel.Content.Art;
 
 namespace Ombrel.Content.Bikes;
 
-/// <summary>The shape of a trail's land: a floor that narrows and widens, hills on both sides and across both ends, and river beds.</summary>
+/// <summary>The shape of a trail's land: a floor that narrows and widens, hills all round it, and river beds.</summary>
 public sealed class Valley
 {
     /// <summary>Half the width of the floor where it is widest.</summary>

@@ -131,6 +131,17 @@ public sealed class HighwayTests
         Assert.InRange(game.All<NextTrigger>().Count(), 3, 4);
     }
 
+    [Fact]
+    public void Tilt_steering_is_kept_for_the_next_ride_and_gives_way_to_the_manual_throttle()
+    {
+        using var game = Riding();
+        game.Press(Key.Escape).Click("KEYBOARD").Click("STEERING").Click("TILT").Click("RESTART").Frames(2);
+        Assert.Equal(SteerMode.Accelerometer, InputSystem.ins!.steerMode);
+
+        game.Await("START").Click("START").Press(Key.Escape).Click("THROTTLE").Click("MANUAL");
+        Assert.Equal((SteerMode.Buttons, 1), (InputSystem.ins.steerMode, game.Store.GetInt(HighwayKeys.SteerMode)));
+    }
+
     [Theory]
     [InlineData(-5)]
     [InlineData(int.MaxValue)]
