@@ -178,7 +178,6 @@ public sealed class HighwayPlaybook() : Playbook("highway")
             game.Snap(zone.Name.ToLowerInvariant().Replace(' ', '-'));
             if (index > 0) continue;
 
-            game.Until(() => game.Find<LightFlasher>()?.Owner.DistanceTo(bot.Bike.Owner) < 40, 30, bot.Ride).Snap("police");
             game.Until(() => bot.Bike.distanceTravelled > 2330, 30, bot.Ride).Snap("tunnel");
             game.Until(() => bot.Bike.distanceTravelled > 2470, 30, bot.Ride).Snap("in-the-tunnel");
         }
