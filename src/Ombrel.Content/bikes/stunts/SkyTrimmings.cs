@@ -32,7 +32,8 @@ public sealed class SkyTrimmings(Course course, Color color)
         var (leg, from, to) = stretch;
         return leg switch
         {
-            { Kind: LegKind.Ramp } => Every(2, from - 8, from).Where(i => !course[i].Leg.Has(Extras.Nitro)).Select(i => OnRoad(Arrow, i, 0)),
+            { Kind: LegKind.Ramp } =>
+                Every(2, from - 8, from).Where(i => !course[i].Leg.Has(Extras.Nitro)).Select(i => OnRoad(Arrow, i, 0)),
             { Kind: LegKind.Gap } when !leg.Has(Extras.Finish) =>
                 [Ring.Place(course[from].Position + Vector3.Up * 3, course[from].Yaw)],
             { Kind: LegKind.Road, Extras: Extras.None, Hazard: Hazard.None } when leg.Humps > 0 || MathF.Abs(leg.Rise) >= 10 =>
