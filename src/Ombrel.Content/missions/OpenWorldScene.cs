@@ -1,4 +1,3 @@
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Combat;
 using Ombrel.Content.Missions.Levels;
 using Ombrel.Content.Missions.Wildlife;
@@ -25,10 +24,10 @@ public static class OpenWorldScene
         var world = new OpenWorld();
         var (level, panels) = (world.Level, world.Panels);
         world.Root.Add(
-            level.env = new SceneObject("Environment", world.Sky, Climate.InSeason(Town.Build(world)), Climate.InSeason(Country.Build())),
-            level.Animals = new("Animals"),
-            level.AnimalsMode = new("AnimalsMode"),
-            panels.bgmusics = new("Music", Tunes.Player(Tunes.City)),
+            level.env.Add(Climate.InSeason(Town.Build(world)), Climate.InSeason(Country.Build())),
+            level.Animals,
+            level.AnimalsMode,
+            panels.bgmusics,
             new SceneObject("StandbyCamera", new Camera { Order = -1 }, new StandbyCamera()),
             ServiceObjects.Offers());
 
@@ -46,6 +45,8 @@ public static class OpenWorldScene
         Herds.AddTo(world);
         MissionHud.AddTo(world);
         MissionDialogs.AddTo(world);
+        Celebration.AddTo(world);
+        Guide.AddTo(world);
 
         return world.Root.Add(world.Screen, world.Managers.Tagged(CombatTags.Manager).Add(new Slomo()));
     }

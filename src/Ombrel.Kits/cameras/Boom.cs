@@ -3,11 +3,11 @@ namespace Ombrel.Kits.Cameras;
 /// <summary>The arm that a camera sits on: it shortens at once before scenery, and grows back gently.</summary>
 public sealed class Boom
 {
-    /// <summary>Wide enough to hold the corners of the camera's near plane.</summary>
-    private const float Clearance = 0.45f;
-
     private const float RegrowRate = 3;
     private float share = 1;
+
+    /// <summary>How far it keeps from walls: at least enough to hold the corners of the camera's near plane.</summary>
+    public float Clearance { get; set; } = 0.45f;
 
     /// <summary>The point nearest to <paramref name="wanted"/> from which the pivot can be seen.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds)

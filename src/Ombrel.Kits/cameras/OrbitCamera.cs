@@ -7,11 +7,11 @@ public abstract class OrbitCamera : Behaviour
     private const float HeightRate = 7;
     private const float ChangeoverRate = 8;
 
-    private readonly Boom boom = new();
     private SceneObject? followed;
     private Vector3 pivot;
     private Vector3 changeover;
 
+    public Boom Boom { get; } = new();
     public SceneObject? Target { get; set; }
     public float Distance { get; set; } = 6;
 
@@ -26,6 +26,9 @@ public abstract class OrbitCamera : Behaviour
 
     public float Yaw { get; set; }
 
+    /// <summary>How many metres it stands to the right, to see past the target.</summary>
+    public float SideStep { get; set; }
+
     /// <summary>Goes straight behind the target at the next frame.</summary>
     public void Snap() => followed = null;
 
@@ -38,7 +41,7 @@ public abstract class OrbitCamera : Behaviour
         Track(Target);
         Aim(Target);
         var view = Quaternion.Euler(Tilt, Yaw, 0);
-        Owner.MoveTo(boom.Reach(pivot, pivot + view * Vector3.Back * Distance * DistanceUnit, Time.Delta), view);
+        Owner.MoveTo(Boom.Reach(pivot, pivot + view * new Vector3(SideStep, 0, -Distance * DistanceUnit), Time.Delta), view);
     }
 
     /// <summary>Sets this frame's <see cref="Yaw"/> and <see cref="Tilt"/>.</summary>

@@ -7,6 +7,9 @@ public sealed class CarCamera : FollowCamera
 {
     private const float HighTilt = 38;
     private const int ViewCount = 3;
+    private const float CraneTilt = 62, CraneRate = 6;
+
+    private float cramped;
 
     /// <summary>The one shown last.</summary>
     public static CarCamera? Instance => Live.Of<CarCamera>();
@@ -30,10 +33,21 @@ public sealed class CarCamera : FollowCamera
     protected override void OnAfterFrame()
     {
         var chaseTilt = Tilt;
-        if (View == CarView.High) Tilt = HighTilt;
+        cramped = Scalar.Mix(cramped, Target.Exists() ? Blocked(Target) : 0, Scalar.Decay(CraneRate, Time.Delta));
+        Tilt = Scalar.Mix(View == CarView.High ? HighTilt : chaseTilt, CraneTilt, cramped);
         base.OnAfterFrame();
         Tilt = chaseTilt;
         if (View == CarView.Bonnet && Target.Exists()) Owner.MoveTo(Target.PointToWorld(Bonnet), Target.Rotation);
+    }
+
+    /// <summary>The share of the way back that a wall takes up. The camera climbs by as much, rather than close in on the car.</summary>
+    private float Blocked(SceneObject car)
+    {
+        var length = Distance * DistanceUnit;
+        var back = Quaternion.Euler(Tilt, Yaw, 0) * Vector3.Back;
+        return Physics.Cast(car.Position + Vector3.Up * LookHeight, back, length, out var wall, Sought.Walls)
+            ? MathF.Sqrt(1 - wall.Distance / length)
+            : 0;
     }
 }
 

@@ -1,9 +1,12 @@
+using Ombrel.Kits.Cameras;
+
 namespace Ombrel.Kits.Cars;
 
 /// <summary>What is heard and seen of a car at work: its engine, its skids, its brake lights and its knocks.</summary>
 public sealed class CarEffects(CarController car) : Behaviour
 {
     private const float SoftestKnock = 4, HardestKnock = 25;
+    private const float HardestJolt = 2;
 
     public required SoundSource Engine { get; init; }
     public required SoundSource Skid { get; init; }
@@ -30,6 +33,7 @@ public sealed class CarEffects(CarController car) : Behaviour
         if (force == 0) return;
 
         Audio.Play(Knock, force);
+        Tremor.Start(force * HardestJolt);
         Sparks.Owner.Position = contact.Point;
         Sparks.Play();
     }

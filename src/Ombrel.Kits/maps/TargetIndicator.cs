@@ -3,9 +3,9 @@ namespace Ombrel.Kits.Maps;
 /// <summary>An arrow for every <see cref="IndicatedTarget"/>: over it when in view, and otherwise at the rim on its side.</summary>
 public sealed class TargetIndicator : Graphic
 {
-    private const float SideAtRim = 46;
-    private const float SideInView = 26;
-    private static readonly Vector2 Rim = new(.3f, .34f);
+    private const float SideAtRim = 62;
+    private const float SideInView = 32;
+    private static readonly Vector2 Rim = new(.2f, .27f);
 
     /// <summary>Points up.</summary>
     public required Picture Arrow { get; init; }

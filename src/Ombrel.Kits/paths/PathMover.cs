@@ -27,7 +27,8 @@ public sealed class PathMover(Route route) : Behaviour
     public float CurrentSpeed { get; private set; }
     public bool IsPaused { get; private set; }
 
-    private Vector3 Heading => (Route.At(Distance + LookAhead) - Route.At(Distance - LookAhead)).Flat;
+    /// <summary>The way the route runs where it is.</summary>
+    public Quaternion Facing => Quaternion.Euler(0, (Route.At(Distance + LookAhead) - Route.At(Distance - LookAhead)).Yaw, 0);
 
     public void Pause() => IsPaused = true;
 
@@ -37,7 +38,7 @@ public sealed class PathMover(Route route) : Behaviour
     {
         animator = Owner.Find<Animator>();
         Route.Movers.Add(this);
-        Owner.MoveTo(Route.At(Distance), Quaternion.Euler(0, Heading.Yaw, 0));
+        Owner.MoveTo(Route.At(Distance), Facing);
     }
 
     protected override void OnDisable() => Route.Movers.Remove(this);
@@ -49,7 +50,7 @@ public sealed class PathMover(Route route) : Behaviour
         if (CurrentSpeed == 0) return;
 
         Distance = Scalar.Wrap(Distance + CurrentSpeed * Time.Delta, Route.Length);
-        Owner.MoveTo(Route.At(Distance), Quaternion.Approach(Owner.Rotation, Quaternion.Euler(0, Heading.Yaw, 0), TurnSpeed * Time.Delta));
+        Owner.MoveTo(Route.At(Distance), Quaternion.Approach(Owner.Rotation, Facing, TurnSpeed * Time.Delta));
     }
 
     private bool IsQueueing()

@@ -1,3 +1,4 @@
+using Ombrel.Content.Art.City;
 using Ombrel.Content.Missions;
 using Ombrel.Game;
 using Ombrel.Game.Missions.Extras;
@@ -14,12 +15,14 @@ public sealed class RoamPlaybook() : Playbook("roam")
     private const int Savings = 1000;
     private const float Journey = 200;
 
-    public override IEnumerable<Trial> Levels => [new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("hunt", Hunt)];
+    public override IEnumerable<Trial> Levels =>
+        [new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("hunt", Hunt), .. Bikes];
 
     public override IEnumerable<Trial> Tour =>
     [
         new("opening", Opening), new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("panels", Panels),
-        new("jump", Jump), new("country", OutOfTown), new("riders", Riders),
+        new("jump", Jump), new("rampage", Rampage),
+        new("country", OutOfTown), new("riders", Riders),
         InClimate("autumn-dusk", 0, 1, 2), InClimate("rainy-spring-night", 1, 2, 0), InClimate("winter", 2, 0, 3),
     ];
 
@@ -28,6 +31,14 @@ public sealed class RoamPlaybook() : Playbook("roam")
         new(SceneNames.OpenWorld, game => Stroll(game, new(0, 0, -80), new(-80, 0, -80), new(-80, 0, -70))),
         new("QuorvaOpenWorld-squares", game => Stroll(game, new(0, 0, -80), new(0, 0, -50))),
     ];
+
+    private static IEnumerable<Trial> Bikes => Enumerable.Range(1, Slots.Bikes - 1).Select(number => new Trial($"bike-{number}", game =>
+    {
+        game.Store.SetInt(Keys.DirtSelection, number);
+        var bot = RoamBot.Open(game, Robot).Become("BIKE");
+        game.Require(bot.Body == bot.Level.players[Slots.Bike(number)]);
+        bot.Travel(Journey).Stop().ChangeBack();
+    }));
 
     private static void Stroll(Driver game, params Vector3[] way)
     {
@@ -112,6 +123,7 @@ public sealed class RoamPlaybook() : Playbook("roam")
     {
         var bot = Enter(game, Robot);
         game.Click("PHONE").Seconds(.5f).Snap("phone").Click("GUNS").Click("NEXT").Seconds(.5f).Snap("gun-shop").Press(Key.Escape);
+        game.Click("PHONE").Seconds(.5f).Click("PAINT").Click("GOLD").Seconds(.5f).Snap("paint").Click("DONE");
         game.Click("PAUSE").Seconds(.5f).Snap("pause").Click("TO TIGER").Seconds(2.9f).Snap("film").Click("NO THANKS").Click("RESUME");
         game.Click("PHONE").Seconds(.5f).Click("GARAGE").Click("NEXT").Click("BUY").Seconds(.5f).Snap("garage").Click("SELECT").Seconds(1);
         game.Require(bot.Body == bot.Level.players[Slots.Bike(1)]);
@@ -139,6 +151,20 @@ public sealed class RoamPlaybook() : Playbook("roam")
             .WalkTo(new(160, 0, -160), 7);
         bot.WalkTo(new(200, 0, -162), 4).WalkTo(Town.StuntPark + Vector3.Back * 26, 3);
         game.Hold(Key.W).Hold(Key.Shift).Seconds(1.2f).Snap("jump");
+    }
+
+    private static void Rampage(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(80, 0, -80), 7).WalkTo(new(60, 0, -77), 3);
+        var (car, cars) = (bot.Body, game.Get<Quorva_Objopener2>().cars);
+        game.Hold(Key.W).Until(() => cars.Any(other => other.Get<Shunted>().IsLoose), 20, () => Follow(-80 - Roads.Lane));
+        game.Seconds(.25f).Snap("ramming").Seconds(1.1f).Snap("rammed").Hold(Key.J);
+        game.Until(() => car.Position.X < -190, 20, () => Follow(-72));
+        game.Snap("pavement").ReleaseAll().Hold(Key.W).Hold(Key.D).Seconds(1.2f).Snap("crash").ReleaseAll();
+        game.Hold(Key.S).Seconds(3.5f).Snap("backed-up");
+
+        void Follow(float lane) =>
+            game.Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, new Vector3(-20, 0, lane - car.Position.Z).Yaw), 2);
     }
 
     private static void OutOfTown(Driver game)

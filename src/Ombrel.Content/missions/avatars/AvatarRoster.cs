@@ -1,4 +1,5 @@
 using Ombrel.Content.Art;
+using Ombrel.Content.Missions.Levels;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
 using Ombrel.Game.Missions.Extras;
@@ -28,12 +29,13 @@ public static class AvatarRoster
         DirtBikes.AddTo(world);
 
         var rigged = avatars.Index().DistinctBy(entry => Slots.RigOf(entry.Index)).OrderBy(entry => Slots.RigOf(entry.Index)).ToArray();
-        level.players = [.. avatars.Select(avatar => Town.AtStart(avatar.Root).Tagged(Tags.Player).Hidden())];
+        var heading = level.IsMission ? Campaign.All[level.StoredLevel - 1].BearingFrom(Town.Start) : 0;
+        level.players = [.. avatars.Select(avatar => Town.AtStart(avatar.Root).Turned(heading).Tagged(Tags.Player).Hidden())];
         level.controls = [.. rigged.Select(entry => entry.Item.Controls.Hidden())];
         level.cameras = [.. rigged.Select(entry => entry.Item.Rig.Hidden())];
         level.miniMapGUI.Target = level.currentplayer = level.players[Slots.Hero];
 
-        var (coins, healed) = (Notice("+100", Icons.Coin, 280), Notice("HEALTH", Icons.Heart, -280));
+        var (coins, healed) = (Notice("+100", Icons.Coin, 170), Notice("HEALTH", Icons.Heart, -170));
         foreach (var player in level.players)
             player.Add(new FallGuard { Lowest = Drowned },
                 new QuorvaShootingNewPick { coinimg = coins, healthimg = healed, healthbar = world.Health });
@@ -55,5 +57,5 @@ public static class AvatarRoster
         Ui.IconButton("TRANSFORM", Icons.Robot, changeBack).Colored(Palette.Teal).On(Key.T);
 
     private static SceneObject Notice(string text, Picture icon, float right) =>
-        Hud.Pill(icon, text, 150).Pin(Anchor.Top, right, 92).PopsIn().Hidden();
+        Hud.Pill(icon, text, 150).Pin(Anchor.Centre, right, -40).PopsIn().Hidden();
 }

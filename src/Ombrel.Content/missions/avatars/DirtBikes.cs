@@ -33,6 +33,7 @@ public static class DirtBikes
         {
             var bike = new PhysicsBike(number);
             Saddle(bike.Model);
+            bike.Root.Add(new Rammer { Radius = .6f, Nose = 1.2f, Loss = .15f });
             bike.Model.Body.Add(world.Level.Weapons[number] = new SceneObject("Weapon").Hidden());
             world.Avatars[Slots.Bike(number)] =
                 new(bike.Root.Add(new Footprint(1.5f)), controls, camera.Owner, actions) { Vehicle = bike.Model };

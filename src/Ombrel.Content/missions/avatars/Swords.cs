@@ -20,13 +20,13 @@ public static class Swords
         .Triggered(QuorvaThrowController.Throw, Hurl, then: MoveSet.Move)
         .While(QuorvaThrowController.Aiming, MoveSet.Move, QuorvaThrowController.Aiming);
 
-    /// <summary>Gives an avatar its sword and the buttons for it, and returns the object whose showing draws it.</summary>
-    public static SceneObject Arm(Avatar avatar, float scale, bool isHero)
+    /// <summary>Gives an avatar its sword and the buttons for it, below the object whose showing draws it.</summary>
+    public static void Arm(Avatar avatar, SceneObject drawn, float scale, bool isHero)
     {
         var figure = (Biped)avatar.Figure!;
         var (held, charged) = (Weapons.Sword.Place(scale: scale), Weapons.Sword.Place(scale: scale).Hidden());
         charged.Get<MeshView>().Flash = Palette.Aqua.Darker(.5);
-        var drawn = new SceneObject("Sword", held, SoundSource.OnShow(Sounds.Clang, .4f)).Hidden();
+        drawn.Add(held, SoundSource.OnShow(Sounds.Clang, .4f));
         var thrower = Thrower(avatar, drawn, charged, scale);
         if (isHero) (thrower.OriginalSord1, thrower.DummySord1) = (held, charged);
         else (thrower.OriginalSord, thrower.DummySord) = (held, charged);
@@ -35,7 +35,6 @@ public static class Swords
         figure.RightHand.Add(drawn.Add(new SwordStance(thrower)));
         figure.Root.Add(thrower, new QuorvaShootingMovementInput { Enabled = false }, thrower.axecam, thrower.curvePoint);
         avatar.Controls.Add(thrower.reticle.Owner, Buttons(thrower, drawn));
-        return drawn;
     }
 
     private static QuorvaThrowController Thrower(Avatar avatar, SceneObject hand, SceneObject blade, float scale)
@@ -52,6 +51,7 @@ public static class Swords
         {
             weapon = weapon,
             hand = hand,
+            spine = ((Biped)avatar.Figure!).Chest,
             curvePoint = new SceneObject("CurvePoint").At(5, 3.5f, 5),
             axecam = new SceneObject("AimPoint").At(scale, 0, 1.2f),
             glowParticle = weapon.Waiting(Effects.Glitter()),

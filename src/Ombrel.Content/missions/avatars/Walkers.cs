@@ -20,8 +20,8 @@ public static class Walkers
         var (panels, figure) = (world.Panels, Heroes.Ombrel.Create(Swords.WithThrow(Heroes.Ombrel.Graph)));
         var gait = new Walker { WalkSpeed = 6.5f, RunSpeed = 11.5f, Acceleration = 55, TurnSpeed = 900, JumpHeight = 2.1f };
         var avatar = Build(figure, gait, height: 1.4f, radius: .4f, view: 5.2f, Sounds.Step);
-        figure.RightHand.Add(panels.character3 = new("BareHand"));
-        panels.character4 = Swords.Arm(avatar, 1.25f, isHero: true);
+        figure.RightHand.Add(panels.character3);
+        Swords.Arm(avatar, panels.character4, 1.25f, isHero: true);
         avatar.Controls.Add(Side(panels.ClickMblbtn, panels.SwitchOmbrel, panels), panels.MblSet = Phones.Hero(world));
         Bodies.Dressed(figure).Add(new OmbrelTriggers());
         return avatar;
@@ -32,10 +32,11 @@ public static class Walkers
         var (panels, figure) = (world.Panels, Heroes.Robot.Create(Swords.WithThrow(Heroes.Robot.Graph)));
         var gait = new Walker { WalkSpeed = 6, RunSpeed = 12, Acceleration = 22, TurnSpeed = 380, JumpHeight = 3, Gravity = 34 };
         var avatar = Build(figure, gait, height: 2.6f, radius: .65f, view: 7.5f, Sounds.Stomp);
+        var paints = Stalls.PaintShop(figure);
         SceneObject[] guns = [.. Weapons.Guns.Select(gun => gun.Build().Root.Scaled(1.5f).Hidden())];
-        figure.GunGrip.Add(panels.character1 = new("Guns", [new HeldGun(guns), .. guns]));
-        panels.character2 = Swords.Arm(avatar, 1.7f, isHero: false);
-        avatar.Controls.Add(Side(panels.ClickMblbtn1, panels.SwitchCharacter, panels), panels.MblSet1 = Phones.Robot(world));
+        figure.GunGrip.Add(panels.character1.Add([new HeldGun(guns), .. guns]));
+        Swords.Arm(avatar, panels.character2, 1.7f, isHero: false);
+        avatar.Controls.Add(Side(panels.ClickMblbtn1, panels.SwitchCharacter, panels), paints, panels.MblSet1 = Phones.Robot(world, paints));
         Bodies.Dressed(figure).Add(new OmbrelTriggers());
         return avatar;
     }
@@ -78,8 +79,9 @@ public static class Walkers
         };
         root.Add(CharacterCollider.Standing(height, radius), gait, new Footprint(radius + .3f), new SceneObject("Feet", voice));
 
-        var actions =
-            Hud.Actions(3, Hud.KeyButton("RUN", Icons.Run, Key.Shift), Hud.KeyButton("JUMP", Icons.Jump, Key.Space).Colored(Palette.Leaf));
+        if (radius > .5f) root.Add(new Rammer { Radius = radius, Nose = radius, LeastSpeed = (gait.WalkSpeed + gait.RunSpeed) / 2 });
+
+        var actions = Hud.Actions(3, Hud.KeyButton("RUN", Icons.Run, Key.Shift), Hud.KeyButton("JUMP", Icons.Jump, Key.Space).Colored(Palette.Leaf));
         var rig = AvatarRoster.Rig(new FreeLookCamera { Target = root, Distance = view, LookHeight = height * .6f + .8f, Tilt = 11 });
         return new(root, Ui.Layer("Controls", Hud.Stick(), actions), rig, actions) { Figure = figure };
     }

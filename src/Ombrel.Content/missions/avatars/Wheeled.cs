@@ -15,6 +15,8 @@ public static class Wheeled
     /// <summary>The distance that the nitro's zoom comes back to.</summary>
     private const float RestingView = 14.95f;
 
+    private const float AwningDepth = 1.35f;
+
     public static Avatar Car(Action changeBack) => Build(RobotVehicles.Car.Build(), changeBack, Loops.CarEngine, view: 7.5f,
         new() { TopSpeed = 150, Acceleration = 16, Cornering = 28 });
 
@@ -46,6 +48,7 @@ public static class Wheeled
             Effects.SpeedLines().At(0, 2, 0), SoundSource.OnShow(Sounds.Nitro, .6f), SoundSource.Looping(Loops.Flame, .4f));
         var air = new QuorvaAircontrol { Car = car };
         root.Add(flames, air, Feedback(model, car, engine), new Footprint(hull.Size.Z / 2), new BlobShadow(hull.Size.Z * .45f));
+        root.Add(new Rammer { Radius = hull.Size.X / 2, Nose = hull.Max.Z, Loss = Rammer.TrafficMass / (tuning.Mass + 1500) });
 
         var camera = new CarCamera
         {
@@ -54,6 +57,7 @@ public static class Wheeled
             DistanceUnit = view / RestingView,
             LookHeight = hull.Max.Y * .7f + 1.1f,
             Tilt = 13,
+            Boom = { Clearance = AwningDepth },
             Bonnet = new(0, hull.Max.Y + .25f, hull.Max.Z * .4f),
         };
         var actions = Hud.Actions(4,

@@ -10,6 +10,8 @@ public static class Armoury
 {
     private const float RangeOnFoot = 32, RangeOnWheels = 55, RangeInTheAir = 130;
 
+    private static readonly Clip Whirl = new Clip("whirl", .4f).Straight().Turn(Clip.Self, (0, 0, 0, 0), (.4f, 0, 0, 360)).Looped();
+
     public static void AddTo(OpenWorld world)
     {
         var avatars = world.Avatars;
@@ -49,7 +51,16 @@ public static class Armoury
         var weapons = Arm(avatar.Root, RangeOnWheels, arc: 70);
         var nose = avatar.Vehicle is { Bounds: var hull } ? new Vector3(0, hull.Max.Y * 0.8f, hull.Max.Z) : new(0, 1.5f, 1.6f);
         avatar.Root.Add(Launcher(gun, avatar.Root).At(nose));
+        if (avatar.Vehicle is { } vehicle && gun.Round is Bolt) weapons.guntorotate = [.. vehicle.Muzzles.Select(RotaryBarrels)];
         avatar.Actions.Add(FireButton(gun.Round is Rocket ? Icons.Rocket : Icons.Gun, () => weapons));
+    }
+
+    private static Animator RotaryBarrels(SceneObject muzzle)
+    {
+        var spin = new Animator(Whirl) { Enabled = false };
+        muzzle.Add(new SceneObject("Barrels", spin, new MeshView(MeshKit.Shared(m => m.Repeat(3, i => m
+            .At(0, (0, 0, i * 120), k => k.Cylinder((0, .07, -.2), (0, .07, .35), .04, Palette.Steel, 4)))))));
+        return spin;
     }
 
     private static void Winged(Avatar jet, QuorvaShootingLevelManager level)

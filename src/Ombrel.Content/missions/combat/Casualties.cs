@@ -41,7 +41,7 @@ public static class Casualties
 
         var bounty = Hud.Pill(Icons.Coin, $"+{CarBounty}", 120).Pin(Anchor.TopRight, 200, 22).PopsIn().Hidden().Add(new QuorvaOffme());
         world.Hud.Add(bounty);
-        foreach (var car in world.Cars) car.Add(new AimMark(0.8f) { IsBystander = true }, CarHealth(bounty));
+        foreach (var car in world.Cars) car.Add(new AimMark(0.8f) { IsBystander = true }, CarHealth(bounty), new Shunted());
 
         var flesh = world.Managers.Attach(new Vitality { IsPlayers = true, Grace = 1.2f, Recovery = 100 });
         flesh.Hurt += bite => world.Level.currentplayer.Get<DamageManager>().ApplyDamage((int)bite * BiteWeight, null);

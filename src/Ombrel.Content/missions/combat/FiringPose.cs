@@ -15,8 +15,8 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
     private const float RaiseRate = 8, RecoveryRate = 14, CameraRate = 2.8f;
     private const float WidestTwist = 75;
 
-    /// <summary>The camera looks past the figure by so many degrees, so that the figure does not hide the target.</summary>
-    private const float OverTheShoulder = -9;
+    /// <summary>The camera steps aside by this share of its distance, so that the figure does not hide the target.</summary>
+    private const float OverTheShoulder = 0.24f;
 
     /// <summary>The degrees by which the view narrows on a target.</summary>
     private const float Zoom = 8;
@@ -89,6 +89,7 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
         lens.FieldOfView += zoom - closer;
         camera.Tilt += lift - higher;
         (zoom, lift) = (closer, higher);
+        camera.SideStep = Scalar.Mix(camera.SideStep, weight * OverTheShoulder * camera.Distance, ease);
     }
 
     private void Track(float bearing)
@@ -96,7 +97,7 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
         var twist = Scalar.Turn(bearing, Owner.Forward.Yaw);
         var allowed = Legs.Velocity.Flat.Length() < 1 ? 0 : Math.Clamp(twist, -WidestTwist, WidestTwist);
         Owner.Rotation = Quaternion.Euler(0, bearing + Scalar.Approach(twist, allowed, 1.2f * Legs.TurnSpeed * Time.Delta), 0);
-        camera.Yaw = Scalar.MixAngle(camera.Yaw, bearing + OverTheShoulder, Scalar.Decay(CameraRate, Time.Delta));
+        camera.Yaw = Scalar.MixAngle(camera.Yaw, bearing, Scalar.Decay(CameraRate, Time.Delta));
     }
 
     private void Hold()

@@ -17,6 +17,9 @@ public sealed record Gun(Round Round, float Interval, Sound Sound)
     public float Volume { get; init; } = 0.55f;
     public bool Flashes { get; init; } = true;
 
+    /// <summary>It throws a spent case out to the right at every shot.</summary>
+    public bool Ejects { get; init; }
+
     /// <summary>The range within which it locks on and shows its marks; at 0 it does neither.</summary>
     public float LockRange { get; init; }
 
@@ -37,6 +40,10 @@ public sealed record Gun(Round Round, float Interval, Sound Sound)
             ReloadTime = Reload,
             Muzzle = Flashes ? Flash : null,
             MuzzleLifeTime = 0.12f,
+            Shell = Ejects ? SpentCase : null,
+            ShellOuter = Ejects ? [new SceneObject("Port").At(0.1f, 0, -0.6f).Turned(-45, 100, 0)] : [],
+            ShellOutForce = 200,
+            ShellLifeTime = 0.8f,
             SoundGun = [Sound],
             MaxAimRange = (int)MathF.Max(LockRange, 60),
             Seeker = LockRange > 0,
@@ -47,8 +54,12 @@ public sealed record Gun(Round Round, float Interval, Sound Sound)
             TargetLockOnTexture = Reticles.Seeking,
             TargetLockedTexture = Reticles.Locked,
         };
-        return new("Launcher", launcher, new SoundSource { Volume = Volume, Spatial = 0.8f }, LockRange > 0 ? new LauncherSight() : null);
+        var voice = new SoundSource { Volume = Volume, Spatial = 0.8f };
+        return new("Launcher", [launcher, voice, LockRange > 0 ? new LauncherSight() : null, .. launcher.ShellOuter]);
     }
+
+    private static SceneObject SpentCase() =>
+        new("Case", new Body(), new MeshView(MeshKit.Shared(m => m.Cylinder((0, 0, -.09), (0, 0, .09), .04, Palette.Sun, 4))));
 
     private static SceneObject Flash() => Effects.MuzzleFlash().Scaled(1.6f);
 }

@@ -18,21 +18,22 @@ internal static class PlayerGuns
     public static readonly Gun[] Shop =
     [
         new(Shot(28, Palette.Aqua), 0.15f, Sounds.Laser) { Volume = 0.4f },
-        new(Shot(30, Palette.Sun), 0.125f, Sounds.Shot),
-        new(Shot(24, Palette.Sun), 0.45f, Sounds.Shot) { Pellets = 6, Spread = 5, Volume = 0.8f },
+        new(Shot(30, Palette.Sun), 0.125f, Sounds.Shot) { Ejects = true },
+        new(Shot(24, Palette.Sun), 0.45f, Sounds.Shot) { Pellets = 6, Spread = 5, Volume = 0.8f, Ejects = true },
         new(new Bolt(75, ShotSpeed, Palette.Mint, 0.55f, 1.4f), 0.24f, Sounds.Laser),
-        new(Shot(24, Palette.Sun), 0.06f, Sounds.Shot) { Spread = 2.5f, Volume = 0.35f },
+        new(Shot(24, Palette.Sun), 0.06f, Sounds.Shot) { Spread = 2.5f, Volume = 0.35f, Ejects = true },
         new(new Rocket(190, 55, Homing: 6) { Blast = 3.5f }, 0.45f, Sounds.Rocket),
     ];
 
-    public static readonly Gun Rockets = new(new Rocket(220, 50, Homing: 7) { Blast = 4, Girth = 0.45f }, 0.5f, Sounds.Rocket);
+    public static readonly Gun Rockets =
+        new(new Rocket(220, 50, Homing: 7) { Blast = 4, Girth = 0.45f, LeavesSmoke = true }, 0.5f, Sounds.Rocket);
     public static readonly Gun Blaster = new(Shot(24, Palette.Mint), 0.125f, Sounds.Laser) { Volume = 0.4f };
     public static readonly Gun Coconuts = new(new Hurled(70, 60, Coconut) { Girth = 0.45f }, 0.32f, Sounds.Whoosh) { Flashes = false };
 
     public static readonly Gun Boulders =
         new(new Hurled(300, 55, Boulder) { Blast = 4, Girth = 0.7f }, 0.5f, Sounds.Roar) { Flashes = false };
 
-    public static readonly Gun Cannon = new(Shot(30, Palette.Aqua), 0.11f, Sounds.Laser) { Volume = 0.4f };
+    public static readonly Gun Cannon = new(Shot(30, Palette.Aqua), 0.11f, Sounds.Laser) { Volume = 0.4f, Ejects = true };
     public static readonly Gun Mortar = Rockets with { Interval = 0.8f };
 
     public static readonly Gun[] Jet =

@@ -30,10 +30,10 @@ public abstract record Round(int Damage, float Speed)
             LifeTimeEffect = Blast > 0 ? 2 : 0.5f,
         };
         var shell = new SceneObject("Round", new Body { UsesGravity = false }, new SphereCollider { Radius = Girth, IsTrigger = true });
-        return shell.Add(warhead).Add(Parts()).Tagged(CombatTags.Bullet);
+        return shell.Add(warhead).Add(Parts(warhead)).Tagged(CombatTags.Bullet);
     }
 
-    protected abstract IEnumerable<IPiece> Parts();
+    protected abstract IEnumerable<IPiece> Parts(Damage warhead);
 
     private SceneObject Burst() =>
         Blasts.Sized(Blast / 5).Add(IsHostile ? null : new Damage1 { Damage = Damage, ExplosionRadius = Blast, HitedActive = false });
@@ -49,7 +49,7 @@ public sealed record Bolt(int Damage, float Speed, Color Color, float Width = 0.
         (point, _, color) => color.Toward(Palette.Cream, Scalar.Fraction(0.3f, 0.5f, MathF.Abs(point.Z))),
         k => k.Ball(0, 1, Color, 10, (90, 0, 0))));
 
-    protected override IEnumerable<IPiece> Parts() =>
+    protected override IEnumerable<IPiece> Parts(Damage warhead) =>
     [
         new MoverBullet { Speed = Speed, SpeedMax = Speed, Lifetime = (int)MathF.Ceiling(Reach / Speed) },
         new SceneObject("Core", new MeshView(Core, Material.Unlit)).Scaled(Width, Width, Length),
@@ -60,16 +60,21 @@ public sealed record Bolt(int Damage, float Speed, Color Color, float Width = 0.
 /// <summary>A rocket with a trail of smoke, which steers toward a target as sharply as its <paramref name="Homing"/> says.</summary>
 public sealed record Rocket(int Damage, float Speed, float Homing) : Round(Damage, Speed)
 {
-    protected override IEnumerable<IPiece> Parts()
+    /// <summary>Its smoke hangs in the air after the hit. Such a rocket cannot be used again, so this is for slow guns.</summary>
+    public bool LeavesSmoke { get; init; }
+
+    protected override IEnumerable<IPiece> Parts(Damage warhead)
     {
         var exhaust = new ParticleEmitter(
             DustCloud with { Rate = 60, Life = (0.3f, 0.5f), Spread = 180, Colors = [Palette.Snow.WithAlpha(0.6f)] },
             Flame with { Rate = 90, Life = (0.06f, 0.12f), Size = (0.16f, 0.24f), Volume = default });
+        var trail = new SceneObject("Exhaust", exhaust).At(0, 0, -0.8f);
+        if (LeavesSmoke) (warhead.DestroyAfterObject, warhead.DestryAfterDuration) = (trail, 1);
         return
         [
             new MoverMissile { Speed = Speed / 2, SpeedMax = Speed, SpeedMult = Speed, Damping = Homing, Seeker = true, Noise = new(1) },
             new SceneObject("Rocket", new MeshView(Weapons.Rocket.Mesh)).Scaled(1.8f),
-            new SceneObject("Exhaust", exhaust).At(0, 0, -0.8f),
+            trail,
         ];
     }
 }
@@ -79,7 +84,7 @@ public sealed record Hurled(int Damage, float Speed, Mesh Mesh) : Round(Damage, 
 {
     private static readonly Clip Tumble = new Clip("tumble", 0.5f).Straight().Turn(Clip.Self, (0, 0, 0, 0), (0.5f, 360, 0, 0)).Looped();
 
-    protected override IEnumerable<IPiece> Parts() =>
+    protected override IEnumerable<IPiece> Parts(Damage warhead) =>
     [
         new MoverBullet { Speed = Speed, SpeedMax = Speed },
         new SceneObject("Lump", new MeshView(Mesh), new Animator(Tumble)),

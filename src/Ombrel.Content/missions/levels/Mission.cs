@@ -49,6 +49,8 @@ public sealed record Mission(string Title, (int X, int Z) Crossing, float Headin
         return Country.On(spot.X, spot.Z);
     }
 
+    public float BearingFrom(Vector3 place) => (ToWorld(default) - place).Yaw;
+
     public Route RouteOf(Post post) => new(post.Path.Select(place => ToWorld(place) + Vector3.Up * post.Foe.Altitude));
 }
 

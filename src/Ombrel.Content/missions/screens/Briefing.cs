@@ -28,7 +28,7 @@ public static class Briefing
             Dialogs.Controls(("W A S D", "Move, dodge"), ("J", "Hold to fire"), ("L", "Heavy shot"), ("K U I", "Punches")),
             Ui.Button("START", start).Primary().WithIcon(Icons.Play).On(Key.Enter));
 
-        return dialog.Add(new WhileShown(() =>
+        return dialog.Add(new WhenShown(() =>
         {
             var mission = Campaign.All[level.StoredLevel - 1];
             dialog.FindChild("Panel/Ribbon")!.FindBelow<Label>()!.Text = $"MISSION {level.StoredLevel}";

@@ -23,7 +23,7 @@ public static class MissionDialogs
         var wait = OfferPanels.Loading(new RewardedLoadingSkipLevel(), Icons.Skip);
         var button = Ui.Button("SKIP MISSION", wait.Show).ForAd();
         world.Overlays.Add(wait);
-        keeper = new WhileShown(() => button.IsShown = world.Level.IsMission);
+        keeper = new WhenShown(() => button.IsShown = world.Level.IsMission);
         return button;
     }
 
@@ -49,7 +49,7 @@ public static class MissionDialogs
         return Dialogs.Lost("MISSION FAILED", panels.Restart, panels.Home, reason, Skip(world, out var keeper).Wide(340)).Add(
             keeper,
             new ShootingPanelSound { gamesound = panels.bgmusics },
-            new WhileShown(() =>
+            new WhenShown(() =>
             {
                 panels.gameplaycontrols.Hide();
                 words.Text = DamageManager.playerHP <= 0

@@ -21,9 +21,9 @@ public static class MissionHud
         var countdown = world.Managers.Attach(new QuorvaShootingTimeCounter { Ad_break = AdStrip() });
         var music = panels.bgmusics.FindBelow<SoundSource>()!;
         panels.GamePlay.Add(
-            Ui.Row(Objective(level), Timer(countdown)).Spaced(22).Pin(Anchor.Top, 0, 62),
+            Ui.Row(Objective(level), Timer(countdown)).Spaced(22).Pin(Anchor.Top, 0, 22),
             AdClock(world),
-            new WhileShown(() => music.Play(Tunes.Battle), () => music.Play(Tunes.City)));
+            new WhenShown(() => music.Play(Tunes.Battle), () => music.Play(Tunes.City)));
         world.Hud.Add(
             countdown.Ad_break,
             panels.missioncomplete = Banner("MISSION COMPLETE!", Palette.Leaf, Sounds.Win),
@@ -56,9 +56,11 @@ public static class MissionHud
             Ui.Prize(Ui.Icon(Icons.Video, 100), 150),
             Ui.Paragraph("Catch your breath. The fight waits for you.", 320, size: 22).Tinted(Color.White),
             Ui.Button("CONTINUE", clock.WatchAD).Primary().WithIcon(Icons.Play).On(Key.Enter)).Hidden();
-        world.Dialogs.Add(clock.Ad_break);
+
+        // It stops the game, so it needs a screen of its own: a transformation switches the world's screen off until it ends.
+        world.Root.Add(Ui.Screen(clock.Ad_break).Set<Canvas>(canvas => canvas.Order = 1));
         return Ui.Layer("AdClock", clock, clock.LastTimer,
-            Ui.Text("", 16).Wide(170).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 150, 64).Link<Label>(out clock.TimerText));
+            Ui.Text("", 16).Wide(170).Pin(Anchor.TopRight, 32, 268).Link<Label>(out clock.TimerText));
     }
 
     /// <summary>The warning of an advertisement, kept to a strip so that the fight stays in view.</summary>

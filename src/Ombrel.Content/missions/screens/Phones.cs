@@ -30,7 +30,7 @@ public static class Phones
         new("FLAG", Icons.Flag, Palette.Leaf, Stalls.FlagPicker(world).Show),
     ]);
 
-    public static SceneObject Robot(OpenWorld world) => Phone(world,
+    public static SceneObject Robot(OpenWorld world, SceneObject paintShop) => Phone(world,
     [
         .. Bodies.Vehicles.Select((vehicle, code) => new App(vehicle.Name, vehicle.Picture, Palette.Sun,
             () => world.Level.TransformPlayer(code))),
@@ -38,6 +38,7 @@ public static class Phones
         Paid(Bodies.Gorilla, Offer(world, Morph.RobotToGorilla)),
         new("GARAGE", Icons.Bike, Palette.Orange, world.Panels.PlayerSlectionOn),
         new("GUNS", Icons.Gun, Palette.Coral, Stalls.GunShop(world).Show),
+        new("PAINT", Icons.Star, Palette.Teal, paintShop.Show),
     ]);
 
     /// <summary>Stores a transformation and opens the offer that plays it.</summary>
@@ -47,13 +48,15 @@ public static class Phones
         world.Panels.VehicleChangePanel.Show();
     };
 
+    private static (Key Key, string Label) Shortcut(int app) => app < 10 ? (Key.D1 + app, $"{(app + 1) % 10}") : (Key.P, "P");
+
     private static App Paid(Shape shape, Action offer) => new(shape.Name, shape.Picture, Palette.Candy, offer);
 
     private static SceneObject Phone(OpenWorld world, App[] apps)
     {
         var buttons = apps.Select((app, i) => Ui.MenuButton(app.Name, app.Icon, app.Color, world.Panels.PutPhonesAway, app.Open)
-            .QuietlyOn(Key.D1 + i).Add(
-                Ui.KeyBadge($"{(i + 1) % 10}").Pin(Anchor.TopLeft, -3, -3),
+            .QuietlyOn(Shortcut(i).Key).Add(
+                Ui.KeyBadge(Shortcut(i).Label).Pin(Anchor.TopLeft, -3, -3),
                 app.Color == Palette.Candy ? Ui.Icon(Icons.Video, 26).Pin(Anchor.TopRight, 2, 2) : null));
         var close = Ui.MenuButton("CLOSE", Icons.Close, Palette.Asphalt, world.Panels.PutPhonesAway)
             .Add(Ui.KeyBadge(Key.T).Pin(Anchor.TopLeft, -3, -3));

@@ -1,13 +1,16 @@
 using Ombrel.Content.Art;
+using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Audio;
 using Ombrel.Content.Widgets;
 using Ombrel.Game;
 using Ombrel.Game.Missions.Extras;
+using Ombrel.Game.Shell.Showrooms;
+using SkiaSharp;
 
 namespace Ombrel.Content.Missions;
 
-/// <summary>The gun shop and the flag picker that the phones open.</summary>
+/// <summary>The gun shop, the paint shop and the flag picker that the phones open.</summary>
 public static class Stalls
 {
     private static readonly int[] Prices = [0, 800, 1500, 2500, 4000, 6000];
@@ -17,6 +20,31 @@ public static class Stalls
 
     private static readonly Picture[] FlagPictures = [.. Flags.Names.Select((_, flag) =>
         new Picture(Texture.Still(192, 128, new Shot(() => new("Flag", new MeshView(Flags.Cloth(flag)))) { Yaw = 90, Pitch = 0 })))];
+
+    private static readonly (string Name, Color Color)[] Paints =
+        [("WHITE", Color.White), ("GOLD", Palette.Sun), ("MINT", Palette.Mint), ("CANDY", Palette.Candy), ("STEEL", Palette.Stone)];
+
+    private static readonly Texture[] Coats =
+        [.. Paints.Select(paint => new Texture(2, 2, canvas => canvas.Clear(new SKColorF(paint.Color.R, paint.Color.G, paint.Color.B))))];
+
+    /// <summary>A strip of paints for the robot, low on the screen so that the robot stays in view.</summary>
+    public static SceneObject PaintShop(Figure robot)
+    {
+        var skin = robot.Root.Attach(new ChangeMaterialWithButtons { materials = new(), Textures = Coats });
+        MeshView[] plates = [.. robot.Root.AllBelow<MeshView>()];
+        var pots = Paints.Select((paint, i) => Ui.MenuButton(paint.Name, Icons.Robot, paint.Color.Darker(.1), () => Paint(i)));
+        var strip = Ui.Row([.. pots, Ui.MenuButton("DONE", Icons.Check, Palette.Leaf).On(Key.Enter).As(out var done)])
+            .Spaced(8).Backed(Faces.Panel, 12, 12).Pin(Anchor.Bottom, -50, 12).PopsIn().Hidden();
+        done.Does(strip.Hide);
+        return strip;
+
+        // A textured piece is drawn by itself, so the robot keeps the common material until it is first painted.
+        void Paint(int paint)
+        {
+            foreach (var plate in plates) plate.Material = skin.materials;
+            skin.ChangeMaterial(paint);
+        }
+    }
 
     public static SceneObject GunShop(OpenWorld world)
     {

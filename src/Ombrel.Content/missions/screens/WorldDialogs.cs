@@ -37,7 +37,7 @@ public static class WorldDialogs
         world.Overlays.Add(
             panels.dailyreward = Ui.Toast("+500 coins", Icons.Coins).Pin(Anchor.TopRight, 20, 280).Hidden()
                 .Add(new QuorvaOffme(), SoundSource.OnShow(Sounds.Reward)),
-            panels.loading = Ui.Loading().Hidden());
+            panels.loading);
     }
 
     public static SceneObject Welcome(QuorvaShootingManager panels) => Dialogs.HowToPlay("FREE ROAM",
@@ -47,7 +47,8 @@ public static class WorldDialogs
             panels.Startmission();
             panels.ActiveBuilding(0);
         },
-        ("W A S D", "Move"), ("SHIFT", "Run, nitro"), ("SPACE", "Jump"), ("J K L", "Attack"), ("T", "Transform"), ("Q", "Draw sword"))
+        ("W A S D", "Move"), ("SHIFT", "Run, nitro"), ("SPACE", "Jump"), ("J K L", "Attack"), ("T", "Transform"),
+                ("DRAG", "Look around"))
         .Closable(panels.Home);
 
     private static SceneObject Pause(OpenWorld world)
@@ -78,18 +79,22 @@ public static class WorldDialogs
 
     private static SceneObject BodyOffer()
     {
+        const string Offline = "This change needs a video, and you are offline. The pads by the fountain work without one.";
         var watch = Ui.Button("WATCH", () => RewardedVideoAdz.ins?.VehicleChange()).Primary().ForAd().On(Key.Enter);
         var rest = new QuorvaRelaunch { button = watch.Get<Control>(), delayTime = 2.5f, text = Ui.Paragraph("One moment...", 320, 1) };
         var dialog = Ui.Dialog("TRANSFORM", Palette.Grape,
             Ui.Prize(Ui.Icon(null, 190).Link(out Image picture).Pulses(), 220),
-            Ui.Paragraph("", 340, size: 22).Tinted(Color.White).Link(out Label words),
-            watch.Does(rest.OnFire).Add(rest),
+            Ui.Paragraph("", 380, 3, 22).Tinted(Color.White).Link(out Label words),
+            Ui.Box(280, 64, watch.Does(rest.OnFire).Add(rest), Ui.Button("OK").Primary().On(Key.Enter).As(out var leave)),
             Ui.Box(320, 20, rest.text));
+        leave.Does(dialog.Hide);
         return dialog.Closable(dialog.Hide).Hidden().Add(new Readout(game =>
         {
             var shape = Bodies.Of((Morph)game.Store.GetInt(Keys.VehicleSet)).To;
             picture.Picture = shape.Picture;
-            words.Set($"Watch a short video to become the {shape.Name}.");
+            (watch.IsShown, leave.IsShown) = (game.Device.IsOnline, !game.Device.IsOnline);
+            if (game.Device.IsOnline) words.Set($"Watch a short video to become the {shape.Name}.");
+            else words.Text = Offline;
         }));
     }
 }

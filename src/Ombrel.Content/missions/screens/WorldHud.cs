@@ -12,19 +12,16 @@ public static class WorldHud
     public static void AddTo(OpenWorld world)
     {
         var (level, panels) = (world.Level, world.Panels);
-        var health = Hud.Meter(Icons.Heart, Palette.Coral, 210).Pin(Anchor.TopLeft, 112, 30).Link(out Slider bar);
-        (bar.Max, bar.Value, world.Health) = (QuorvaShootingLevelManager.FullHealth, QuorvaShootingLevelManager.FullHealth, bar);
-        level.miniMapGUI = new() { Arrow = Hud.Pointer, Map = WorldMap.Picture, Covers = WorldMap.Covers };
-        level.Indicator = new() { Arrow = Hud.Pointer };
+        (world.Health.Max, world.Health.Value) = (QuorvaShootingLevelManager.FullHealth, QuorvaShootingLevelManager.FullHealth);
         panels.ControlButtons = [.. Bodies.Vehicles.Select((vehicle, code) => PadButton(vehicle, () => level.TransformPlayer(code)))];
-        level.othercanvas = world.Hud.Add(
+        world.Hud.Add(
             Ui.Layer("Indicator", level.Indicator),
-            health,
+            world.HealthMeter.Pin(Anchor.TopLeft, 112, 30),
             Hud.TopRight(Hud.Stored(Icons.Coin, Keys.Cash)),
             panels.MiniMAP = Hud.Map(level.miniMapGUI),
-            panels.GamePlay = Ui.Layer("GamePlay").Hidden(),
-            panels.gameplaycontrols = Ui.Layer("GameplayControls"),
-            level.DummyObject = Ui.Layer("PadButtons", panels.ControlButtons),
+            panels.GamePlay,
+            panels.gameplaycontrols,
+            level.DummyObject.Add(panels.ControlButtons),
             panels.Pause = Hud.Pause(panels.Paused));
     }
 

@@ -28,7 +28,7 @@ internal sealed class WildAnimals(WalkGrid grid, SceneObject reward, Label amoun
         animal.damage = (int)MathF.Ceiling(100f / species.Hits);
         animal.killReward = species.Reward;
         animal.coinmoverimage = reward;
-        animal.bloodParticles = Splash().At(0, body.Height / 2, 0).Hidden().Add(new WhileShown(() => amount.Set($"+{species.Reward}")));
+        animal.bloodParticles = Splash().At(0, body.Height / 2, 0).Hidden().Add(new WhenShown(() => amount.Set($"+{species.Reward}")));
         animal.Hurt += () =>
         {
             body.Figure.Flash();
@@ -73,7 +73,7 @@ internal sealed class WildAnimals(WalkGrid grid, SceneObject reward, Label amoun
         MeshView[] views = [.. body.Figure.Root.AllBelow<MeshView>()];
         SceneObject[] coats =
         [
-            .. Enumerable.Range(0, Looks).Select(i => new SceneObject("Coat", new WhileShown(() =>
+            .. Enumerable.Range(0, Looks).Select(i => new SceneObject("Coat", new WhenShown(() =>
             {
                 foreach (var view in views) view.Tint = Color.White.Toward(i % 2 == 0 ? Palette.Wood : Palette.Steel, 0.06 * i);
             })).Hidden()),

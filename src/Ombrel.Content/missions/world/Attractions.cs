@@ -40,6 +40,8 @@ public static class Attractions
         (new(80, 0, -30), new(0, 0, 7)), (new(-20, 0, 0), new(-7, 0, 0)), (new(0, 0, 110), new(0, 0, 7)), (new(100, 0, -160), new(7, 0, 0)),
         (new(-160, 0, -100), new(0, 0, -7)), (new(0, -.3f, -352), new(7, 0, 0)), (Town.StuntPark + new Vector3(0, 5, -5), new(0, .2f, 5)),
         (new(323.6f, 4, -28), new(0, .3f, 6)), (new(0, 45, -60), new(0, 0, -20)),
+        (Country.On(402, 30), new(0, 0, 7)), (Country.On(-395, 105), new(7, 0, 0)), (Country.On(110, 375), new(7, 0, 0)),
+        (Country.On(-200, -352), new(0, .2f, -9)), (Country.On(270, -358), new(7, 0, 0)),
     ];
 
     public static Vector3 Pad(int vehicle) => Town.Plaza + Vector3.FromYaw(PadYaw(vehicle)) * PadRing;
@@ -47,8 +49,8 @@ public static class Attractions
     public static void AddTo(OpenWorld world)
     {
         var vehicles = Enumerable.Range(0, WorldTags.VehicleZones.Length).ToArray();
-        world.Level.EnVModel = new("Showpieces", vehicles.Select(Showpiece));
-        world.Panels.Triggers = new("Triggers",
+        world.Level.EnVModel.Add(vehicles.Select(Showpiece));
+        world.Panels.Triggers.Add(
         [
             .. MissionZones.Select(place => Beacon("MISSION", Palette.Coral, Icons.Target, place, place == MissionZones[0])
                 .Add(new Triggers())),
@@ -89,12 +91,15 @@ public static class Attractions
     private static Prop Sign(string word, Color color) => Prop.Of((word, color), m => m
         .Box(0, (6, 1.6, .4), color, .15).Around(2, k => k.Text((0, 0, .22), word, .8, Palette.Cream.Glowing(), maxWidth: 5.2)));
 
-    /// <summary>A ring on the ground under a fading column of light.</summary>
+    /// <summary>A ring on the ground under a glow.</summary>
     private static SceneObject Zone(string name, Color color, float glowHeight, Vector3 place) => new SceneObject(name,
         new CapsuleCollider { Radius = PadRadius, Height = 2 * PadRadius + 2, Centre = Vector3.Up, IsTrigger = true },
         new MeshView(MeshKit.Shared(color, m => m.Torus((0, .12, 0), PadRadius, .16, color.Glowing(), 28)
             .Disc((0, .11, 0), PadRadius, color.Darker(.55), 28, MeshKit.FaceUp))),
-        new SceneObject("Glow", new MeshView(MeshKit.Shared((color, glowHeight), m => m.Paint(
-            (point, _, _) => color.WithAlpha(.5f * (1 - point.Y / glowHeight)),
-            k => k.Lathe(0, color, [(PadRadius, 0), (PadRadius, glowHeight)], 28))), Haze))).At(place);
+        Glow(color, glowHeight)).At(place);
+
+    /// <summary>A column of light that fades toward its top.</summary>
+    public static SceneObject Glow(Color color, float height) => new("Glow", new MeshView(MeshKit.Shared((color, height), m => m.Paint(
+        (point, _, _) => color.WithAlpha(.5f * (1 - point.Y / height)),
+        k => k.Lathe(0, color, [(PadRadius, 0), (PadRadius, height)], 28))), Haze));
 }

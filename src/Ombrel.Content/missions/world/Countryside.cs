@@ -5,7 +5,7 @@ using Ombrel.Game.Missions.Extras;
 
 namespace Ombrel.Content.Missions;
 
-/// <summary>What stands in the country and along the shore.</summary>
+/// <summary>What stands in the country.</summary>
 public static class Countryside
 {
     private const int Plantings = 8000;
@@ -17,9 +17,10 @@ public static class Countryside
     /// <summary>Where the trail to the wolves leaves the city.</summary>
     public static Vector3 WolfGate => Country.On(0, 352);
 
-    public static SceneObject Build() => new("Countryside", [.. Woods(), .. Farmstead(), .. Campsite(), .. Seaside(), .. Balloons()]);
+    public static SceneObject Build() =>
+        new("Countryside", [.. Woods(), .. Farmstead(), .. Campsite(), Seaside.Build(), Farmland.Build(), .. Balloons()]);
 
-    private static SceneObject Put(Prop prop, float x, float z, double yaw = 0, double scale = 1) =>
+    public static SceneObject Put(Prop prop, float x, float z, double yaw = 0, double scale = 1) =>
         prop.Place(Country.On(x, z) + Vector3.Down * .1f, yaw, scale);
 
     private static IEnumerable<SceneObject> Woods()
@@ -36,7 +37,8 @@ public static class Countryside
     }
 
     private static bool IsCleared(Vector3 place) => Vector3.Distance(place, Farm) < FarmClearing
-        || Vector3.Distance(place, Camp) < FarmClearing / 2 || Vector3.Distance(place, WolfGate) < Verge;
+        || Vector3.Distance(place, Camp) < FarmClearing / 2 || Vector3.Distance(place, WolfGate) < Verge
+        || Farmland.Covers(place);
 
     private static Prop Tree(int i, float height) =>
         height > 12 || i % 3 == 0 ? Forest.Fir : i % 7 == 0 ? Forest.Birch : Forest.Oak(i % 4 % 3);
@@ -44,7 +46,7 @@ public static class Countryside
     private static Prop Undergrowth(int i) => (i / 2 % 12) switch
     {
         0 => Forest.Oak(i % 3),
-        1 => Forest.Rock(i % 3),
+        1 => Forest.Rock(i % 3).Ghost().Solid(2.3, 1.7, 2),
         2 or 3 => Forest.Bush.Ghost(),
         4 => Forest.Toadstool.Ghost(),
         5 or 6 or 7 => Forest.Tuft,
@@ -69,22 +71,6 @@ public static class Countryside
         .. Enumerable.Range(0, 8)
             .Select(i => Put(TrackPieces.Ramp(8, 16, 3.5, Palette.Orange), i % 2 == 0 ? 342 : -342, i * 70 - 250, i % 2 * 180)),
     ];
-
-    private static IEnumerable<SceneObject> Seaside() =>
-    [
-        Put(Landmarks.Lighthouse, 300, -368, 0, 1.5),
-        .. Enumerable.Range(0, 36).Select(i => Put(Desert.Palm, i * 18 - 311, -335 - Noise.At(i) * 4, i * 70, 1.1 + Noise.At(i, 1) * .5)),
-        .. Enumerable.Range(0, 16).Select(i => Put(Waterfront.BeachHut(Palette.Brights[i % 8]), i * 7 + i / 4 * 44 - 30, -343, 180)),
-        .. Enumerable.Range(0, 22)
-            .Select(i => Put(StreetFurniture.CafeTable(Palette.Brights[i % 8]).Ghost(), i * 15 - 60, -362 - Noise.At(i) * 9)),
-        .. Enumerable.Range(0, 3).Select(i => Waterfront.Pier(56).Place((i * 80 - 280, -.05, -348), 180, 1.4)),
-        .. Enumerable.Range(0, 3).Select(i => Afloat(Waterfront.Tugboat, i * 80 - 271, -415, 180)),
-        .. Enumerable.Range(0, 12)
-            .Select(i => Afloat(Waterfront.Sailboat(Palette.Brights[i % 8]), i * 45 - 170, -425 - Noise.At(i) * 90, i * 80)),
-        .. Enumerable.Range(0, 14).Select(i => Afloat(Waterfront.Buoy, i * 40 - 220, -408, 0)),
-    ];
-
-    private static SceneObject Afloat(Prop boat, float x, float z, float yaw) => boat.Place((x, Country.SeaLevel, z), yaw, 1.4);
 
     private static IEnumerable<SceneObject> Balloons() => Enumerable.Range(0, 9).Select(i =>
         new SceneObject("Drift", new QuorvaFanRotate { speed = .006f, RotateAxis = QuorvaFanRotate.Axis.Y },

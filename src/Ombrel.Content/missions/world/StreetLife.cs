@@ -49,7 +49,14 @@ public static class StreetLife
             }
         }
 
-        world.Root.Add(street.Add([.. world.Cars, .. world.Civilians, .. carPaths.Distinct(), .. walks]));
+        foreach (var (from, to) in Seaside.Strolls)
+        {
+            world.Civilians.Add(Civilian(world.Civilians.Count, new(from, to)));
+            walks.Add(new SceneObject("Path").At((from + to) / 2));
+        }
+
+        var paths = new SceneObject("Paths", [new Foresight(), .. carPaths.Distinct(), .. walks]);
+        world.Root.Add(street.Add([.. world.Cars, .. world.Civilians, paths]));
         world.Managers.Add(
             new Quorva_Objopener2 { cars = world.Cars, paths = carPaths, civilians = world.Civilians, civilianpath = walks });
     }

@@ -41,6 +41,7 @@ public static class Town
     /// <summary>The square with the fountain, where the player starts and the vehicles wait.</summary>
     public static readonly Vector3 Plaza = Plan.BlockCentre(4, 4) + Vector3.Up * Roads.KerbHeight;
 
+    public static readonly Vector3 Start = Plaza + new Vector3(0, 0, -23.5f);
     public static readonly Vector3 StuntPark = Plan.BlockCentre(6, 5) + Vector3.Up * Roads.KerbHeight;
 
     public static IEnumerable<(Vector3 Centre, char Kind, int Column, int Row)> Blocks =>
@@ -48,7 +49,7 @@ public static class Town
         from column in Enumerable.Range(0, Plan.Columns)
         select (Plan.BlockCentre(column, row), Map[row][column], column, row);
 
-    public static SceneObject AtStart(SceneObject item) => item.At(Plaza + new Vector3(0, 0, -23.5f));
+    public static SceneObject AtStart(SceneObject item) => item.At(Start);
 
     public static bool IsBuilding(Vector3 size) => size.X > BuildingSize && size.Z > BuildingSize && size.Y > BuildingSize / 2;
 
@@ -59,14 +60,24 @@ public static class Town
             [.. city.Tree().Where(item => item.Find<BoxCollider>() is { } box && item != city && IsBuilding(box.Size))];
         foreach (var building in buildings) building.Tag = CombatTags.Building;
 
-        city.Add(world.Panels.buildingParent = new("OldTown"));
+        city.Add(world.Panels.buildingParent);
         foreach (var shop in buildings.Where(item => item.Name == nameof(Shops.Shop)).TakeLast(QuorvaShootingManager.ChainedBuildings))
             shop.SetParent(world.Panels.buildingParent);
 
         city.Add(FountainSquare(world), NeedleSquare(), Ramps());
+        city.Add(Blocks.Where(block => block.Kind == 'S').SelectMany(block => ShopFronts(block.Centre)));
         foreach (var prop in city.Tree().Where(item => Breakable.Contains(item.Name)).ToArray())
             prop.Add(new DestroyBuilding(), new PartingEffect(Sounds.Crash, Effects.DustPuff));
         return city;
+    }
+
+    /// <summary>One smooth face before each row of shops: a car that scrapes along would catch on the joins between them.</summary>
+    private static IEnumerable<SceneObject> ShopFronts(Vector3 block)
+    {
+        const float Reach = 2.5f * (float)Shops.Size + .15f, Height = 4;
+        return Enumerable.Range(0, 4).Select(side => new SceneObject("ShopFront",
+                new BoxCollider { Size = new(2 * Reach, Height, 1), Centre = new(0, Height / 2, Reach - .5f), Friction = 0 })
+            .At(block).Turned(side * 90).Tagged(CombatTags.Building));
     }
 
     private static Prop Rosette => Prop.Of(m =>

@@ -8,12 +8,15 @@ public sealed class CivilianKill : Behaviour
 {
     public const string Death = "diehero";
 
-    protected override void OnTriggerEnter(Collider other)
+    public void Fall()
     {
-        if (!other.HasTag(CombatTags.Bullet)) return;
-
         Owner.Get<Animator>().Play(Death);
         Owner.Get<PathMover>().Enabled = false;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(CombatTags.Bullet)) Fall();
     }
 
     protected override void OnEnable() => Owner.Get<PathMover>().Enabled = true;

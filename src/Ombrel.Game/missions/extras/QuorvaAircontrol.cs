@@ -27,6 +27,11 @@ public sealed class QuorvaAircontrol : Behaviour
     public float airtime;
     public bool airactive;
 
+    // No rule reads these.
+    public SceneObject? nossound, down;
+    public float breakamount = -70, timeCount;
+    public bool zoomdelayer = true;
+
     public static QuorvaAircontrol? ins => Live.Of<QuorvaAircontrol>();
 
     private bool IsFlying => tiresOnGround == Car.Wheels.Length;

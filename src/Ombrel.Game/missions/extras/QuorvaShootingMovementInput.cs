@@ -12,6 +12,11 @@ public sealed class QuorvaShootingMovementInput : Behaviour
     public float Speed;
     public float allowPlayerRotation = .1f;
 
+    // No rule reads these.
+    public Animator? anim;
+    public bool isGrounded;
+    public float HorizontalAnimSmoothTime = .2f, VerticalAnimTime = .2f, StartAnimTime = .3f, StopAnimTime = .15f;
+
     private Camera? cam => Runtime.Graphics.MainCamera;
     private CharacterCollider controller => field ??= Owner.Get<CharacterCollider>();
 

@@ -25,11 +25,16 @@ public sealed class QuorvaThrowController : Behaviour
     public SceneObject? OriginalSord, DummySord, OriginalSord1, DummySord1;
     public float LookAngleX;
 
+    // No rule reads these.
+    public SceneObject? spine;
+    public float cameraZoomOffset = .3f;
+
     private float returnTime;
     private Vector3 origLocPos, pullPosition;
     private Quaternion origLocRot;
     private bool throwit, throwit2, pull, watchesAim;
 
+    private Quaternion TargetRot => Quaternion.Euler(0, LookAngleX, 0);
     private Animator animator => field ??= Owner.Get<Animator>();
     private Body weaponRb => field ??= weapon.Get<Body>();
     private QuorvaShootingWeaponScript weaponScript => field ??= weapon.Get<QuorvaShootingWeaponScript>();
@@ -138,7 +143,7 @@ public sealed class QuorvaThrowController : Behaviour
         if (aiming != watchesAim) After(CameraDelay, aiming ? delaycam : delaycam2);
         watchesAim = aiming;
         var angles = Owner.LocalAngles;
-        if (aiming) Owner.LocalAngles = new(0, LookAngleX, 0);
+        if (aiming) Owner.LocalRotation = TargetRot;
         else if (angles.X != 0) Owner.LocalAngles = angles with { X = Scalar.MixAngle(angles.X, 0, .2f) };
     }
 

@@ -22,14 +22,16 @@ public sealed class Quorva_Objopener2 : Behaviour
             if (!cars[i].Exists()) continue;
 
             var isWrecked = cars[i].Find<DamageManager>() is { trafficspawner: true };
-            Switch(cars[i], !isWrecked && player.DistanceTo(paths[i]) < CarsWithin);
+            var dist = player.DistanceTo(paths[i]);
+            Switch(cars[i], !isWrecked && dist < CarsWithin);
         }
 
         for (var i = 0; i < civilianpath.Count; i++)
         {
             if (!civilians[i].Exists()) continue;
 
-            var isNear = player.DistanceTo(civilianpath[i]) < CiviliansWithin;
+            var civildist = player.DistanceTo(civilianpath[i]);
+            var isNear = civildist < CiviliansWithin;
             Switch(civilians[i], isNear);
             if (isNear) Log.Info("CivilianOn");
         }

@@ -7,6 +7,7 @@ public sealed class Slomo : Behaviour
 
     private float startTimescale = 1;
 
+    public static float startFixedDeltaTime => Clock.PhysicsStepLength;
     public static Slomo? ins => Live.Of<Slomo>();
 
     public void StopSlowMotion() => Time.Scale = startTimescale;

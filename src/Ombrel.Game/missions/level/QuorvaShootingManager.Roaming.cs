@@ -9,17 +9,17 @@ public sealed partial class QuorvaShootingManager
     private const float RingingTime = 4;
     private const float BuildingInterval = 1;
 
-    public SceneObject buildingParent = null!;
+    public required SceneObject buildingParent;
     public int indexNo;
     public SceneObject MblSet = null!, MblSet1 = null!;
     public bool mblon = true;
     public SceneObject PlayerSelection = null!, OmbrelSelection = null!;
 
     /// <summary>What the robot holds: its gun, or its sword.</summary>
-    public SceneObject character1 = null!, character2 = null!;
+    public required SceneObject character1, character2;
 
     /// <summary>What the hero holds: nothing, or its sword.</summary>
-    public SceneObject character3 = null!, character4 = null!;
+    public required SceneObject character3, character4;
 
     public SceneObject? activeCharacter, activeOmbrel;
 

@@ -9,13 +9,13 @@ public sealed partial class QuorvaShootingManager : Behaviour
 {
     private const float JungleLoadingTime = 4;
 
-    public SceneObject bgmusics = null!;
-    public SceneObject GamePlay = null!;
+    public required SceneObject bgmusics;
+    public required SceneObject GamePlay;
     public SceneObject successpanel = null!, failpanel = null!, pausedpanel = null!;
     public SceneObject missionpanel = null!, missionpanel1 = null!;
-    public SceneObject gameplaycontrols = null!;
+    public required SceneObject gameplaycontrols;
     public SceneObject timeuppanel = null!;
-    public SceneObject loading = null!;
+    public required SceneObject loading;
     public SceneObject Wasted = null!;
     public SceneObject VehicleChangePanel = null!;
     public SceneObject missioncomplete = null!, FailStatement = null!;
@@ -26,7 +26,7 @@ public sealed partial class QuorvaShootingManager : Behaviour
     public Mesh[] FlagsMaterial = [];
     public SceneObject MiniMAP = null!, Pause = null!;
     public SceneObject ChangeMode = null!, ChangejungleMode = null!;
-    public SceneObject Triggers = null!;
+    public required SceneObject Triggers;
     public SceneObject[] ControlButtons = [];
     public bool isLevelCompleted;
 

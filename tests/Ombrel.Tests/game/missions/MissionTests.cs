@@ -3,6 +3,7 @@ using Ombrel.Game;
 using Ombrel.Game.Missions;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Level;
+using Ombrel.Game.Services;
 using Ombrel.Kits.Paths;
 using Ombrel.Playtest.Bots;
 
@@ -118,6 +119,18 @@ public sealed class MissionTests : IDisposable
         game.Until(() => game.Runtime.Time.Scale == 0, 181).Seconds(2).Click("CONTINUE").Frames(5);
 
         Assert.True(game.Sees("Ad in : 180") && game.Runtime.Time.Scale == 1);
+    }
+
+    [Fact]
+    public void An_ad_break_in_the_middle_of_a_transformation_can_be_ended()
+    {
+        var level = MissionBot.Open(game, 19).Start().Level;
+        game.Until(() => game.Get<AdTimer>().LastTimer!.IsShown, 181);
+        level.TransformPlayer((int)Morph.ToCar);
+
+        game.Until(() => game.Runtime.Time.Scale == 0, 5.5f).Seconds(1).Click("CONTINUE");
+
+        game.Until(() => level.players[Slots.Car].IsActive, 7);
     }
 
     [Fact]

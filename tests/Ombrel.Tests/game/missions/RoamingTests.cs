@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ombrel.Content.Missions;
 using Ombrel.Content.Missions.Combat;
 using Ombrel.Game;
@@ -135,6 +136,34 @@ public sealed class RoamingTests
         game.ReleaseAll().Hold(Key.X).Seconds(1.2f);
         Assert.InRange(car.Speed, 0, 10);
         Assert.InRange(CarCamera.Instance.Distance, 14.9f, 15);
+    }
+
+    [Fact]
+    public void Every_link_that_the_managers_rely_on_is_set()
+    {
+        using var game = Driver.At(SceneNames.OpenWorld);
+        var nullability = new NullabilityInfoContext();
+
+        Assert.Empty(
+            from manager in (object[])[game.Get<QuorvaShootingLevelManager>(), game.Get<QuorvaShootingManager>()]
+            from link in manager.GetType().GetFields()
+            where nullability.Create(link).ReadState == NullabilityState.NotNull && link.GetValue(manager) is null or Array { Length: 0 }
+            select link.Name);
+    }
+
+    [Fact]
+    public void Offline_the_offer_of_a_new_body_says_why_it_cannot_be_taken()
+    {
+        using var game = new Driver();
+        RoamBot.Open(game, Hero);
+        game.Device.IsOnline = false;
+
+        game.Click("PHONE").Seconds(.5f).Click("ROBOT").Seconds(.5f);
+        Assert.Contains(game.All<Label>(), label => label.Text.Contains("offline"));
+        Assert.False(game.CanClick("WATCH"));
+
+        game.Device.IsOnline = true;
+        Assert.True(game.Seconds(.5f).CanClick("WATCH"));
     }
 
     [Fact]

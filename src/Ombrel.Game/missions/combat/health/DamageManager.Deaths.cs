@@ -15,8 +15,10 @@ public sealed partial class DamageManager
     private const float RespawnDelay = 10;
 
     private static QuorvaShootingLevelManager? Level => QuorvaShootingLevelManager.instance;
+    private MapMarker? mapitem => Owner.Find<MapMarker>();
+    private Animator? robos => Owner.FindBelow<Animator>();
 
-    public void HideEnemyMapIndicator() => Owner.Find<MapMarker>()?.Enabled = false;
+    public void HideEnemyMapIndicator() => mapitem?.Enabled = false;
 
     private void Report()
     {
@@ -32,7 +34,7 @@ public sealed partial class DamageManager
         if (Level is not { } level) return;
 
         level.Forfeit();
-        if (level.players[Slots.Robot].IsActive) Owner.FindBelow<Animator>()?.Play(RobotDeath);
+        if (level.players[Slots.Robot].IsActive) robos?.Play(RobotDeath);
         level.Panels.Wasted.Show();
     }
 

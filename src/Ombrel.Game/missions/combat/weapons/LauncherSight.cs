@@ -6,6 +6,7 @@ public sealed class LauncherSight : ImmediateBehaviour
     private const float Side = 64;
 
     private WeaponLauncher Launcher => field ??= Owner.Get<WeaponLauncher>();
+    private Camera? CurrentCamera => Runtime.Graphics.MainCamera;
 
     protected override void OnImmediate()
     {
@@ -18,9 +19,9 @@ public sealed class LauncherSight : ImmediateBehaviour
 
     private void Mark(Vector3 place, Picture? picture)
     {
-        if (picture is null || Runtime.Graphics.MainCamera?.ToScreen(place) is not { Z: > 0 } seen) return;
+        if (picture is null || CurrentCamera?.ToScreen(place) is not { Z: > 0 } seen) return;
 
-        var point = FromPixels(seen);
-        DrawPicture(point.X - Side / 2, point.Y - Side / 2, Side, Side, picture);
+        var crosshairPos = FromPixels(seen);
+        DrawPicture(crosshairPos.X - Side / 2, crosshairPos.Y - Side / 2, Side, Side, picture);
     }
 }

@@ -3,6 +3,8 @@ namespace Ombrel.Game.Missions.Combat;
 /// <summary>Owns a shooter's launchers and fires them: at a call, while a button is held, or on the cue of an animation.</summary>
 public sealed class WeaponController : Behaviour
 {
+    public const string FirstShot = "shoot", SecondShot = "shoot1";
+
     private const float StowDelay = 0.5f;
     private const float AnimatedShotLength = 1;
     private const int RestingGun = 2;
@@ -20,6 +22,8 @@ public sealed class WeaponController : Behaviour
     private SceneObject?[] guns = [];
     private SceneObject?[] buttons = [];
 
+    private int totalguns => guns.Length;
+    private int totalbtns => buttons.Length;
     private Action Stow => field ??= offdelay;
 
     public WeaponLauncher? GetCurrentWeapon() => LauncherAt(CurrentWeapon);
@@ -41,9 +45,9 @@ public sealed class WeaponController : Behaviour
         StowSoon();
     }
 
-    public void WeaponStart() => StartAnimatedShot(0, "shoot");
+    public void WeaponStart() => StartAnimatedShot(0, FirstShot);
 
-    public void Weapon2Start() => StartAnimatedShot(1, "shoot1");
+    public void Weapon2Start() => StartAnimatedShot(1, SecondShot);
 
     public void Weaponanim(string chk) => FireOnCue(0, chk);
 
@@ -90,8 +94,7 @@ public sealed class WeaponController : Behaviour
 
     private void StartAnimatedShot(int index, string state)
     {
-        buttons.HideAll();
-        guns.ShowOnly(index);
+        ShowGun(index, withButtons: false);
         if (LauncherAt(index) is { } launcher)
         {
             launcher.Owner.Show();
@@ -113,9 +116,14 @@ public sealed class WeaponController : Behaviour
 
     private void weaponoff()
     {
-        guns.ShowOnly(RestingGun);
+        ShowGun(RestingGun, withButtons: true);
         foreach (var launcher in WeaponLists) launcher.Owner.IsShown = shootchk && launcher == GetCurrentWeapon();
-        buttons.ShowAll();
+    }
+
+    private void ShowGun(int index, bool withButtons)
+    {
+        for (var i = 0; i < totalguns; i++) guns[i]?.IsShown = i == index;
+        for (var i = 0; i < totalbtns; i++) buttons[i]?.IsShown = withButtons;
     }
 
     /// <summary>Only the last request counts, so that a launcher still in use is not put away.</summary>
