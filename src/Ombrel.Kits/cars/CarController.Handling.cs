@@ -10,6 +10,7 @@ public sealed partial class CarController
     private const float GripReserve = 1.2f;
     private const float TyreGive = 0.6f;
     private const float SlideCatch = 14;
+    private const float SettlingRoll = 0.6f;
     private const float StrandedSeconds = 1.5f;
     private const float HopSpeed = 6;
     private const float LeanPerAcceleration = 0.18f;
@@ -61,6 +62,16 @@ public sealed partial class CarController
             var slide = Vector3.Dot(Body.Velocity.Unit, Owner.Right);
             Body.AngularVelocity += Owner.Up * slide * SlideCatch * Time.Delta;
         }
+    }
+
+    /// <summary>Tyres that steer into a wall would climb it. A side that has left the ground is rolled back down.</summary>
+    private void KeepFromTipping()
+    {
+        var (isLeftDown, isRightDown) = (Wheels[0].IsGrounded || Wheels[2].IsGrounded, Wheels[1].IsGrounded || Wheels[3].IsGrounded);
+        if (isLeftDown == isRightDown) return;
+
+        var tipping = isLeftDown ? Owner.Forward : -Owner.Forward;
+        Body.AngularVelocity -= tipping * MathF.Max(0, Vector3.Dot(Body.AngularVelocity, tipping) + SettlingRoll);
     }
 
     private void RightIfStranded()

@@ -122,6 +122,7 @@ public sealed partial class CarController : Behaviour
 
         WorkWheels();
         Steady();
+        KeepFromTipping();
         RightIfStranded();
         (Clutch, CutGas) = (0, false);
     }

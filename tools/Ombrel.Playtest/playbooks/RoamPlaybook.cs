@@ -1,6 +1,7 @@
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Missions;
 using Ombrel.Game;
+using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Shell;
@@ -90,11 +91,10 @@ public sealed class RoamPlaybook() : Playbook("roam")
 
     private static void Hunt(Driver game)
     {
-        var bot = Enter(game, Robot).WalkTo(new(80, 0, -80), 4).WalkTo(new(320, 0, -80), 4).WalkTo(new(355, 0, -40), 4);
+        Enter(game, Robot).WalkTo(new(80, 0, -80), 4).WalkTo(new(320, 0, -80), 4).WalkTo(new(355, 0, -40), 4);
         var before = game.Store.GetInt(Keys.Coins);
-        game.Hold(Key.J);
-        bot.WalkTo(Country.On(385, -10), orUntil: () => game.Store.GetInt(Keys.Coins) > before);
-        game.Until(() => game.Store.GetInt(Keys.Coins) > before, 5);
+        new MissionBot(game).Approach(() => game.All<WildAnimal>().MinBy(animal => animal.dis)!.Owner.Position, within: 12);
+        game.Hold(Key.J).Until(() => game.Store.GetInt(Keys.Coins) > before, 10);
     }
 
     private static RoamBot Roam(Driver game, RoamBot bot, string picture)

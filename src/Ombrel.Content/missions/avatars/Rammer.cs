@@ -2,6 +2,7 @@ using Ombrel.Content.Art;
 using Ombrel.Content.Audio;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Kits.Cameras;
+using Ombrel.Kits.Cars;
 using Ombrel.Kits.Spawning;
 using Ombrel.Kits.Tweens;
 using Ombrel.Kits.Walking;
@@ -40,7 +41,12 @@ public sealed class Rammer : Behaviour
     protected override void OnPhysicsStep()
     {
         var velocity = Velocity;
-        if (velocity.Length() < LeastSpeed) return;
+        if (velocity.Length() < LeastSpeed)
+        {
+            // A car that stands against a post never gets up any speed.
+            if (Owner.Find<CarController>() is not { Gas: 1, Direction: 1 }) return;
+            velocity = Owner.Forward.Flat * LeastSpeed;
+        }
 
         // A ball a little wider than the body, so that it covers the corners too.
         var centre = Owner.Position + Vector3.Up * .8f + velocity.Unit * (Nose - Radius / 2) + velocity * LookAhead;

@@ -15,6 +15,9 @@ public static class Walkers
 {
     private const float HardLanding = 9;
 
+    /// <summary>A body of a greater radius smashes through things when it runs.</summary>
+    private const float LightestRammer = .5f;
+
     public static Avatar Hero(OpenWorld world)
     {
         var (panels, figure) = (world.Panels, Heroes.Ombrel.Create(Swords.WithThrow(Heroes.Ombrel.Graph)));
@@ -33,10 +36,11 @@ public static class Walkers
         var gait = new Walker { WalkSpeed = 6, RunSpeed = 12, Acceleration = 22, TurnSpeed = 380, JumpHeight = 3, Gravity = 34 };
         var avatar = Build(figure, gait, height: 2.6f, radius: .65f, view: 7.5f, Sounds.Stomp);
         var paints = Stalls.PaintShop(figure);
+        avatar.Controls.Add(Side(panels.ClickMblbtn1, panels.SwitchCharacter, panels), paints);
         SceneObject[] guns = [.. Weapons.Guns.Select(gun => gun.Build().Root.Scaled(1.5f).Hidden())];
         figure.GunGrip.Add(panels.character1.Add([new HeldGun(guns), .. guns]));
         Swords.Arm(avatar, panels.character2, 1.7f, isHero: false);
-        avatar.Controls.Add(Side(panels.ClickMblbtn1, panels.SwitchCharacter, panels), paints, panels.MblSet1 = Phones.Robot(world, paints));
+        avatar.Controls.Add(panels.MblSet1 = Phones.Robot(world, paints));
         Bodies.Dressed(figure).Add(new OmbrelTriggers());
         return avatar;
     }
@@ -79,9 +83,12 @@ public static class Walkers
         };
         root.Add(CharacterCollider.Standing(height, radius), gait, new Footprint(radius + .3f), new SceneObject("Feet", voice));
 
-        if (radius > .5f) root.Add(new Rammer { Radius = radius, Nose = radius, LeastSpeed = (gait.WalkSpeed + gait.RunSpeed) / 2 });
+        if (radius > LightestRammer)
+            root.Add(new Rammer { Radius = radius, Nose = radius, LeastSpeed = (gait.WalkSpeed + gait.RunSpeed) / 2 });
 
-        var actions = Hud.Actions(3, Hud.KeyButton("RUN", Icons.Run, Key.Shift), Hud.KeyButton("JUMP", Icons.Jump, Key.Space).Colored(Palette.Leaf));
+        var actions = Hud.Actions(3,
+            Hud.KeyButton("RUN", Icons.Run, Key.Shift),
+            Hud.KeyButton("JUMP", Icons.Jump, Key.Space).Colored(Palette.Leaf));
         var rig = AvatarRoster.Rig(new FreeLookCamera { Target = root, Distance = view, LookHeight = height * .6f + .8f, Tilt = 11 });
         return new(root, Ui.Layer("Controls", Hud.Stick(), actions), rig, actions) { Figure = figure };
     }

@@ -15,7 +15,7 @@ internal sealed class Guide(QuorvaShootingLevelManager level, SceneObject beam, 
     public static void AddTo(OpenWorld world)
     {
         var beam = Attractions.Glow(Palette.Red, BeamHeight).Hidden();
-        var line = Hud.Goal("", 400).Pin(Anchor.Top, 0, 76).Hidden();
+        var line = Hud.Goal("", 400).Pin(Anchor.Top, 0, 108).Hidden();
         world.Root.Add(beam);
         world.Panels.GamePlay.Add(line, new Guide(world.Level, beam, line));
     }

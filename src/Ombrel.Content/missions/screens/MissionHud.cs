@@ -21,7 +21,7 @@ public static class MissionHud
         var countdown = world.Managers.Attach(new QuorvaShootingTimeCounter { Ad_break = AdStrip() });
         var music = panels.bgmusics.FindBelow<SoundSource>()!;
         panels.GamePlay.Add(
-            Ui.Row(Objective(level), Timer(countdown)).Spaced(22).Pin(Anchor.Top, 0, 22),
+            Ui.Row(Objective(level), Timer(countdown)).Spaced(22).Pin(Anchor.Top, 0, 54),
             AdClock(world),
             new WhenShown(() => music.Play(Tunes.Battle), () => music.Play(Tunes.City)));
         world.Hud.Add(
@@ -50,7 +50,7 @@ public static class MissionHud
     private static SceneObject AdClock(OpenWorld world)
     {
         var clock = new AdTimer { startTime = SecondsBetweenBreaks };
-        clock.LastTimer = Hud.Pill(Icons.Video, "", 110).Link<Label>(out clock.LastTimeText).Scaled(1.3f).Pin(Anchor.Top, 0, 130).PopsIn()
+        clock.LastTimer = Hud.Pill(Icons.Video, "", 110).Link<Label>(out clock.LastTimeText).Scaled(1.3f).Pin(Anchor.Top, 0, 164).PopsIn()
             .Hidden();
         clock.Ad_break = Ui.Dialog("AD BREAK", Palette.Grape,
             Ui.Prize(Ui.Icon(Icons.Video, 100), 150),

@@ -1,6 +1,10 @@
 using Ombrel.Content.Shell.Showrooms;
 using Ombrel.Content.Widgets;
+using Ombrel.Game;
 using Ombrel.Game.Missions.Extras;
+using Ombrel.Game.Missions.Level;
+using Ombrel.Game.Shell;
+using Ombrel.Game.Shell.Showrooms;
 
 namespace Ombrel.Content.Missions;
 
@@ -12,11 +16,7 @@ public static class SideRooms
     public static void AddTo(OpenWorld world)
     {
         var (panels, stage) = (world.Panels, new Stage());
-        panels.OmbrelSelection = Room(world, HeroPicker.Build(picker => picker.Wardrobe.OnPress_Ombrel(), picker =>
-        {
-            picker.OmbrelGamePlay();
-            picker.Loading.Hide();
-        }));
+        panels.OmbrelSelection = Room(world, HeroPicker.Build(Choose, Leave));
 
         var garage = BikeShowroom.Build(stage, panels.loading, showroom => showroom.BikeSelected(), panels.ClosePickers);
         panels.PlayerSelection = Room(world, new("Garage", stage.Root, Ui.Screen(garage), new WhenShown(() =>
@@ -24,6 +24,26 @@ public static class SideRooms
             stage.Root.Show();
             garage.Show();
         })));
+    }
+
+    private static void Choose(OmbrelSelection picker)
+    {
+        picker.OmbrelGamePlay();
+        picker.Loading.Hide();
+        KeepChosenHero(picker);
+    }
+
+    private static void Leave(OmbrelSelection picker)
+    {
+        KeepChosenHero(picker);
+        picker.Wardrobe.OnPress_Ombrel();
+    }
+
+    /// <summary>Paging stores whoever is on show, bought or not, and the next start would hand that one to the player.</summary>
+    private static void KeepChosenHero(OmbrelSelection picker)
+    {
+        var store = picker.Runtime.Store;
+        store.SetInt(Keys.LastSelectedGun, store.GetIndex(ShellKeys.CurrentHero, Characters.Count));
     }
 
     private static SceneObject Room(OpenWorld world, SceneObject inside)

@@ -15,7 +15,8 @@ public static class Celebration
 {
     private const float Room = 5;
 
-    public static void AddTo(OpenWorld world) => world.Panels.successpanel.Add(new WhenShown(() => Stage(world.Level)));
+    public static void AddTo(OpenWorld world) =>
+        world.Panels.successpanel.Tinted(Color.Clear).Add(new WhenShown(() => Stage(world.Level)));
 
     private static void Stage(QuorvaShootingLevelManager level)
     {
@@ -32,13 +33,14 @@ public static class Celebration
 
         // The camera looks past the winner, who so stands to the left of the panel.
         var spot = new SceneObject("Spot").Turned(180);
-        var view = new FollowCamera { Target = spot, Distance = height * 2.3f, LookHeight = height * .6f, Tilt = 4, SideStep = height * 1.25f };
+        var view = new FollowCamera { Target = spot, Distance = height * 2.3f, LookHeight = height * .6f, SideStep = height * 1.2f };
         var stage = new SceneObject("Celebration", small, large, spot, party, party.particle, party.particle1,
             new PlayerOnOff { Ombrel = small, Robot = large },
             new AwatarAssign { animator = dance, avatars = [small, large] },
             new SceneObject("Dance", dance),
             new SceneObject("Camera", new Camera { Order = 1, FieldOfView = 50 }, view));
         var body = level.currentplayer;
+        level.othercanvas.Hide();
         stage.At(FreeGround.Near(body.Position.Flat, Room)).Turned(body.Forward.Yaw + 180);
         level.completeinstaitate = level.Runtime.Scenes.Place(stage);
     }

@@ -76,7 +76,9 @@ public static class Seaside
     {
         var feathers = MeshKit.Shared(m => m.Box((.55, 0, 0), (1.1, .04, .36), Snow).Box((1.2, 0, -.04), (.3, .04, .24), Asphalt));
         SceneObject[] wings = [.. Many(2, _ => new SceneObject("Wing", new MeshView(feathers), new Animator(Flap) { Enabled = false }))];
-        var bird = new SceneObject("Gull", new QuorvaShootingWings { wing = wings }, wings[0], new SceneObject("Left", wings[1]).Turned(180),
+        var bird = new SceneObject("Gull", new QuorvaShootingWings { wing = wings },
+            wings[0],
+            new SceneObject("Left", wings[1]).Turned(180),
             new MeshView(MeshKit.Shared(m => m.Ball(0, (.3, .28, 1), Snow, 5).Cone((0, 0, .42), (0, -.03, .7), .07, Orange, 3))));
         var circling = new QuorvaFanRotate { speed = .5f + Noise.At(number) * .3f, RotateAxis = QuorvaFanRotate.Axis.Y };
         return new SceneObject("Circle", circling, bird.At(-12, 0, 0).Turned(0, 0, -15))

@@ -3,7 +3,7 @@ using Ombrel.Game;
 using Ombrel.Game.Missions;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Level;
-using Ombrel.Game.Services;
+using Ombrel.Game.Services.AdBreak;
 using Ombrel.Kits.Paths;
 using Ombrel.Playtest.Bots;
 

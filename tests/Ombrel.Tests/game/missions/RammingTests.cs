@@ -38,7 +38,7 @@ public sealed class RammingTests : IDisposable
 
         game.Hold(Key.W).Hold(Key.D).Seconds(1.8f);
 
-        Assert.True(car.Owner.Position.Z > -110, $"{car.Speed} km/h at {car.Owner.Position}");
+        Assert.True(car.Owner.Position is { Z: > -110, Y: < 1 }, $"{car.Speed} km/h at {car.Owner.Position}");
     }
 
     [Theory]
@@ -47,7 +47,8 @@ public sealed class RammingTests : IDisposable
     public void A_rammed_car_is_shoved_or_wrecked_and_then_drives_its_route_again(float speed, bool isWrecked)
     {
         var car = Drive(new(40, 0, -160), yaw: 90);
-        var victim = game.Seconds(4).Until(() => Traffic.Any(IsOnTheStraight), 20).All<Shunted>().First(other => IsOnTheStraight(other.Owner));
+        game.Seconds(4).Until(() => Traffic.Any(IsOnTheStraight), 20);
+        var victim = Traffic.First(IsOnTheStraight).Get<Shunted>();
         var mover = victim.Owner.Get<PathMover>();
         mover.Speed = 0;
         game.Seconds(1);
@@ -63,7 +64,7 @@ public sealed class RammingTests : IDisposable
         game.Until(() => mover.IsRunning && !victim.IsLoose, 12);
         Assert.True(Vector3.Distance(victim.Owner.Position, mover.Route.At(mover.Distance)) < .1f);
 
-        static bool IsOnTheStraight(SceneObject other) => other.IsActive && Vector3.Distance(other.Position, new(40, 0, -160)) is > 9 and < 16;
+        bool IsOnTheStraight(SceneObject other) => other.IsActive && other.DistanceTo(car.Owner) is > 9 and < 16;
     }
 
     [Fact]

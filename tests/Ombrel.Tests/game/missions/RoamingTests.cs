@@ -167,6 +167,18 @@ public sealed class RoamingTests
     }
 
     [Fact]
+    public void A_hero_that_was_only_looked_at_is_not_had_for_free()
+    {
+        using var game = new Driver();
+        RoamBot.Open(game, Hero);
+
+        game.Click("PHONE").Seconds(.5f).Click("WARDROBE").Seconds(.5f).Click("NEXT").Click("BACK").Seconds(.5f);
+        var bot = RoamBot.Start(game.Click("PAUSE").Click("RESTART").Await("SKIP"));
+
+        Assert.Same(bot.Level.players[Slots.Hero], bot.Body);
+    }
+
+    [Fact]
     public void The_jet_turns_back_at_the_edge_of_the_world_and_lands_when_left_alone()
     {
         using var game = new Driver();
