@@ -8,6 +8,7 @@ public sealed class CarCamera : FollowCamera
     private const float HighTilt = 38;
     private const int ViewCount = 3;
     private const float CraneTilt = 62, CraneRate = 6;
+    private const float ElbowRoom = 3;
 
     private float cramped;
 
@@ -33,22 +34,25 @@ public sealed class CarCamera : FollowCamera
     protected override void OnAfterFrame()
     {
         var chaseTilt = Tilt;
-        cramped = Scalar.Mix(cramped, Target.Exists() ? Blocked(Target) : 0, Scalar.Decay(CraneRate, Time.Delta));
+        if (Target.Exists()) ShunWalls(Target.Position + Vector3.Up * LookHeight);
         Tilt = Scalar.Mix(View == CarView.High ? HighTilt : chaseTilt, CraneTilt, cramped);
         base.OnAfterFrame();
         Tilt = chaseTilt;
         if (View == CarView.Bonnet && Target.Exists()) Owner.MoveTo(Target.PointToWorld(Bonnet), Target.Rotation);
     }
 
-    /// <summary>The share of the way back that a wall takes up. The camera climbs by as much, rather than close in on the car.</summary>
-    private float Blocked(SceneObject car)
+    /// <summary>Climbs before a wall behind, rather than close in on the car, and leans away from one alongside.</summary>
+    private void ShunWalls(Vector3 pivot)
     {
-        var length = Distance * DistanceUnit;
-        var back = Quaternion.Euler(Tilt, Yaw, 0) * Vector3.Back;
-        return Physics.Cast(car.Position + Vector3.Up * LookHeight, back, length, out var wall, Sought.Walls)
-            ? MathF.Sqrt(1 - wall.Distance / length)
-            : 0;
+        var (view, ease) = (Quaternion.Euler(Tilt, Yaw, 0), Scalar.Decay(CraneRate, Time.Delta));
+        var lean = Blocked(pivot, view * Vector3.Left, ElbowRoom) - Blocked(pivot, view * Vector3.Right, ElbowRoom);
+        cramped = Scalar.Mix(cramped, MathF.Sqrt(Blocked(pivot, view * Vector3.Back, Distance * DistanceUnit)), ease);
+        SideStep = Scalar.Mix(SideStep, lean * ElbowRoom, ease);
     }
+
+    /// <summary>The share of a way that lies beyond the first wall.</summary>
+    private float Blocked(Vector3 from, Vector3 way, float length) =>
+        Physics.Cast(from, way, length, out var wall, Sought.Walls) ? 1 - wall.Distance / length : 0;
 }
 
 public enum CarView { Chase, Bonnet, High }

@@ -16,6 +16,7 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         .. Enumerable.Range(1, Last).Select(level => new Trial($"robot-{level}", game => Win(game, level, MissionBot.Robot))),
         .. from level in (int[])[1, Last] select new Trial($"hero-{level}", game => Win(game, level, MissionBot.Hero)),
         .. from level in (int[])[1, Last] select new Trial($"gorilla-{level}", game => Win(game, level, MissionBot.Gorilla)),
+        new("newcomer", Newcomer),
         new("from-free-roam", FromFreeRoam),
         new("time-up", TimeUp),
         new("death", Death),
@@ -24,6 +25,7 @@ public sealed class MissionsPlaybook() : Playbook("missions")
     public override IEnumerable<Trial> Tour =>
     [
         new("panels", Panels),
+        new("newcomer", Newcomer),
         new("time-up", TimeUp),
         new("death", Death),
         .. from level in (int[])[3, 4, 7, 8, 13, LargestFight, Last]
@@ -51,6 +53,19 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         game.Require(game.Store.GetInt(Keys.Cash) - cash is var paid && paid >= bot.Mission.Reward + 100
             && paid <= bot.Level.coinsearned + 100);
         game.Require(game.Reported($"Success_Mode_4_Level_{level}"));
+    }
+
+    /// <summary>The first mission, won by doing only what the screen says: go to the beam, hold the trigger, dodge.</summary>
+    private static void Newcomer(Driver game)
+    {
+        var bot = MissionBot.Open(game, 1, MissionBot.Hero).Start();
+        game.Seconds(1).Snap("the-way").Hold(Key.W).Until(() => game.Sees("Hold J"), 10).ReleaseAll();
+        game.Until(() => !bot.Level.IsMissionOpen, 40, () =>
+        {
+            if (bot.Target is null) bot.Play();
+            else game.Hold(Key.J).Lean(Key.S, Key.W, 0, 1).Lean(Key.A, Key.D, MathF.Sin(game.Runtime.Time.Now * 2), .1f);
+        });
+        game.ReleaseAll().Await("NEXT").Seconds(2.2f).Snap("celebration");
     }
 
     private static void FromFreeRoam(Driver game)
@@ -131,7 +146,7 @@ public sealed class MissionsPlaybook() : Playbook("missions")
         var bot = new MissionBot(game).Approach(() => Country.On(340, -150), within: 14);
         var rhino = game.Get<Attacker_general>().Owner;
         bot.Approach(() => rhino.Position, within: 15);
-        game.Seconds(1).Snap("charge").Hold(Key.J).Until(() => game.All<WildAnimal>().Any(animal => !animal.scriptCalled));
+        game.Seconds(1).Snap("charge").Hold(Key.J).Until(() => !rhino.Get<WildAnimal>().scriptCalled);
         game.Seconds(2.6f).Snap("kill");
     }
 

@@ -160,8 +160,8 @@ public sealed class RoamPlaybook() : Playbook("roam")
         game.Hold(Key.W).Until(() => cars.Any(other => other.Get<Shunted>().IsLoose), 20, () => Follow(-80 - Roads.Lane));
         game.Seconds(.25f).Snap("ramming").Seconds(1.1f).Snap("rammed").Hold(Key.J);
         game.Until(() => car.Position.X < -190, 20, () => Follow(-72));
-        game.Snap("pavement").ReleaseAll().Hold(Key.W).Hold(Key.D).Seconds(1.2f).Snap("crash").ReleaseAll();
-        game.Hold(Key.S).Seconds(3.5f).Snap("backed-up");
+        game.Snap("pavement").ReleaseAll().Hold(Key.W).Hold(Key.D).Seconds(.7f).Snap("scraping").ReleaseAll();
+        game.Hold(Key.S).Hold(Key.D).Seconds(4.5f).Snap("backed-up");
 
         void Follow(float lane) =>
             game.Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, new Vector3(-20, 0, lane - car.Position.Z).Yaw), 2);

@@ -77,12 +77,12 @@ public sealed class MissionLevel(Mission mission)
         {
             camp.Add(WarModels.Banner.Place(mission.ToWorld((7.4f * side, -19)), mission.Heading + 180));
             camp.Add(WarModels.Banner.Place(mission.ToWorld((7.4f * side, 19)), mission.Heading + 180));
-            camp.Add(Obstacles.Barrier.Place(mission.ToWorld((5.4f * side, -21)), mission.Heading + 12 * side));
+            camp.Add(Town.Breaking(Obstacles.Barrier.Place(mission.ToWorld((5.4f * side, -21)), mission.Heading + 12 * side)));
         }
 
         var guns = mission.Enemies.Take(mission.AtOnce).Where(post => post.Foe.Pace == 0).Select(post => post.Path[0]);
         foreach (var (x, z) in guns.Where(gun => MathF.Abs(gun.X) < Roads.HalfWidth))
-            camp.Add(WarModels.Sandbags.Place(mission.ToWorld((x, z - 2.7f)), mission.Heading));
+            camp.Add(Town.Breaking(WarModels.Sandbags.Place(mission.ToWorld((x, z - 2.7f)), mission.Heading)));
         return camp.Static();
     }
 }

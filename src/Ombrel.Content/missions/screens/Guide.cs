@@ -8,13 +8,13 @@ namespace Ombrel.Content.Missions;
 /// <summary>Leads the player to a far fight, with a beam over the nearest enemy and a line that counts the metres down.</summary>
 internal sealed class Guide(QuorvaShootingLevelManager level, SceneObject beam, SceneObject line) : Behaviour
 {
-    private const float InTheFight = 34, BeamHeight = 150;
+    private const float InTheFight = 30, BeamHeight = 150;
 
     private Label Words => field ??= line.FindBelow<Label>()!;
 
     public static void AddTo(OpenWorld world)
     {
-        var beam = Attractions.Glow(Palette.Red, BeamHeight).Hidden();
+        var beam = Attractions.Glow(Palette.Red, BeamHeight, opacity: .8f).Scaled(.6f, 1, .6f).Hidden();
         var line = Hud.Goal("", 400).Pin(Anchor.Top, 0, 108).Hidden();
         world.Root.Add(beam);
         world.Panels.GamePlay.Add(line, new Guide(world.Level, beam, line));

@@ -96,10 +96,11 @@ public static class Attractions
         new CapsuleCollider { Radius = PadRadius, Height = 2 * PadRadius + 2, Centre = Vector3.Up, IsTrigger = true },
         new MeshView(MeshKit.Shared(color, m => m.Torus((0, .12, 0), PadRadius, .16, color.Glowing(), 28)
             .Disc((0, .11, 0), PadRadius, color.Darker(.55), 28, MeshKit.FaceUp))),
-        Glow(color, glowHeight)).At(place);
+        Glow(color, glowHeight, opacity: .5f)).At(place);
 
     /// <summary>A column of light that fades toward its top.</summary>
-    public static SceneObject Glow(Color color, float height) => new("Glow", new MeshView(MeshKit.Shared((color, height), m => m.Paint(
-        (point, _, _) => color.WithAlpha(.5f * (1 - point.Y / height)),
-        k => k.Lathe(0, color, [(PadRadius, 0), (PadRadius, height)], 28))), Haze));
+    public static SceneObject Glow(Color color, float height, float opacity) =>
+        new("Glow", new MeshView(MeshKit.Shared((color, height, opacity), m => m.Paint(
+            (point, _, _) => color.WithAlpha(opacity * (1 - point.Y / height)),
+            k => k.Lathe(0, color, [(PadRadius, 0), (PadRadius, height)], 28))), Haze));
 }

@@ -20,7 +20,7 @@ public static class Town
     private static readonly string[] Breakable =
     [
         nameof(Obstacles.Crate), nameof(Obstacles.Barrel), nameof(Obstacles.TyreStack), nameof(Obstacles.Barrier),
-        nameof(StreetFurniture.Bin), nameof(StreetFurniture.Kiosk),
+        nameof(StreetFurniture.Bin), nameof(StreetFurniture.Kiosk), nameof(StreetFurniture.Bench), nameof(StreetFurniture.BusStop),
     ];
 
     /// <summary>One letter to a block, as <see cref="CityPlan"/> reads them.</summary>
@@ -66,10 +66,13 @@ public static class Town
 
         city.Add(FountainSquare(world), NeedleSquare(), Ramps());
         city.Add(Blocks.Where(block => block.Kind == 'S').SelectMany(block => ShopFronts(block.Centre)));
-        foreach (var prop in city.Tree().Where(item => Breakable.Contains(item.Name)).ToArray())
-            prop.Add(new DestroyBuilding(), new PartingEffect(Sounds.Crash, Effects.DustPuff));
+        foreach (var prop in city.Tree().Where(item => Breakable.Contains(item.Name)).ToArray()) Breaking(prop);
         return city;
     }
+
+    /// <summary>Lets a shot clear a prop away.</summary>
+    public static SceneObject Breaking(SceneObject prop) =>
+        prop.Add(new DestroyBuilding(), new PartingEffect(Sounds.Crash, Effects.DustPuff));
 
     /// <summary>One smooth face before each row of shops: a car that scrapes along would catch on the joins between them.</summary>
     private static IEnumerable<SceneObject> ShopFronts(Vector3 block)

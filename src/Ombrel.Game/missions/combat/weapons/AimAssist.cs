@@ -1,3 +1,5 @@
+using Ombrel.Game.Missions.Extras;
+
 namespace Ombrel.Game.Missions.Combat;
 
 /// <summary>Points a shooter's launchers at the best target in sight, and straight ahead when there is none.</summary>
@@ -28,6 +30,12 @@ public sealed class AimAssist : Behaviour
 
     private WeaponController Weapons => field ??= Owner.Get<WeaponController>();
 
+    protected override void OnFirstFrame()
+    {
+        // Legs and poses turn the launchers with them between two frames, by enough to miss with every shot.
+        foreach (var launcher in Weapons.WeaponLists) launcher.Firing += () => Point(launcher.Owner);
+    }
+
     protected override void OnAfterFrame()
     {
         if (Weapons.WeaponLists.Length == 0) return;
@@ -35,11 +43,13 @@ public sealed class AimAssist : Behaviour
         if (Time.Now >= nextLook) Choose(Weapons.WeaponLists[0].Owner.Position);
         if (HoldsFire) Weapons.weaponch(Target is null ? -1 : 0);
         if (Target is not null) Barrel?.Face(Target.Point);
-        foreach (var launcher in Weapons.WeaponLists)
-        {
-            if (Target is { } target) launcher.Owner.Face(Ahead(target, launcher.Owner.Position));
-            else launcher.Owner.Rotation = Owner.Rotation;
-        }
+        foreach (var launcher in Weapons.WeaponLists) Point(launcher.Owner);
+    }
+
+    private void Point(SceneObject launcher)
+    {
+        if (Target is { } target) launcher.Face(Ahead(target, launcher.Position));
+        else launcher.Rotation = Owner.Rotation;
     }
 
     private Vector3 Ahead(AimMark target, Vector3 gun) =>
@@ -63,6 +73,8 @@ public sealed class AimAssist : Behaviour
         }
     }
 
+    /// <summary>Poles hide nothing, and neither does what the first shot will clear away.</summary>
     private bool IsInSight(AimMark mark, Vector3 gun) =>
-        !Physics.Cast(gun, mark.Point - gun, Vector3.Distance(gun, mark.Point), out _, Sought.Scenery with { Except = mark.Owner });
+        !Physics.Cast(gun, mark.Point - gun, Vector3.Distance(gun, mark.Point), out var hit, Sought.Walls with { Except = mark.Owner })
+        || hit.Collider.Owner.Find<DestroyBuilding>() is not null;
 }

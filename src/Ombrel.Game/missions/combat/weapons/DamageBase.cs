@@ -7,6 +7,7 @@ namespace Ombrel.Game.Missions.Combat;
 public abstract class DamageBase : Behaviour, IArmament
 {
     private const float BlastLift = 3;
+    private const float PoleHeight = 1.5f;
 
     private readonly List<Collider> caught = [];
     private readonly HashSet<object> reached = [];
@@ -77,11 +78,14 @@ public abstract class DamageBase : Behaviour, IArmament
     }
 
     private bool Passes(Collider other) =>
-        other.IsTrigger
-        || other.HasTag(CombatTags.Particle)
+        other.IsTrigger || IsPole(other) || other.HasTag(CombatTags.Particle)
         || Array.IndexOf(Allies, other.Owner.Tag) >= 0
         || (Owner.Tag is { } own && other.HasTag(own))
         || (Shooter is not null && other.Owner.IsWithin(Shooter));
+
+    /// <summary>Lamp posts and trunks would swallow shots that plainly seem to have a clear way.</summary>
+    private static bool IsPole(Collider other) =>
+        other is BoxCollider { Body: null, Bounds.Size: var size } && size.Y > PoleHeight && size.Flat.Length() <= Sought.Walls.WiderThan;
 
     /// <summary>A fast shot is noticed only once it is inside what it hit.</summary>
     private void BackUpToSurface(Collider struck)

@@ -44,6 +44,9 @@ public sealed partial class WeaponLauncher : WeaponBase
     private Vector3 torqueTemp;
     private int currentOuter;
 
+    /// <summary>The last chance to point it before a shot.</summary>
+    public event Action? Firing;
+
     public event Action? Fired;
 
     public bool Reloading { get; private set; }
@@ -60,6 +63,7 @@ public sealed partial class WeaponLauncher : WeaponBase
         torqueTemp = TorqueSpeedAxis;
         Ammo--;
 
+        Firing?.Invoke();
         var origin = NextMuzzle();
         if (Muzzle is not null) Spares.Show(Muzzle, origin.Position, origin.Rotation, MuzzleLifeTime).SetParent(origin);
         for (var i = 0; i < NumBullet && Missile is not null; i++) Launch(Spares.Take(Missile, origin.Position, Scattered()));
