@@ -26,6 +26,7 @@ public static class GameLoop
             var due = Math.Min(pace.FramesDue(), MostFramesPerPicture);
             if (due == 0)
             {
+                renderer.Present();
                 Thread.Sleep(1);
                 continue;
             }
@@ -33,7 +34,8 @@ public static class GameLoop
             // A scene is not drawn before its first frame has set it up.
             for (var frame = 0; frame < due || (runtime.Scenes.IsFresh && !runtime.IsFrozen && frame == due); frame++) runtime.Step();
             input.UpdateCursor();
-            renderer.Show(runtime);
+            renderer.Send(runtime);
+            if (!pace.IsBehind) renderer.Present();
         }
     }
 
@@ -52,6 +54,9 @@ public static class GameLoop
 
         private long last = Stopwatch.GetTimestamp();
         private double owed;
+
+        /// <summary>Whether the next frame is due already.</summary>
+        public bool IsBehind => owed + Stopwatch.GetElapsedTime(last).TotalSeconds * Clock.FramesPerSecond >= 1;
 
         public int FramesDue()
         {

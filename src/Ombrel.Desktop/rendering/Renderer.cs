@@ -30,6 +30,7 @@ public sealed class Renderer
     private FrameBuffer? smooth;
     private SceneEntry? scene;
     private int sinceSweep;
+    private bool isUnshown;
 
     public Renderer(GameWindow window)
     {
@@ -46,11 +47,32 @@ public sealed class Renderer
     /// <summary>Draws the game in the window and shows the picture.</summary>
     public void Show(Runtime runtime)
     {
+        Send(runtime);
+        Present();
+    }
+
+    /// <summary>
+    /// Hands a picture to the driver without waiting for it. It is shown by <see cref="Present"/>, or else as soon as the next one
+    /// has been culled: a game that is short of time thus runs its next frame while the pixels are filled.
+    /// </summary>
+    public void Send(Runtime runtime)
+    {
         var (width, height) = window.Size;
         runtime.Screen.Resize(width, height);
         Draw(runtime, 0);
-        window.Present();
+        gl.Flush();
+        isUnshown = true;
         TakeStills(StillBudget);
+    }
+
+    /// <summary>Shows the picture that was sent last, unless it has been shown.</summary>
+    public void Present()
+    {
+        if (!isUnshown) return;
+
+        isUnshown = false;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        window.Present();
     }
 
     /// <summary>Shows an empty picture: the least that a frame can cost.</summary>
@@ -117,11 +139,15 @@ public sealed class Renderer
 
     private void DrawCameras(uint target, PixelArea view, PixelArea covered)
     {
+        if (cameras is [var first, ..]) world.Prepare(first, AreaOf(first.Viewport, view), withShadows: true, covered);
+        Present();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         if (cameras is not [{ FillsScreen: true }, ..]) gl.StartSolid(view, Ink);
         foreach (var camera in cameras)
         {
-            world.Draw(camera, target, AreaOf(camera.Viewport, view), withShadows: camera == cameras[0], covered);
+            var area = AreaOf(camera.Viewport, view);
+            if (camera != cameras[0]) world.Prepare(camera, area, withShadows: false, covered);
+            world.Draw(camera, area, covered);
         }
     }
 

@@ -42,8 +42,8 @@ public sealed class WorldRenderer
     /// <summary>Takes in the scene as it now stands.</summary>
     public void Update(Runtime runtime) => world.Update(runtime);
 
-    /// <summary>Draws a camera's picture. The shadows are kept for one place, so only one camera of a picture may ask for them.</summary>
-    public void Draw(Camera camera, uint target, PixelArea area, bool withShadows, PixelArea covered)
+    /// <summary>Works out what a camera sees. The shadows are kept for one place, so only one camera may ask for them.</summary>
+    public void Prepare(Camera camera, PixelArea area, bool withShadows, PixelArea covered)
     {
         var (runtime, graphics) = (camera.Runtime, camera.Runtime.Graphics);
         sight.Aim(camera.Viewpoint, area.Size, camera.Layers, multisampled: graphics.Quality > 0);
@@ -53,13 +53,19 @@ public sealed class WorldRenderer
         gl.DepthRange(0, 1.0);
         if (withShadows) shadows.Update(sight, graphics.Sky.TowardSun, camera.ShadowReach, includeMovers: graphics.Quality > 0);
 
-        surfaces.Start(withShadows ? shadows : null, runtime.Time.SinceLoad, world);
+        surfaces.Start(withShadows ? shadows : null, runtime.Time.SinceLoad, world, area.Locate(covered));
         foreach (var mover in world.Movers) surfaces.Add(mover.View, mover.Shape, mover.Pose);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        if (world.IsNewScene) surfaces.Rehearse(world.Materials);
+        surfaces.Finish();
+    }
+
+    /// <summary>Draws what was prepared for a camera into the bound frame buffer.</summary>
+    public void Draw(Camera camera, PixelArea area, PixelArea covered)
+    {
         DrawSolid(area, camera.Background is { A: 0 } ? null : new(lighting.FogColor, 1), withSky: camera.Background == null, covered);
-        effects.DrawBlobs(runtime, strength: withShadows && shadows.IncludesMovers ? 0.25f : 0.5f);
+        effects.DrawBlobs(camera.Runtime, strength: surfaces.HasMovingShadows ? 0.25f : 0.5f);
         surfaces.DrawBlended();
-        effects.DrawAirborne(runtime);
+        effects.DrawAirborne(camera.Runtime);
     }
 
     /// <summary>Photographs a model into the bound frame buffer.</summary>
@@ -71,6 +77,7 @@ public sealed class WorldRenderer
         lighting.Set(shot.Sky ?? new() { SunYaw = shot.Yaw - 50, SunHeight = 42 }, 1, fog: false, Color.White, null);
         surfaces.Start(null, 0, null);
         foreach (var view in views) surfaces.Add(view, Shape.Of(view.Mesh), view.Owner.ToWorld);
+        surfaces.Finish();
         DrawSolid(area, shot.Sky == null ? Vector4.Zero : new(lighting.FogColor, 1), withSky: shot.Sky != null);
         surfaces.DrawBlended();
     }

@@ -4,7 +4,10 @@ using Ombrel.Desktop.Window;
 
 namespace Ombrel.Playtest.Verbs;
 
-/// <summary>Times the last scene load, and the logic and drawing of a stretch of play. The bot's own work is left out.</summary>
+/// <summary>
+/// Times the last scene load, and the logic and drawing of a stretch of play. As in a game that is short of time, one picture is filled
+/// while the next frame runs; so a frame is the whole time from one picture to the next, with the bot's own work in it.
+/// </summary>
 internal sealed class Gauge(GameWindow window, Renderer renderer) : Spectator
 {
     public const string Header = "scene\tlogic_ms\tbytes_per_frame\tload_ms\tframe_ms\tframe_p99_ms\tfloor_ms\trss_mb";
@@ -15,6 +18,7 @@ internal sealed class Gauge(GameWindow window, Renderer renderer) : Spectator
     private readonly List<(double Logic, long Bytes, double Frame)> frames = new(WarmUpFrames + MeasuredFrames);
     private double load;
     private long memory;
+    private long lastEnd;
 
     public bool HasBegun { get; private set; }
     public bool IsFull => frames.Count == WarmUpFrames + MeasuredFrames;
@@ -29,13 +33,15 @@ internal sealed class Gauge(GameWindow window, Renderer renderer) : Spectator
         if (IsFull) return;
 
         var logic = Since(start);
-        if (HasBegun || followsLoad) renderer.Show(runtime);
+        if (HasBegun) renderer.Send(runtime);
+        else if (followsLoad) renderer.Show(runtime);
 
-        if (HasBegun) frames.Add((logic, GC.GetAllocatedBytesForCurrentThread() - allocated, Since(start)));
+        if (HasBegun) frames.Add((logic, GC.GetAllocatedBytesForCurrentThread() - allocated, Since(lastEnd)));
         else if (runtime.Scenes.IsFresh) load = logic;
         else if (followsLoad) load += Since(start);
 
         if (IsFull) memory = Environment.WorkingSet;
+        lastEnd = Stopwatch.GetTimestamp();
         if (HasBegun) window.DropEvents();
     }
 

@@ -51,6 +51,14 @@ public sealed class OcclusionMap : IChore
         walls.Add(new(new(one.X, two.X, three.X), new(one.Y, two.Y, three.Y), new(one.Z, two.Z, three.Z), CellOf(min), CellOf(max)));
     }
 
+    /// <summary>Hides everything in a rectangle.</summary>
+    public void Cover(Area area)
+    {
+        const float Nearest = 1000;
+        var (from, to) = (CellOf(area.Min + Vector2.One / HalfSize), CellOf(area.Max - Vector2.One / HalfSize));
+        walls.Add(new(new(1, -1, 0), Vector3.Zero, new(-area.Min.X, area.Max.X, Nearest), from, to));
+    }
+
     /// <summary>Readies it for questions. Only cell centres were drawn, so no cell is trusted further than its neighbours.</summary>
     public void Finish()
     {

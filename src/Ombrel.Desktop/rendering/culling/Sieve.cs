@@ -23,10 +23,11 @@ public sealed class Sieve(Sight sight)
 
     private readonly OcclusionMap map = new();
 
-    /// <summary>Draws the big walls near the eye, which then hide what is behind them.</summary>
-    public void Start(IReadOnlyList<Chunk> inSight)
+    /// <summary>Draws the big walls near the eye, which then hide what is behind them, as does the part that a panel covers.</summary>
+    public void Start(IReadOnlyList<Chunk> inSight, Area covered = default)
     {
         map.Clear();
+        if (!covered.IsEmpty) map.Cover(covered);
         for (var i = 0; i < inSight.Count && !sight.Viewpoint.IsOrthographic; i++)
         {
             if (sight.DistanceTo(inSight[i].Bounds) < WallReach) DrawWalls(inSight[i]);

@@ -40,8 +40,9 @@ public sealed class DrawList(GL gl)
         Add(new(mesh, view.Material, pose.IsMirrored, shadowed), pose, view.Tint.Rgba, new(view.Flash.Rgb, 1), rank);
     }
 
-    public void Add(Crowd crowd, bool shadowed) =>
-        Add(new(crowd.Mesh, Material.Standard, false, shadowed), Matrix4x4.CreateTranslation(Eye), Vector4.One, Vector4.UnitW, Behind);
+    /// <summary>Adds a mesh whose positions count from the eye.</summary>
+    public void Add(GpuMesh mesh, Material material, bool shadowed) =>
+        Add(new(mesh, material, false, shadowed), Matrix4x4.CreateTranslation(Eye), Vector4.One, Vector4.UnitW, Behind);
 
     /// <summary>Forms the runs and hands the instances to the driver.</summary>
     public void Finish()

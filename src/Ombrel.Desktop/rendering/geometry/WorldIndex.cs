@@ -15,20 +15,26 @@ public sealed class WorldIndex
     private readonly HashSet<Chunk> touched = [];
     private readonly Stack<Chunk> emptied = [];
     private Runtime? watched;
+    private SceneEntry? scene;
     private int picture;
+    private int sceneStart;
 
     /// <summary>Raised for a chunk whose contents changed, with the box that held it before or holds it now.</summary>
     public event Action<Chunk, Bounds>? ChunkChanged;
 
     public Dictionary<ChunkKey, Chunk>.ValueCollection Chunks => chunks.Values;
     public HashSet<ViewNotes> Movers { get; } = [];
+    public IEnumerable<Material> Materials => known.Keys.Select(view => view.Material).Distinct();
+
+    /// <summary>Whether this is the first picture of a scene.</summary>
+    public bool IsNewScene => picture == sceneStart;
 
     public void Update(Runtime runtime)
     {
         picture++;
         if (runtime != watched) Watch(runtime);
         if (pending.Count > Flood) MakeMeshes();
-        foreach (var upcoming in runtime.Active<UpcomingMeshes>()) MakeOnTheSide(upcoming.Take());
+        LookAhead(runtime);
         foreach (var view in pending) Review(view);
         foreach (var mover in Movers) mover.Update();
         foreach (var chunk in touched) Settle(chunk);
@@ -45,6 +51,17 @@ public sealed class WorldIndex
         pending.Clear();
         pending.UnionWith(runtime.Active<MeshView>());
     }
+
+    /// <summary>Has the meshes made that the scene names or holds hidden, so that showing them later stalls nothing.</summary>
+    private void LookAhead(Runtime runtime)
+    {
+        if (!ReferenceEquals(scene, runtime.Scenes.Current)) (scene, sceneStart) = (runtime.Scenes.Current, picture);
+        if (picture == sceneStart + 1) MakeOnTheSide([.. runtime.Scenes.Roots.SelectMany(HiddenMeshes).Distinct()]);
+        foreach (var upcoming in runtime.Active<UpcomingMeshes>()) MakeOnTheSide(upcoming.Take());
+    }
+
+    private static IEnumerable<Mesh> HiddenMeshes(SceneObject item) => item.Components.OfType<MeshView>()
+        .Where(view => !view.IsRunning).Select(view => view.Mesh).Concat(item.Children.SelectMany(HiddenMeshes));
 
     private void Note(MeshView view)
     {

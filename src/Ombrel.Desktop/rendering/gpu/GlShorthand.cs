@@ -113,4 +113,11 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
 {
     public int Right => X + Width;
     public Vector2 Size => new(Width, Height);
+
+    /// <summary>Where another area lies in this one, whose places run from -1 to 1.</summary>
+    public Area Locate(PixelArea other)
+    {
+        var corner = new Vector2(other.X - X, other.Y - Y);
+        return new(corner / Size * 2 - Vector2.One, (corner + other.Size) / Size * 2 - Vector2.One);
+    }
 }

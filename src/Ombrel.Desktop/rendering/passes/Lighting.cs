@@ -65,6 +65,9 @@ public sealed class Lighting
     /// <summary>How much of a thing the fog leaves visible at a depth.</summary>
     public float Clarity(float depth) => float.IsFinite(FogEnd) ? Scalar.Fraction(FogEnd, Sky.FogStart, depth) : 1;
 
+    /// <summary>The fog's colour, with the most that it hides, as the shaders take it.</summary>
+    public int FogBytes(float strength) => Bytes(FogColor, strength);
+
     public void Apply(ShaderProgram program)
     {
         var fogRate = 1 / (FogEnd - Sky.FogStart);
@@ -73,15 +76,16 @@ public sealed class Lighting
         program.Set("skyLight", skyLight);
         program.Set("bounce", bounce);
         program.Set("rimLight", Sky.Horizon.Rgb * 0.3f + new Vector3(0.15f));
-        program.Set("shadowLoss", Vector3.One - Vector3.SquareRoot(skyLight / (skyLight + sunlight * 0.85f)));
+        program.Set("shadowLossBytes", Bytes(Vector3.One - Vector3.SquareRoot(skyLight / (skyLight + sunlight * 0.85f)), 0));
         program.Set("viewTint", Tint);
         program.Set("night", Sky.WindowsLit ? 1f : 0f);
-        program.Set("fogColor", FogColor);
         program.Set("fogRamp", new Vector2(fogRate, -Sky.FogStart * fogRate));
         program.Set("reflection", Vector3.Lerp(Sky.Horizon.Rgb, Sky.CloudTop.Rgb, 0.5f) * Tint);
         program.Set("lampPlaces", lampPlaces);
         program.Set("lampColors", lampColors);
     }
+
+    private static int Bytes(Vector3 color, float fourth) => (int)new Color(color.X, color.Y, color.Z, fourth).Packed;
 
     private int FarthestLampBeyond(float distance)
     {

@@ -21,6 +21,7 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
 
     private readonly DrawList list = new(gl);
     private readonly Crowd crowd = new(gl);
+    private readonly GpuMesh speck = new(gl, [default], [0, 0, 0]);
     private readonly Siftings siftings = new(sieve);
     private readonly List<Chunk> chunks = [];
     private readonly List<int> sifted = new(KeptTriangles.UsualIndices);
@@ -35,9 +36,10 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
 
     public int Triangles { get; private set; }
     public int Calls => list.Runs.Count;
+    public bool HasMovingShadows => shadows is { IncludesMovers: true };
 
     /// <summary>Begins a picture with the static scenery of a world, if there is one.</summary>
-    public void Start(SunShadows? sunShadows, float seconds, WorldIndex? world)
+    public void Start(SunShadows? sunShadows, float seconds, WorldIndex? world, Area covered = default)
     {
         (shadows, time, Triangles) = (sunShadows, seconds, 0);
         list.Start(sight.Eye);
@@ -46,7 +48,7 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         sifted.Clear();
         siftings.Clear();
         if (world != null) Gather(world);
-        sieve.Start(chunks);
+        sieve.Start(chunks, covered);
         foreach (var chunk in chunks)
         {
             if (!sieve.Hides(chunk.Bounds)) siftings.Add(chunk, Shape.LevelFor(DetailAt(sight.DistanceTo(chunk.Bounds))));
@@ -71,15 +73,27 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         else list.Add(meshes.Get(facets), view, pose, distance, shadows?.Reach(box) == true);
     }
 
-    public void DrawSolid()
+    /// <summary>Draws nothing with each material, so that the driver makes its shaders now and not when it comes into sight.</summary>
+    public void Rehearse(IEnumerable<Material> materials)
+    {
+        foreach (var material in materials)
+        {
+            list.Add(speck, material, shadowed: false);
+            if (shadows != null) list.Add(speck, material, shadowed: true);
+        }
+    }
+
+    /// <summary>Culls what was added, and readies the rest for drawing.</summary>
+    public void Finish()
     {
         foreach (ref readonly var sifting in siftings.Run()) Add(sifting);
         gl.Stream(siftedBuffer, sifted);
         crowd.Finish();
-        list.Add(crowd, shadowed: shadows != null);
+        list.Add(crowd.Mesh, Material.Standard, shadowed: shadows != null);
         list.Finish();
-        Draw(blended: false);
     }
+
+    public void DrawSolid() => Draw(blended: false);
 
     public void DrawBlended() => Draw(blended: true);
 
@@ -144,7 +158,7 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         program.Set("paint", material.Color.Rgba);
         program.Set("emission", material.Emission.Rgb);
         program.Set("unlit", material.Shading == Shading.Unlit ? 1f : 0f);
-        program.Set("fogging", material.Fogging);
+        program.Set("fogBytes", lighting.FogBytes(material.Fogging));
         program.Set("covering", material.Blend == Blend.Additive ? 0f : 1f);
         if (material.Texture is not { } texture) return;
 
@@ -159,7 +173,7 @@ public sealed class SurfacePass(GL gl, MeshStore meshes, GlTextures textures, Si
         if (batch.Material.Shading == Shading.Water) features |= Features.Water;
         if (batch is not { Shadowed: true, Material: { Shading: Shading.Lit, Blend: Blend.Opaque } }) return features;
 
-        return features | Features.Shadowed | (shadows!.IncludesMovers ? Features.MovingShadows : Features.None);
+        return features | Features.Shadowed | (HasMovingShadows ? Features.MovingShadows : Features.None);
     }
 
     private ShaderProgram Use(Features features)

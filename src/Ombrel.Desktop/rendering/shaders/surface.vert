@@ -16,9 +16,8 @@ uniform vec4 lampPlaces[4], lampColors[4];
 uniform vec4 paint;
 uniform vec3 emission;
 uniform float unlit;
-uniform vec3 fogColor, shadowLoss;
+uniform int fogBytes, shadowLossBytes;
 uniform vec2 fogRamp, shadowCentre;
-uniform float fogging;
 
 out vec4 shadedAndFog;
 
@@ -49,12 +48,6 @@ out vec3 placeAndHeight;
 #endif
 
 const vec3 windowLight = vec3(1.0, 0.84, 0.46);
-
-uint asBytes(vec4 shares)
-{
-    ivec4 bytes = ivec4(clamp(shares, 0.0, 1.0) * 255.0 + 0.5) << ivec4(0, 8, 16, 24);
-    return uint(bytes.x | bytes.y | bytes.z | bytes.w);
-}
 
 void main()
 {
@@ -91,7 +84,7 @@ void main()
     own = vec4(mix(own.rgb, windowLight * (0.8 + 0.3 * own.g) * tint.rgb * paint.rgb, window * step(color.r, color.b)), 1.0);
 #endif
     shadedAndFog = vec4((mix(lit, own.rgb, glow) + emission + flashAndRim.rgb) * viewTint, gl_Position.w * fogRamp.x + fogRamp.y);
-    settings = uvec4(asBytes(vec4(fogColor, fogging)), asBytes(vec4(shadowLoss, 0.0)), floatBitsToUint(shadowCentre));
+    settings = uvec4(fogBytes, shadowLossBytes, floatBitsToUint(shadowCentre));
 
 #ifdef TEXTURED
     texel = uv * tiling.xy + tiling.zw;

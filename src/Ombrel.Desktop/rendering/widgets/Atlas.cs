@@ -5,8 +5,10 @@ using SkiaSharp;
 namespace Ombrel.Desktop.Rendering.Widgets;
 
 /// <summary>A place in the atlas: its texture coordinates, and for a letter its pixels about the pen.</summary>
-/// <param name="IsEven">Whether the middle, within the border, changes so gently that it can be stretched without smoothing.</param>
-internal readonly record struct Patch(Area Spots, Area Pixels = default, bool IsEven = false);
+internal readonly record struct Patch(Area Spots, Area Pixels = default, Middle Middle = Middle.Varied);
+
+/// <summary>What lies within a picture's border. An even middle changes so gently that it can be stretched without smoothing.</summary>
+internal enum Middle { Varied, Even, Clear }
 
 /// <summary>One texture for all pictures and letters, each painted at the size shown. When it is full it starts afresh.</summary>
 internal sealed unsafe class Atlas
@@ -47,7 +49,7 @@ internal sealed unsafe class Atlas
             canvas.Scale(scale.X, scale.Y);
             picture.Paint!(canvas);
         });
-        return new(Keep(painted), IsEven: picture.Border is { } border && IsEvenWithin(painted, border * scale));
+        return new(Keep(painted), Middle: picture.Border is { } border ? MiddleOf(painted, border * scale) : Middle.Varied);
     }
 
     private Patch Paint(Glyph glyph)
@@ -79,20 +81,23 @@ internal sealed unsafe class Atlas
         return padded;
     }
 
-    private static bool IsEvenWithin(SKBitmap padded, Vector2 border)
+    private static Middle MiddleOf(SKBitmap padded, Vector2 border)
     {
         const int Channels = 4;
         var (left, top, stride) = ((int)border.X + 1, (int)border.Y + 1, padded.RowBytes);
         var bytes = padded.GetPixelSpan();
+        var isClear = 2 * left < padded.Width && 2 * top < padded.Height;
         for (var row = top; row < padded.Height - top; row++)
         {
             for (var i = row * stride + left * Channels; i < (row + 1) * stride - left * Channels; i++)
             {
-                if (Math.Abs(bytes[i] - bytes[i - Channels]) > 1 || Math.Abs(bytes[i] - bytes[i - stride]) > 1) return false;
+                if (Math.Abs(bytes[i] - bytes[i - Channels]) > 1 || Math.Abs(bytes[i] - bytes[i - stride]) > 1) return Middle.Varied;
+
+                isClear &= bytes[i] == 0;
             }
         }
 
-        return true;
+        return isClear ? Middle.Clear : Middle.Even;
     }
 
     private Area Keep(SKBitmap padded)

@@ -48,11 +48,14 @@ public sealed class InterfacePass : ISurface
 
         var room = area.Size / Vector2.Max(2 * border, Vector2.One);
         var shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        var (spots, _, isEven) = Use(pen, picture, picture.Size * shrink);
+        var (spots, _, middle) = Use(pen, picture, picture.Size * shrink);
         for (var cell = 0; cell < 9; cell++)
         {
+            if (cell == MiddleCell && middle == Middle.Clear) continue;
+
             var part = Slice(area, border * shrink, cell);
-            batch.Smooth(!(isEven && cell == MiddleCell && part.Size.X * part.Size.Y * pen.Density * pen.Density > WideMiddle));
+            var isWide = part.Size.X * part.Size.Y * pen.Density * pen.Density > WideMiddle;
+            batch.Smooth(cell != MiddleCell || middle != Middle.Even || !isWide);
             Quad(pen, part, Slice(spots, border / picture.Size * spots.Size, cell), crop);
         }
     }
