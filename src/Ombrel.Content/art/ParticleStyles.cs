@@ -9,12 +9,12 @@ public static class ParticleStyles
         Speed = (0.5f, 1.4f),
         Spread = 65,
         Size = (0.1f, 0.18f),
-        Growth = 2.4f,
+        Growth = 2.9f,
         Drag = 2,
         Gravity = -0.5f,
         Fade = 0.6f,
         Volume = new(0.25f, 0, 0.25f),
-        Colors = [Palette.Cream.WithAlpha(0.8f), Palette.Sand.Lighter(.5).WithAlpha(0.8f)],
+        Colors = [Palette.Cream.WithAlpha(0.75f), Palette.Sand.Lighter(.5).WithAlpha(0.75f)],
     };
 
     public static readonly ParticleStyle SmokeCloud = new()
@@ -26,8 +26,8 @@ public static class ParticleStyles
         Growth = 3,
         Fade = 0.55f,
         Volume = new(0.3f, 0, 0.3f),
-        Colors = [Palette.Asphalt, Palette.Asphalt.Lighter(.15)],
-        EndColor = Palette.Steel.WithAlpha(0.8f),
+        Colors = [Palette.Asphalt.Toward(Palette.Grape, .2), Palette.Asphalt.Lighter(.2)],
+        EndColor = Palette.Snow.Toward(Palette.Grape, .18).WithAlpha(0.55f),
     };
 
     public static readonly ParticleStyle Flame = new()
@@ -41,7 +41,7 @@ public static class ParticleStyles
         Glow = 0.12f,
         Volume = new(0.5f, 0.1f, 0.5f),
         Colors = [Palette.Sun, Palette.Orange],
-        EndColor = Palette.Red,
+        EndColor = Palette.Orange.Toward(Palette.Red, .55),
     };
 
     public static readonly ParticleStyle Fireball = Flame with

@@ -11,7 +11,7 @@ internal sealed record Poster(string Title, string Slogan, Color Color, Func<Sce
     [
         new("SKY STUNTS", "Flip, fly and parachute down 15 tracks above the clouds.", Palette.Sky, () => Motorbikes.Build(4).Root),
         new("ROBOT MISSIONS", "Transform, take aim and save the city in 19 battles.", Palette.Coral, () => Heroes.Robot.Create().Root),
-        new("WOLF HUNT", "Run with the wild through forest, desert and snow.", Palette.Pine, () => Wolves.Skins[0].Create().Root),
+        new("WOLF HUNT", "Run with the wild, and be the terror of the valley.", Palette.Pine, () => Wolves.Skins[0].Create().Root),
         new("POLICE CHASE", "How long can you stay ahead of the sirens?", Palette.Grape, () => Traffic.Police().Build().Root),
         new("FREE ROAM", "A whole city to run, drive and fly through.", Palette.Teal, () => RobotVehicles.Jet.Build().Root),
     ];

@@ -1,4 +1,5 @@
 using Ombrel.Content.Art;
+using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;
@@ -14,7 +15,7 @@ using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell;
 
-/// <summary>The first scene: consent and splash, before the three heroes on a meadow at dawn.</summary>
+/// <summary>The first scene: consent and splash, before the three heroes on a meadow outside the city.</summary>
 public static class StartupScene
 {
     private const float SplashSeconds = AdsConsentFirstController.SplashSeconds;
@@ -42,23 +43,34 @@ public static class StartupScene
             Ui.Paragraph("Ombrel keeps your progress and a record of play in its own data folder. "
                 + "Its advertisements are for its own modes, and are made right here.", 480, 4),
             Deployment.Current.Links.Privacy is { } link ? Ui.Button("PRIVACY", () => controller.Runtime.Device.OpenLink(link)) : null,
-            Ui.Button("OK", controller.Okbutton).Primary().WithIcon(Icons.Check).On(Key.Enter));
+            Ui.Button("OK", controller.Okbutton).Primary().WithIcon(Icons.Check).On(Key.Enter)).Tinted(Color.Clear);
 
     private static SceneObject Splash() => Ui.Layer("Splash",
-        Ui.Text("OMBREL", 128).Tinted(Palette.Sun).Pin(Anchor.Top, 0, 60).PopsIn(),
+        Logo.Build(out _).Pin(Anchor.Top, 0, 56).PopsIn(),
         Ui.Bar(Palette.Sun, 520, 26, value: 0).Link(out Slider bar).Pin(Anchor.Bottom, 0, 36),
         Ui.Text("").Wide(520).Link(out Label status).Pin(Anchor.Bottom, 0, 68),
         new Readout(game => bar.Value += game.Time.Delta / SplashSeconds),
         new Splashloading { Assetloadingtext = status });
 
     private static SceneObject Meadow() => new("Meadow",
-        new Atmosphere(Skies.Dawn),
+        new Atmosphere(Skies.Day.SunAt(-30)),
         new SceneObject("Camera", new Camera { FieldOfView = 42, ShadowReach = 40 }).At(0, 1.3f, 8).Turned(-0.5f, 180, 0),
         RobotVehicles.Jet.Build().Root.At(-13, 14, -260).Add(new TweenMove()),
         Performer(Heroes.Ombrel, ActingClips.Dance).At(0, 0, 1.9f),
         Performer(Heroes.Robot, ActingClips.Wave).At(3.6f, 0, -1.5f).Turned(-18),
         Performer(Heroes.Gorilla, ActingClips.Cheer).At(-3.7f, 0, -1.5f).Turned(22),
-        new SceneObject("Scenery", Horizons.Ground(Palette.Leaf).Place(), Horizons.Skyline.Place()).Add(Plants()).Static());
+        new SceneObject("Floor", new BoxCollider { Size = new(20, 1, 20), Centre = new(0, -0.5f, 0) }),
+        new SceneObject("Scenery", Horizons.Ground(Palette.Leaf).Place(), Horizons.Skyline.Place(), Path.Place())
+            .Add(Outskirts()).Add(Plants()).Static());
+
+    /// <summary>It winds from under the heroes' feet to the city.</summary>
+    private static Prop Path => Prop.Of(m => m.Repeat(60, i =>
+        m.Disc((PathAt(6 - i * 1.4), .02, 6 - i * 1.4), 1.5, Palette.Sand, 12, MeshKit.FaceUp)));
+
+    private static double PathAt(double z) => 1.6 * Math.Sin((2 - z) * .2);
+
+    private static IEnumerable<SceneObject> Outskirts() => Enumerable.Range(0, 8)
+        .Select(i => (i % 2 == 0 ? Shops.Shop(i / 2) : Houses.House(i / 2)).Ghost().Place((i * 12 - 42, 0, -90 - i % 2 * 8)));
 
     private static SceneObject Performer(BipedModel model, Clip act) => model.Create(StateGraph.Of(act)).Root;
 
@@ -75,7 +87,8 @@ public static class StartupScene
         for (var i = 0; i < 150; i++)
         {
             var plant = i % 3 == 0 ? Forest.Flowers(chance.Pick(Palette.Brights)) : Forest.Tuft;
-            yield return plant.Place(chance.OnDisc(13) + Vector3.Back * 9, chance.Between(0, 360), 0.6);
+            var place = chance.OnDisc(15) + Vector3.Back * 9;
+            if (Math.Abs(place.X - PathAt(place.Z)) > 1.9) yield return plant.Place(place, chance.Between(0, 360), 0.6);
         }
     }
 }

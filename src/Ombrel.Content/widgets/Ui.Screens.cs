@@ -5,6 +5,9 @@ namespace Ombrel.Content.Widgets;
 // What fills or covers the screen.
 public static partial class Ui
 {
+    /// <summary>A pure deep blue: anything nearer to grey turns grass and sand to mud.</summary>
+    private static readonly Color Dimming = Color.Hex(0x0A168A).WithAlpha(0.56f);
+
     private static readonly Picture Dusk = Faces.Gradient(Palette.Cobalt.Darker(.15), Palette.Grape.Darker(.55));
     private static readonly Picture HeaderShade = Faces.Gradient(Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0));
 
@@ -15,7 +18,7 @@ public static partial class Ui
 
     /// <summary>A dimming of the whole screen that nothing behind it can be reached through.</summary>
     public static SceneObject Veil(string name, params IEnumerable<IPiece?> pieces) =>
-        Backdrop(Faces.Plain).Named(name).Tinted(Palette.Ink.WithAlpha(0.66f))
+        Backdrop(Faces.Plain).Named(name).Tinted(Dimming)
             .With(WidgetTraits.Solid | WidgetTraits.Menu | WidgetTraits.Modal).Add(pieces);
 
     /// <summary>A veil that nothing shows through.</summary>

@@ -10,8 +10,6 @@ namespace Ombrel.Content.Shell.Menu;
 /// <summary>The menu's first panel: the title, PLAY, and a button for each dialog.</summary>
 internal sealed class FrontPanel
 {
-    private const string Title = "OMBREL";
-
     public readonly SceneObject Root;
     public readonly SceneObject Exit;
     public readonly SceneObject SoundOn = Ui.Icon(Icons.SoundOn, 40).Pin(Anchor.Centre, 0, 2);
@@ -34,7 +32,7 @@ internal sealed class FrontPanel
                 .Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -8)),
             Ui.MenuButton("BONUS", Icons.Chest, Palette.Grape, bonus.Show),
         ];
-        var logo = Logo(out var twinkles);
+        var logo = Logo.Build(out var twinkles);
         var corner = Ui.Column(
             Ui.IconButton("SETTINGS", Icons.Settings, settings.Show),
             Ui.Pressable("SOUND", Faces.Button(Palette.Sky), 64, 64, () => Hub.Menu.soundselect(SoundOn.IsShown ? 1 : 0))
@@ -48,17 +46,6 @@ internal sealed class FrontPanel
             Promotion()?.Pin(Anchor.BottomRight, 24, 160),
             Play().Pin(Anchor.BottomRight, 24, 26),
             Attention(offers, twinkles)).With(WidgetTraits.Menu);
-    }
-
-    private static SceneObject Logo(out SceneObject[] twinkles)
-    {
-        Color[] colors = [Palette.Sun, Palette.Coral, Palette.Teal.Lighter(.2), Palette.Candy, Palette.Lime, Palette.Orange];
-        float[] widths = [88, 102, 76, 76, 70, 66];
-        var stars = twinkles = [.. Title.Select(_ => Ui.Icon(Icons.Star, 40).Astride(Anchor.TopRight, -8, -22).PopsIn().Hidden())];
-        var letters = Title.Select((letter, i) => Ui.Box(widths[i], 124,
-            Ui.Text($"{letter}", 116).Tinted(colors[i]).Turned(0, 0, i % 2 == 0 ? 4 : -4), stars[i], new Fidget { Bob = 4, Lag = 50 * i }));
-        var motto = Ui.Text("", 26).Wide(480).Add(new AutoTypings { message = "Small hero. Big city. Any shape.", letterPause = 0.04f });
-        return Ui.Column(Ui.Row(letters).Spaced(2), motto).Spaced(0);
     }
 
     private static TransformAnimation Attention(SceneObject[] offers, SceneObject[] twinkles)

@@ -15,7 +15,7 @@ public sealed record ModeCard(string Name, string Scene, Color Color, Picture Pi
     public static readonly ModeCard FreeRoam = new("FREE ROAM", SceneNames.OpenWorld, Palette.Teal, ModePictures.FreeRoam, Modes.FreeRoam);
 
     public static readonly ModeCard Wolf = new("WOLF HUNT", SceneNames.WolfHunt, Palette.Pine, ModePictures.Wolf, Modes.Wolf,
-        "Track down your prey in forest, desert and snow.");
+        "Track down your prey across the wild valley.");
 
     public static readonly ModeCard Parking =
         new("PARKING", SceneNames.Parking, Palette.Sky, ModePictures.Parking, MainMenuHandler.LoadsParking);

@@ -4,6 +4,8 @@ using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;
+using Ombrel.Content.Sidemodes.Parking;
+using Ombrel.Content.Sidemodes.Zigzag;
 
 namespace Ombrel.Content.Shell.Menu;
 
@@ -34,15 +36,8 @@ internal static class ModePictures
         .. Woods(),
     ]);
 
-    public static readonly Picture Parking = Diorama.Of(Skies.Day, Palette.Stone, 8, () =>
-    [
-        Traffic.Hatchback(Palette.Coral).Build().Root.At(1, 0, 0).Turned(30),
-        Traffic.Van(Palette.Sun).Build().Root.At(-2.6f, 0, -0.6f).Turned(30),
-        Traffic.Saloon(Palette.Teal).Build().Root.At(0, 0, -5).Turned(120),
-        Traffic.Pickup(Palette.Grape).Build().Root.At(4.2f, 0, -3).Turned(30),
-        Traffic.Bus(Palette.Sky).Build().Root.At(-3, 0, -8).Turned(120),
-        Obstacles.Cone.Place((3.6, 0, 1.4), 0, 1.5),
-    ], pitch: 44);
+    public static readonly Picture Parking = Diorama.Of(Skies.Day, Palette.Leaf, 33, () =>
+        [new CarPark(["AAB#", "C.BD", "CEED", "#FFF"], 2).Still().Turned(196).At(0, 9, -2)], pitch: 52);
 
     public static readonly Picture Chase = Diorama.Of(Skies.Dusk, Palette.Sand, 5.2f, () =>
     [
@@ -82,13 +77,8 @@ internal static class ModePictures
         Horizons.Skyline.Place(),
     ]);
 
-    public static readonly Picture Zigzag = Diorama.Of(Skies.Candy, Palette.Aqua, 11, () =>
-    [
-        ZigzagRoad.Place(0, 45),
-        Traffic.Hatchback(Palette.Coral).Build().Root.At(0, 2, 0).Turned(45),
-        Pickups.Gem.Place((3.4, 3.2, 3.4), 0, 1.5),
-        Pickups.Gem.Place((0, 3.2, -6.4), 0, 1.5),
-    ], pitch: 38);
+    public static readonly Picture Zigzag = Diorama.Of(Skies.Day, Palette.Sky.Toward(Palette.Aqua, .25), 6.2f, () =>
+        [ZigzagWorld.Still().Turned(135).At(0, 1.6f, 0)], pitch: 40);
 
     public static readonly Picture School = Diorama.Of(Skies.Day, Palette.Leaf, 3.1f, () =>
     [
@@ -117,11 +107,13 @@ internal static class ModePictures
         TrackPieces.Balloon(Palette.Grape).Place((18, 6, -70)),
     ]);
 
-    public static readonly Picture Runner = Diorama.Of(Skies.Galaxy, Palette.Grape.Darker(.3), 3.1f, () =>
+    public static readonly Picture Runner = Diorama.Of(Skies.Day, Palette.Leaf, 3.1f, () =>
     [
         Diorama.Road(-30),
-        Diorama.Ridden(9, 6, RiderClips.Tuck).Turned(-45),
-        Space.Crystals(Palette.Aqua).Place((-4, 0, -12)),
+        Diorama.Ridden(9, 6, RiderClips.Tuck).Turned(0, -40, 10),
+        Village.Windmill.Place((-14, 0, -42)),
+        Village.HayBale.Place((-6, 0, -9)),
+        Horizons.Mountains.Place(),
     ]);
 
     public static readonly Picture Collection = Diorama.Of(Skies.Day, Palette.Leaf, 2.6f, () =>
@@ -131,9 +123,6 @@ internal static class ModePictures
         Prey.Rabbit.Create().Root.At(-0.7f, 0, 1).Turned(25),
         .. Woods(),
     ]);
-
-    private static Prop ZigzagRoad => Prop.Of(m => m.Repeat(9, i => m.Box(
-        ((i + 1) / 2 * 4.5 - 9, 1, i / 2 * 4.5 - 9), (4.5, 2, 4.5), i % 2 == 0 ? Palette.Sun : Palette.Cream, .15)));
 
     public static Picture Stunt(Sky sky, Color track, int rider) => Diorama.Of(sky, Palette.Sky.Toward(Palette.Teal, .4), 3.9f, () =>
     [

@@ -57,7 +57,7 @@ public static class ChaseScene
 
     private static SceneObject CameraRig()
     {
-        var eye = new SceneObject("Camera", new Camera { FieldOfView = 42, Near = 5 }).At(0, 32, -26).Turned(50, 0, 0)
+        var eye = new SceneObject("Camera", new Camera { FieldOfView = 42, Near = 5 }).At(0, 26, -24).Turned(46, 0, 0)
             .Tagged(Tags.MainCamera);
         return new("Camera holder", new SceneObject("Shaker", new Animator(StateGraph.Waiting(Shake)), eye));
     }

@@ -28,10 +28,17 @@ internal sealed class CarPark(string[] rows, int number)
 
     public int Number => number;
 
+    private IEnumerable<(char Mark, Vector3 Place)> Cells => rows.SelectMany((row, y) => row.Select((mark, x) => (mark, Centre(x, y))));
+
+    private IEnumerable<SceneObject> Cars =>
+        Cells.Where(cell => char.IsLetter(cell.Mark)).GroupBy(cell => cell.Mark, cell => cell.Place).Select(Car);
+
+    private IEnumerable<SceneObject> Hurdles =>
+        Cells.Where(cell => cell.Mark == '#').Select((cell, i) => ParkingPieces.Hurdle(number + i).At(cell.Place));
+
     public SceneObject Build()
     {
-        var cells = rows.SelectMany((row, y) => row.Select((mark, x) => (Mark: mark, Place: Centre(x, y)))).ToList();
-        SceneObject[] cars = [.. cells.Where(cell => char.IsLetter(cell.Mark)).GroupBy(cell => cell.Mark, cell => cell.Place).Select(Car)];
+        SceneObject[] cars = [.. Cars];
         var manager = new ParkingLevelManager
         {
             totalParking = cars.Length,
@@ -40,10 +47,11 @@ internal sealed class CarPark(string[] rows, int number)
         };
         var fanfare = new SoundSource(Sounds.Win) { PlaysOnEnable = true, Enabled = false };
         return new SceneObject("Level", manager, fanfare, manager.confettiFx, Camera(), CarParkScenery.Around(this))
-            .Add(cars)
-            .Add(cells.Where(cell => cell.Mark == '#').Select((cell, i) => ParkingPieces.Hurdle(number + i).At(cell.Place)))
-            .Add(ExitRoad());
+            .Add(cars).Add(Hurdles).Add(ExitRoad());
     }
+
+    /// <summary>The car park as it starts, for a picture.</summary>
+    public SceneObject Still() => CarParkScenery.Around(this).Add(Cars).Add(Hurdles);
 
     private static SceneObject Point(Vector3 place) => new SceneObject("Point").At(place);
 

@@ -57,6 +57,7 @@ internal sealed class HuntScreens
         var briefing = Ui.Layer("Briefing");
         var dialog = Dialogs.HowToPlay($"WOLF HUNT {Hunt.Level + 1}", "", Start,
             ("W A S D", "Run"), ("K", "Bite, tap fast"), ("Shift", "Sprint"), ("F G", "Power attacks"), ("Space", "Jump"), ("L", "Rocket"));
+        dialog.Add(Ui.BackButton(() => Flow.WT_PauseHome()));
         return briefing.Add(dialog.Add(new AutoTyping { Text = dialog.Tree().First(item => item.Name == "Goal").Get<Label>() }));
 
         void Start()

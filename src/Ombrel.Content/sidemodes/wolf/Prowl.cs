@@ -1,7 +1,6 @@
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Audio;
 using Ombrel.Game.Sidemodes.Wolf;
-using Ombrel.Kits.Cameras;
 using Ombrel.Kits.Walking;
 
 namespace Ombrel.Content.Sidemodes.Wolf;
@@ -11,7 +10,7 @@ internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter)
 {
     private const float DartSpeed = 42, DartSeconds = 0.3f, DartTurn = 1600, Muzzle = 2.5f;
     private const float LeanPerTurn = 0.035f, MostLean = 16, SettleRate = 9, DustRate = 30, SprayRate = 70;
-    private const float RestingView = 58, SprintView = 68, FightAngle = 40, FightSwing = 85;
+    private const float RestingView = 58, SprintView = 68;
 
     private Quarry? prey;
     private float dartsUntil, lastYaw;
@@ -19,6 +18,8 @@ internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter)
     public required Camera Camera { get; init; }
     public required ParticleEmitter Dust { get; init; }
     public required ParticleEmitter Spray { get; init; }
+
+    public bool IsDarting => Time.Now < dartsUntil;
 
     private bool IsWading => Owner.Position.Y < Wilds.WaterLevel;
 
@@ -31,8 +32,7 @@ internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter)
     protected override void OnFrame()
     {
         if (Time.Delta == 0) return;
-        if (Time.Now < dartsUntil && prey.Exists()) CloseIn(prey);
-        if (hunter.IsInRange && (Input.Move == default || Time.Now < dartsUntil)) Frame((hunter.Enemy!.Position - Owner.Position).Yaw);
+        if (IsDarting && prey.Exists()) CloseIn(prey);
         var place = Owner.Position;
         if (place.Flat.Length() > Wilds.Reach) Owner.Position = place.Flat.AtMost(Wilds.Reach) with { Y = place.Y };
 
@@ -56,14 +56,6 @@ internal sealed class Prowl(Walker walker, Figure figure, WT_ThirdPerson hunter)
         Owner.Rotation = Quaternion.Approach(Owner.Rotation, Quaternion.Facing(way), DartTurn * Time.Delta);
         var gap = way.Length() - quarry.Bulk - Muzzle;
         if (gap > 0) Owner.Get<CharacterCollider>().Move(way.Unit * MathF.Min(gap, DartSpeed * Time.Delta));
-    }
-
-    /// <summary>Eases the camera round to where neither the wolf nor its target hides the other.</summary>
-    private void Frame(float bearing)
-    {
-        var rig = Camera.Owner.Get<FreeLookCamera>();
-        var wanted = bearing + MathF.CopySign(FightAngle, Scalar.Turn(bearing, rig.Yaw));
-        rig.Yaw = Scalar.ApproachAngle(rig.Yaw, wanted, FightSwing * Time.Delta);
     }
 
     /// <summary>Pitches the body to the slope under its paws, and rolls it into a turn.</summary>

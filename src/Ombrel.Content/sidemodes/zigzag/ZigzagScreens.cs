@@ -87,11 +87,14 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
         game.scoreText = scoreLabel.Owner.Bumps();
         return game.UIGame.Add(
             Ui.Layer("TURN", anywhere),
+            new Straightener(game),
             Hud.Pause(game.Pause),
             Hud.TopRight(score, Hud.Pill(Icons.Finish).Link<Label>(out game.Dollar)),
-            Ui.Bar(Palette.Sun, 400, 22, 0).Pin(Anchor.Top, 0, 60).Link(out Slider progress),
+            Ui.Bar(Palette.Sun, 400, 22, 0).Pin(Anchor.Top, 0, 34).Link(out Slider progress)
+                .Add(Ui.Icon(Icons.Finish, 44).Astride(Anchor.Right, 0, 0)),
             new Readout(_ => progress.Value = (float)game.score / game.Target),
-            Ui.Row(Ui.KeyBadge(Key.Space), Ui.Text("or click to turn", 20).Wide(160)).Pin(Anchor.Bottom, 0, 24));
+            Ui.Row(Ui.KeyBadge(Key.Space), Ui.Text("or click to turn", 20).Wide(150)).Spaced(8).Backed(Faces.Glass, 18, 10)
+                .Pin(Anchor.Bottom, 0, 20));
     }
 
     private SceneObject Result(string title, Color color, Picture icon, string again) => ArcadeKit.Result(title, color, icon,
@@ -112,5 +115,14 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
         var dialog = Ui.Dialog("CARS", shop.moneyText, Ui.Row(shop.shopItems.Select(item => item.itemButton))).Add(shop);
         dialog.Closable(dialog.Hide).FindChild("Panel/CLOSE")!.QuietlyOn(Key.Space);
         return dialog;
+    }
+
+    /// <summary>Takes back a turn that was tried during the count, which would start the run straight into the sea.</summary>
+    private sealed class Straightener(VaskGameController game) : Behaviour
+    {
+        protected override void OnCreate()
+        {
+            if (game.turnDirection != 0) game.TurnPlayer();
+        }
     }
 }

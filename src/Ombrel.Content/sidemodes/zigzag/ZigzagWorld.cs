@@ -60,6 +60,14 @@ internal static class ZigzagWorld
         .Disc((0, .01, 0), .42, Sun, 12, MeshKit.FaceUp).Disc((0, .02, 0), .28, Asphalt, 12, MeshKit.FaceUp)
         .Cylinder((-.9, 0, .9), (-.9, .8, .9), .04, Cream, 5).Ball((-.9, .9, .9), .26, Sun.Glowing(), 6)));
 
+    /// <summary>A van among the corners, for a picture.</summary>
+    public static SceneObject Still() => new("Causeway",
+        Straight().At(-4, 0, -2).Turned(90), Straight().At(-2, 0, -2).Turned(90), Turn().At(0, 0, -2).Turned(180), Straight(),
+        Turn().At(0, 0, 2), Straight().At(2, 0, 2).Turned(90), Turn().At(4, 0, 2).Turned(180), Straight().At(4, 0, 4),
+        Straight().At(4, 0, 6), Turn().At(4, 0, 8), Islets[0]().At(-.5f, SeaLevel, 7), Islets[1]().At(5.5f, SeaLevel, -2.5f),
+        Art.Vehicles.Traffic.Van(Sun).Build().Root.Scaled(0.42f), Pickups.Coin.Place((0, .6, 2), 135, .8),
+        Pickups.Coin.Place((2, .6, 2), 135, .8));
+
     public static SceneObject Splash() => new("Splash", new VaskRemoveAfterTime { removeAfter = Effects.BurstSeconds }, new ParticleEmitter(
         new ParticleStyle { Burst = 40, Speed = (3, 7), Spread = 25, Gravity = 12, Size = (0.08f, 0.2f), Colors = [Snow, Aqua] },
         new ParticleStyle

@@ -10,7 +10,10 @@ public sealed class ParticlePainter(SpriteBatch sprites, Sight sight, Lighting l
     /// <summary>A particle fades as its radius nears this share of the picture's half height, so that none blinds the player.</summary>
     private const float Blinding = 0.7f;
 
-    private static readonly Color Underside = new(0.74f, 0.72f, 0.84f);
+    /// <summary>Puffs have feathered edges, so that a cloud of them runs together and is not a heap of balls.</summary>
+    private const float CloudHardness = 1.35f, HotHardness = 2.6f;
+
+    private static readonly Color Underside = new(0.88f, 0.86f, 0.95f);
     private static readonly Color HotUnderside = new(1, 0.84f, 0.86f);
 
     public void Add(ParticleSwarm swarm, SceneObject owner)
@@ -61,8 +64,8 @@ public sealed class ParticlePainter(SpriteBatch sprites, Sight sight, Lighting l
         switch (style.Shape)
         {
             case ParticleShape.Puff:
-                var below = color * (style.Glow > 0 ? HotUnderside : Underside);
-                sprites.Disc(place, sight.Right * radius, sight.Up * radius, color, below, crisp);
+                var (underside, hardest) = style.Glow > 0 ? (HotUnderside, HotHardness) : (Underside, CloudHardness);
+                sprites.Disc(place, sight.Right * radius, sight.Up * radius, color, color * underside, MathF.Min(crisp, hardest));
                 break;
             case ParticleShape.Streak:
                 var way = seen.Velocity * style.Stretch;
