@@ -4,7 +4,7 @@ namespace Ombrel.Kits.Cameras;
 public sealed class FreeLookCamera : OrbitCamera
 {
     private const float RestBeforeSwing = 1;
-    private const float FullSwingSpeed = 4;
+    private const float FullSwingSpeed = 6.5f;
 
     private float untouched = RestBeforeSwing;
     private Vector3 lastPlace;

@@ -79,7 +79,7 @@ public static class WorldDialogs
 
     private static SceneObject BodyOffer()
     {
-        const string Offline = "This change needs a video, and you are offline. The pads by the fountain work without one.";
+        const string Offline = "This change needs a video, and you are offline. Vehicles are free on the pads by the fountain.";
         var watch = Ui.Button("WATCH", () => RewardedVideoAdz.ins?.VehicleChange()).Primary().ForAd().On(Key.Enter);
         var rest = new QuorvaRelaunch { button = watch.Get<Control>(), delayTime = 2.5f, text = Ui.Paragraph("One moment...", 320, 1) };
         var dialog = Ui.Dialog("TRANSFORM", Palette.Grape,

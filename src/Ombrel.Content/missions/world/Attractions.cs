@@ -67,7 +67,8 @@ public static class Attractions
     public static SceneObject Heart(Vector3 place) =>
         Pickup(Pickups.Health, WorldTags.Health, Sounds.Heal, place).Add(new MapMarker(Icons.Heart) { Size = 16 });
 
-    private static float PadYaw(int vehicle) => vehicle * 60 + 90;
+    /// <summary>The car and the truck are the two nearest to the start.</summary>
+    private static float PadYaw(int vehicle) => vehicle * 60 + 150;
 
     private static QuorvaFanRotate Spin(float speed) => new() { speed = speed, RotateAxis = QuorvaFanRotate.Axis.Y };
 
