@@ -87,8 +87,6 @@ public static class Sounds
         new Tone(Noise, 2200, 0.05f), new Tone(Square, 110, 0.09f).At(0.04f).Muffled(700));
     public static Sound Nitro { get; } = Effect("nitro", 0.55f,
         new Tone(Noise, 500, 1.2f) { Attack = 0.06f, Fade = 3 }.To(4200), new Tone(Saw, 80, 0.8f).To(260).Muffled(800));
-    public static Sound Screech { get; } = Effect("screech", 0.3f,
-        new Tone(Triangle, 1150, 0.55f).To(900).Wobbling(0.05f, 43).Held(0.04f), new Tone(Noise, 3000, 0.5f).Level(0.4f));
 
     private static Tone[] Notes(Wave wave, float spacing, float length, params int[] notes) =>
         [.. notes.Select((note, i) => new Tone(wave, Hertz(note), length).At(i * spacing).Muffled(wave is Saw or Square ? 2200 : 6000))];

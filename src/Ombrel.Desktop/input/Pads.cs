@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Ombrel.Desktop.Input;
 
 /// <summary>Game pads, plugged in at any time, and the machine's tilt sensor. A pad's buttons press the game's keys.</summary>
-internal sealed unsafe class Pads
+public sealed unsafe class Pads
 {
     private const float DeadZone = 0.2f;
     private const float Pressed = 0.5f;
@@ -76,8 +76,15 @@ internal sealed unsafe class Pads
         axes[axis] = MathF.CopySign(Scalar.Fraction(DeadZone, 1, MathF.Abs(value)), value);
         if (before < -Pressed != axes[axis] < -Pressed) Press(AxisKeys[axis].Low, axes[axis] < -Pressed);
         if (before > Pressed != axes[axis] > Pressed) Press(AxisKeys[axis].High, axes[axis] > Pressed);
-        input.Post(new(InputKind.MoveStick, Value: new(axes[0], -axes[1])));
-        input.Post(new(InputKind.LookStick, Value: new(axes[2], -axes[3])));
+        PostSticks();
+    }
+
+    /// <summary>While a trigger is pulled the left stick only steers: no thumb pushes it quite level.</summary>
+    private void PostSticks()
+    {
+        var (left, right, pedals) = (new Vector2(axes[0], -axes[1]), new Vector2(axes[2], -axes[3]), axes[5] - axes[4]);
+        input.Post(new(InputKind.MoveStick, Value: pedals == 0 ? left : left with { Y = pedals }));
+        input.Post(new(InputKind.LookStick, Value: right));
     }
 
     private void Press(Key key, bool down)

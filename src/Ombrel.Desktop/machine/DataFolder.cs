@@ -32,7 +32,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>Opens the folder, or gives null if another game still holds it after waiting so long.</summary>
     public static DataFolder? Claim(string path, TimeSpan patience = default)
     {
-        var claimFile = Path.Combine(path, "in-use");
+        var claimFile = Path.GetFullPath(Path.Combine(path, "in-use"));
 
         // A folder that cannot be written needs no guarding; the game runs on it without saving.
         if (!EnsureExists(claimFile)) return new(path, null);

@@ -18,8 +18,6 @@ public sealed class AudioSystem(Runtime runtime)
     /// <summary>Where voices go to be heard; without a mixer nothing is synthesised.</summary>
     public Mixer? Mixer { get; set; }
 
-    public IEnumerable<Voice> Voices => playing.Select(item => item.Voice);
-
     /// <summary>Plays a sound once, heard the same everywhere. It outlives its caller and the scene.</summary>
     public void Play(Sound? sound, float volume = 1, float pitch = 1)
     {

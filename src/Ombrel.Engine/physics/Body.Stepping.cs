@@ -100,6 +100,13 @@ public sealed partial class Body
         if (solved.AllowedMotion != allowed) solved.AllowedMotion = allowed;
     }
 
+    /// <summary>Takes the object's pose as one that it has always had.</summary>
+    private void Settle()
+    {
+        Pose.Reset(Owner);
+        lastPlace = Owner.Position;
+    }
+
     private void MeasureMotion(float step)
     {
         force = torque = Vector3.Zero;

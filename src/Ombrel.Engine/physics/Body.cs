@@ -35,7 +35,7 @@ public sealed partial class Body : Component
 
             field = value;
             Stop();
-            if (Solved is not null) Pose.Reset(Owner);
+            if (Solved is not null) Settle();
         }
     }
 
@@ -80,11 +80,9 @@ public sealed partial class Body : Component
 
     public void Stop() => Velocity = AngularVelocity = force = torque = Vector3.Zero;
 
-    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
-
     protected override void OnEnable()
     {
-        Pose.Reset(Owner);
+        Settle();
         Physics.Add(this);
         Gather(Owner);
     }

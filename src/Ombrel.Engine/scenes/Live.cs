@@ -23,4 +23,12 @@ public static class Live
         instance.Runtime.Scenes.KeepAcrossLoads(instance.Owner);
         return true;
     }
+
+    internal static void ForgetTheDestroyed(Runtime runtime)
+    {
+        foreach (var (key, value) in runtime.RunWideValues)
+        {
+            if (value is Component { IsDestroyed: true }) runtime.RunWideValues.Remove(key);
+        }
+    }
 }

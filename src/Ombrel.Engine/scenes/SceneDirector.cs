@@ -126,7 +126,17 @@ public sealed class SceneDirector(Runtime runtime, BuildList build)
         survivors.RemoveWhere(item => item.IsDestroyed);
         while (roots.Find(root => !survivors.Contains(root)) is { } root) root.DestroyNow();
         IsUnloading = false;
+        ForgetTheDestroyed();
         Unloaded?.Invoke();
+    }
+
+    /// <summary>One link to a destroyed object would keep all its tree in memory.</summary>
+    private void ForgetTheDestroyed()
+    {
+        var pending = doomed.UnorderedItems.Where(entry => !entry.Element.IsDestroyed).ToList();
+        doomed.Clear();
+        doomed.EnqueueRange(pending);
+        Live.ForgetTheDestroyed(runtime);
     }
 
     private SceneEntry? Known(SceneEntry? entry, object asked)

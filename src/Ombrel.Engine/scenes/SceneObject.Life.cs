@@ -3,6 +3,9 @@ namespace Ombrel.Engine.Scenes;
 // Showing, hiding and destroying.
 public sealed partial class SceneObject
 {
+    /// <summary><see cref="IsActive"/> has changed, and the components have not heard of it yet.</summary>
+    private bool hasNews;
+
     /// <summary>The object's own switch.</summary>
     public bool IsShown
     {
@@ -38,7 +41,10 @@ public sealed partial class SceneObject
     internal void Join(Runtime? runtime)
     {
         Enrol(runtime);
-        RefreshActive();
+        UpdateFlags();
+
+        // Even with no change now: it may have been taken out of a tree that was in the middle of being shown or hidden.
+        RefreshComponents();
     }
 
     internal void Enrol(Runtime? runtime)
@@ -58,7 +64,7 @@ public sealed partial class SceneObject
 
         Index?.Remove(this);
         foreach (var component in components) Index?.Remove(component);
-        IsActive = active;
+        (IsActive, hasNews) = (active, true);
         Index?.Add(this);
         foreach (var component in components) Index?.Add(component);
         foreach (var child in children) child.UpdateFlags();
@@ -67,14 +73,17 @@ public sealed partial class SceneObject
 
     internal void RefreshComponents()
     {
+        if (!hasNews) return;
+
+        hasNews = false;
         for (var i = 0; i < components.Count; i++) components[i].Refresh();
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.IsShown || !IsActive) child.RefreshComponents();
+            child.RefreshComponents();
 
-            // A callback may have moved the child elsewhere; its successor then stands in its place.
-            if (i >= children.Count || children[i] != child) i--;
+            // A callback may have rearranged the children; the walk then starts over, and passes by those that have heard.
+            if (i >= children.Count || children[i] != child) i = -1;
         }
     }
 

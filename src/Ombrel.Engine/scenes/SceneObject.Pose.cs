@@ -49,8 +49,6 @@ public sealed partial class SceneObject
 
     public Vector3 PointToLocal(Vector3 world) => Matrix4x4.Invert(ToWorld, out var inverse) ? Vector3.Transform(world, inverse) : default;
 
-    public Vector3 DirectionToWorld(Vector3 local) => Rotation * local;
-
     public Vector3 DirectionToLocal(Vector3 world) => Rotation.Undone * world;
 
     public float DistanceTo(SceneObject other) => Vector3.Distance(Position, other.Position);

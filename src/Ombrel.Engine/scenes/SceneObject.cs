@@ -82,6 +82,7 @@ public sealed partial class SceneObject : IPiece
         MarkMoved();
         if (keepWorldPose) SetWorldPose(pose.Position, pose.Rotation, pose.Scale);
         Join(parent?.Runtime ?? Runtime);
+        if (parent?.IsDestroyed == true) Destroy();
     }
 
     /// <summary>Moves the object to another place among its parent's children.</summary>

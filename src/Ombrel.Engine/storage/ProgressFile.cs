@@ -5,6 +5,7 @@ namespace Ombrel.Engine.Storage;
 /// <summary>Keeps a progress store in a file. A save is a whole new file renamed over the old one, which becomes the backup.</summary>
 public sealed class ProgressFile : IDisposable
 {
+    private const int Unsaved = -1;
     private static readonly TimeSpan SaveInterval = TimeSpan.FromMilliseconds(400);
     private static readonly JsonSerializerOptions Format =
         new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
@@ -13,20 +14,19 @@ public sealed class ProgressFile : IDisposable
     private readonly Log log;
     private readonly Lock saving = new();
     private readonly Timer timer;
+
+    /// <summary>The damaged files that are still in place; they must be moved away before anything is written over them.</summary>
+    private readonly Queue<string> damaged = [];
+
     private int savedVersion;
     private bool isFailing;
-
-    /// <summary>The file is damaged and still in place; it must be moved away before anything is written over it.</summary>
-    private bool isDamaged;
 
     public ProgressFile(string path, Log log)
     {
         (this.path, this.log) = (path, log);
         var snapshot = Read(path);
-        isDamaged = snapshot is null && File.Exists(path);
-        savedVersion = isDamaged ? -1 : 0;
         if ((snapshot ?? Read(Backup)) is { } found) Store.Restore(found);
-        if (snapshot is not null) savedVersion = Store.Version;
+        savedVersion = snapshot is not null ? Store.Version : damaged.Count > 0 ? Unsaved : 0;
         timer = new Timer(_ => Save(), null, SaveInterval, SaveInterval);
     }
 
@@ -44,7 +44,7 @@ public sealed class ProgressFile : IDisposable
 
             try
             {
-                if (isDamaged) SetAside();
+                for (; damaged.Count > 0; damaged.Dequeue()) SetAside(damaged.Peek());
                 Write(Store.Snapshot());
                 (savedVersion, isFailing) = (version, false);
             }
@@ -75,15 +75,15 @@ public sealed class ProgressFile : IDisposable
         catch (Exception error) when (error is JsonException || error.IsDiskFault())
         {
             log.Error($"{Path.GetFileName(file)} is damaged: {error.Message}");
+            damaged.Enqueue(file);
             return null;
         }
     }
 
-    private void SetAside()
+    private void SetAside(string file)
     {
         var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-        if (File.Exists(path)) File.Move(path, free);
-        isDamaged = false;
+        if (File.Exists(file)) File.Move(file, free);
         log.Warning($"The damaged progress was kept as {Path.GetFileName(free)}.");
     }
 

@@ -31,14 +31,6 @@ public sealed class ProgressStore
         return sum;
     }
 
-    public void Delete(string key)
-    {
-        lock (gate)
-        {
-            if (values.Remove(key)) Version++;
-        }
-    }
-
     public void Clear()
     {
         lock (gate)

@@ -20,7 +20,8 @@ public sealed class AdScreen : WidgetEffect
     /// <summary>The close is reported before the focus comes back, so that the game can tell why it did.</summary>
     public void Close()
     {
-        Interlocked.Exchange(ref current, null)?.Handlers.Closed?.Invoke();
+        (var closing, current) = (current, null);
+        closing?.Handlers.Closed?.Invoke();
         ShowNext();
     }
 

@@ -10,6 +10,7 @@ public sealed class Tremor : Behaviour
     private float degrees;
     private SceneObject? shaken;
     private Quaternion steady;
+    private Quaternion trembling;
 
     /// <summary>Sets the picture trembling by about so many degrees.</summary>
     public static void Start(float degrees)
@@ -33,7 +34,8 @@ public sealed class Tremor : Behaviour
 
     protected override void OnFrame()
     {
-        shaken?.LocalRotation = steady;
+        // A camera that has been aimed afresh since then keeps that aim.
+        if (shaken?.LocalRotation == trembling) shaken.LocalRotation = steady;
         shaken = null;
     }
 
@@ -48,6 +50,7 @@ public sealed class Tremor : Behaviour
             (shaken, steady) = (camera.Owner, camera.Owner.LocalRotation);
             var clock = Time.RealNow;
             shaken.Turn(MathF.Sin(clock * 71) * degrees, MathF.Sin(clock * 53) * degrees * 0.6f, MathF.Sin(clock * 43) * degrees * 0.6f);
+            trembling = shaken.LocalRotation;
         }
     }
 }

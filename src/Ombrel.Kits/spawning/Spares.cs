@@ -13,6 +13,7 @@ public sealed class Spares : Behaviour
     public static SceneObject Take(Template template, Vector3 position, Quaternion rotation)
     {
         var copy = Instance.Unused(template);
+        Instance.EndLoan(copy);
         copy.MoveTo(position, rotation);
         return copy;
     }
@@ -36,6 +37,15 @@ public sealed class Spares : Behaviour
 
             lent[i].Item.Hide();
             lent.RemoveAt(i);
+        }
+    }
+
+    /// <summary>A copy that hid itself in this very frame is still on the list, with its old time.</summary>
+    private void EndLoan(SceneObject copy)
+    {
+        for (var i = lent.Count - 1; i >= 0; i--)
+        {
+            if (lent[i].Item == copy) lent.RemoveAt(i);
         }
     }
 

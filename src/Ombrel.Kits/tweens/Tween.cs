@@ -14,7 +14,7 @@ public sealed class Tween
     private int laps = 1;
     private bool returns;
 
-    /// <summary><paramref name="begin"/> runs when any delay is over, notes the starting point and gives the step.</summary>
+    /// <summary><paramref name="begin"/> runs before the first step, notes the starting point and gives the step.</summary>
     internal Tween(float seconds, Func<Action<float>> begin) => (this.seconds, this.begin) = (seconds, begin);
 
     public bool IsOver { get; private set; }
@@ -25,12 +25,6 @@ public sealed class Tween
     public Tween Eased(Func<float, float> curve)
     {
         ease = curve;
-        return this;
-    }
-
-    public Tween Delayed(float delay)
-    {
-        elapsed = -delay;
         return this;
     }
 
@@ -61,8 +55,6 @@ public sealed class Tween
         if (IsOver || IsPaused) return;
 
         elapsed += step;
-        if (elapsed < 0) return;
-
         var progress = seconds > 0 ? Math.Min(elapsed / (double)seconds, laps) : laps;
         var lap = Math.Min((int)progress, laps - 1);
         var share = (float)(progress - lap);

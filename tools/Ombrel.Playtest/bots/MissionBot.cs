@@ -108,7 +108,7 @@ public sealed class MissionBot(Driver game)
     private void Sidestep(float bearing, float distance)
     {
         way.Clear();
-        Walk(bearing + (distance < BacksOffAt ? 140 : 80) * (frame / FramesToASidestep % 2 == 0 ? 1 : -1), runs: false);
+        game.Walk(bearing + (distance < BacksOffAt ? 140 : 80) * (frame / FramesToASidestep % 2 == 0 ? 1 : -1), runs: false);
     }
 
     private void Head(Vector3 place)
@@ -125,12 +125,6 @@ public sealed class MissionBot(Driver game)
 
         var isStuck = frame < unstickUntil;
         game.Hold(Key.Space, isStuck && frame % 20 == 0);
-        Walk(((way.Count > 1 ? way[0] : place) - Body.Position).Yaw + (isStuck ? frame / 120 % 2 * 160 - 80 : 0), runs: true);
-    }
-
-    private void Walk(float yaw, bool runs)
-    {
-        var push = Vector3.FromYaw(yaw - Level.Indicator.Camera!.Owner.Forward.Yaw);
-        game.Hold(Key.Shift, runs).Lean(Key.A, Key.D, push.X, 0.38f).Lean(Key.S, Key.W, push.Z, 0.38f);
+        game.Walk(((way.Count > 1 ? way[0] : place) - Body.Position).Yaw + (isStuck ? frame / 120 % 2 * 160 - 80 : 0), runs: true);
     }
 }

@@ -101,14 +101,8 @@ public sealed class RoamBot(Driver game)
     {
         if (game.CanClick("NOT NOW")) game.Click("NOT NOW");
         var yaw = Clearest(wanted, MathF.Min(left, Feeler));
-        if (Body.Find<Walker>() is not null) Walk(yaw);
+        if (Body.Find<Walker>() is not null) game.Walk(yaw);
         else Drive(Scalar.Turn(Body.Forward.Yaw, yaw), speed);
-    }
-
-    private void Walk(float yaw)
-    {
-        var way = Vector3.FromYaw(yaw - Level.Indicator.Camera!.Owner.Forward.Yaw);
-        game.Hold(Key.Shift).Lean(Key.A, Key.D, way.X, .38f).Lean(Key.S, Key.W, way.Z, .38f);
     }
 
     private void Drive(float turn, float speed)

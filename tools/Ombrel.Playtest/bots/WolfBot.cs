@@ -7,7 +7,7 @@ namespace Ombrel.Playtest.Bots;
 public sealed class WolfBot(Driver game)
 {
     private const int FramesToABite = 14, FramesToACheck = 40;
-    private const float CloseEnough = 6, Hurt = 50, Stuck = 1.5f, Veer = 80, DeadZone = 0.35f;
+    private const float CloseEnough = 6, Hurt = 50, Stuck = 1.5f, Veer = 80;
 
     private static readonly Key[] Powers = [Key.F, Key.L, Key.G];
 
@@ -38,8 +38,7 @@ public sealed class WolfBot(Driver game)
     {
         var here = Wolf.Owner.Position;
         if (++frame % FramesToACheck == 0) (detour, lastPlace) = (Vector3.Distance(here, lastPlace) < Stuck ? detour + Veer : 0, here);
-        var bearing = (place - here).Yaw + detour - (game.Runtime.Graphics.MainCamera?.Owner.Forward.Yaw ?? 0);
-        game.Lean(Key.A, Key.D, Scalar.Sin(bearing), DeadZone).Lean(Key.S, Key.W, Scalar.Cos(bearing), DeadZone).Hold(Key.Shift);
+        game.Walk((place - here).Yaw + detour);
     }
 
     private void Hunt()

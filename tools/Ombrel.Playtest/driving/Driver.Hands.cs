@@ -8,6 +8,11 @@ public sealed partial class Driver
     /// <summary>How long a button may take to slide in before a click gives up on it.</summary>
     private const float Patience = 3;
 
+    /// <summary>The share of a direction, about the sine of 22.5°, below which its key is left alone.</summary>
+    private const float BetweenKeys = 0.38f;
+
+    private static readonly TimeSpan LongestAdBreak = TimeSpan.FromMinutes(1);
+
     private readonly HashSet<Key> held = [];
 
     /// <summary>Whether interstitials are closed, and rewarded videos watched to their end, as they come.</summary>
@@ -23,6 +28,13 @@ public sealed partial class Driver
     /// <summary>Holds one of two opposite keys by the sign of an amount, and neither within the dead zone.</summary>
     public Driver Lean(Key negative, Key positive, float amount, float deadZone = 0) =>
         Hold(negative, amount < -deadZone).Hold(positive, amount > deadZone);
+
+    /// <summary>Holds those of W, A, S and D that walk a figure most nearly along a yaw, as the camera now stands.</summary>
+    public Driver Walk(float yaw, bool runs = true)
+    {
+        var way = Vector3.FromYaw(yaw - (Runtime.Graphics.MainCamera?.Owner.Forward.Yaw ?? 0));
+        return Hold(Key.Shift, runs).Lean(Key.A, Key.D, way.X, BetweenKeys).Lean(Key.S, Key.W, way.Z, BetweenKeys);
+    }
 
     public Driver ReleaseAll()
     {
@@ -70,8 +82,10 @@ public sealed partial class Driver
 
     private void SitThroughAds()
     {
+        var giveUpAt = Calendar.GetUtcNow() + LongestAdBreak;
         while (Runtime.IsFrozen)
         {
+            if (Calendar.GetUtcNow() > giveUpAt) throw Failure("the advertisements come to an end");
             if (Find<AdScreen>() is not { IsPlayingVideo: true })
             {
                 Runtime.Input.Post(InputEvent.KeyDown(Key.Escape));

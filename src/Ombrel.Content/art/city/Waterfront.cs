@@ -25,14 +25,6 @@ public static class Waterfront
         .Repeat(length / 4 + 1, i => m.Mirror(k => k.Cylinder((2, -3, i * 4), (2, .7, i * 4), .2, Bark, 5))))
         .Solid(4, .2, length, (0, -.2, length / 2.0));
 
-    /// <summary>A sea wall along X with the water toward +Z: a railed promenade 6 m deep, level with the origin.</summary>
-    public static Prop Quay(int length) => Prop.Of(length, m => m
-        .Box((0, -2.1, -3), (length, 3.8, 5.8), Stone).Grounded(0, .4, -3).Box((0, -.1, -3), (length, .2, 6.2), Paving)
-        .Row(2, (0, .45, 0), k => k.Box((0, .75, -.3), (length, .07, .07), Snow))
-        .Row(length / 2, (2, 0, 0), k => k.Box((0, .55, -.3), (.14, 1.1, .14), Cobalt))
-        .Lathe((0, .6, -.42), (_, side) => side % 2 == 0 ? Coral : Snow, Outline.Arc(.3, 0, .09, 0, 360, 4), 8, (90, 0, 0)))
-        .Solid(length, 4, 6, (0, -4, -3)).Solid(length, 1.1, .2, (0, 0, -.3));
-
     public static Prop Container(Color paint) => Prop.Of(paint, m => m.Box((0, 1.3, 0), (2.5, 2.6, 6), paint)
         .Walls(2.5, 6, (_, length) => m.Row((int)(length / .6), (.58, 0, 0), k => k.Quad((0, 1.3, .02), .2, 2.2, paint.Darker(.22)))))
         .Solid(2.5, 2.6, 6);

@@ -25,8 +25,6 @@ public static class Flags
 
     public static IReadOnlyList<string> Names { get; } = [.. Lands.Select(land => land.Name)];
 
-    public static Prop Chequered => Prop.Of(m => Pole(m).At((0, 2.5, 0), k => Weave(k, (x, y) => (x + y) % 2 == 0 ? Ink : Snow)));
-
     /// <summary>The cloth alone, 1.35 by 0.9 m. Its origin is the middle of the edge at the pole, and it flies toward -Z.</summary>
     public static Mesh Cloth(int index)
     {

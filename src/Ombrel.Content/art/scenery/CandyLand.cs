@@ -59,8 +59,4 @@ public static class CandyLand
         .Tube([.. Enumerable.Range(0, 5).Select(i => (Xyz)(0, i * .8, 0))], .2, Cream, 5, stripe: Candy)
         .Ball((0, 4.6, 0), (3.4, 3, 3.4), flavour.Lighter(.3), 7).Mirror(k => k.Ball((1.4, 3.8, 0), 2, flavour.Lighter(.45), 6)))
         .Post(.4, 3);
-
-    public static Prop Bonbon(Color flavour) => Prop.Of(flavour, m => m.Lathe((0, .8, 0), (band, _) => band is 2 or 4 ? Cream : flavour,
-        [(.7, -1.9), (.15, -1.1), (.65, -.7), (.82, -.25), (.82, .25), (.65, .7), (.15, 1.1), (.7, 1.9)], 8, (0, 0, 90)))
-            .Solid(2.2, 1.6, 1.5);
 }

@@ -19,7 +19,6 @@ public static class Horizons
     public static Prop SnowPeaks => Range(Steel, Snow, 120, jagged: true);
     public static Prop Dunes => Range(Sand.Toward(Orange, .35), Sand, 60, jagged: false);
     public static Prop CandyHills => Range(Candy, Cream, 80, jagged: false);
-    public static Prop MoonRidge => Range(Grape.Darker(.5), Grape, 70, jagged: true);
 
     public static Prop Skyline => Prop.Of(m => m.Repeat(Towers, i => m.At(0, (0, i * 360.0 / Towers, 0), k =>
     {

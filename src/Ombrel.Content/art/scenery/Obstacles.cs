@@ -26,9 +26,6 @@ public static class Obstacles
             .Ball((1.2, 1.28, 0), .24, Sun.Glowing(), 5)))
         .Solid(3, 1.1, .5);
 
-    public static Prop ConcreteBlock => Prop.Of(m => m.Flat(k => k.Repeat(3, i => k.Extrude((i - 1, 0, 0), 1, i == 1 ? Red : Paving,
-        [(-.4, 0), (-.4, .2), (-.16, .45), (-.12, 1), (.12, 1), (.16, .45), (.4, .2), (.4, 0)])))).Solid(3, 1, .6);
-
     /// <summary>A plate of spikes 4 m wide and 2 m long.</summary>
     public static Prop Spikes => Prop.Of(m => m.Box((0, .05, 0), (4, .1, 2), Red)
         .Row(5, (.78, 0, 0), k => k.Row(2, (0, 0, .95), s => s.Flat(f => f.Cone((0, .1, 0), (0, .85, 0), .26, Steel, 4)))));

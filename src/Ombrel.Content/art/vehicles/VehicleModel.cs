@@ -49,7 +49,6 @@ public class VehicleModel
 /// <summary>Move <paramref name="Mount"/> for the springs and yaw it to steer; pitch its child <paramref name="Tyre"/> to roll.</summary>
 public sealed record WheelModel(SceneObject Mount, SceneObject Tyre, Vector3 Centre, float Radius)
 {
-    public bool IsFront => Centre.Z > 0;
 
     internal static WheelModel On(SceneObject parent, Vector3 centre, Axle axle)
     {

@@ -100,6 +100,18 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_kinematic_body_that_appears_beside_the_origin_flings_nothing()
+    {
+        using var yard = new Yard(Floor.Box);
+        var crate = yard.Place(Yard.Block(Vector3.One, new Body()).At(2, 0.5f, 0));
+
+        yard.Place(Yard.Block(Vector3.One, new Body { Kinematic = true }).At(1, 0.5f, 0));
+        yard.Run(1);
+
+        Assert.InRange(crate.Position.X, 1.9f, 2.1f);
+    }
+
+    [Fact]
     public void A_heap_tumbles_the_same_way_twice_and_allocates_nothing_once_it_lies()
     {
         static Vector3[] Tumble()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrel.Tests.Engine.Scenes;
 
 public sealed class LifeTests : IDisposable
@@ -111,6 +113,27 @@ public sealed class LifeTests : IDisposable
         load.MayActivate = true;
         game.Frames();
         Assert.Equal(("Next", true), (game.Scene, load.IsDone));
+    }
+
+    [Fact]
+    public void Neither_a_live_instance_nor_a_pending_destruction_keeps_an_old_scene_in_memory()
+    {
+        var old = PlaceAndForget();
+
+        Scenes.Reload();
+        game.Frames(2);
+        GC.Collect();
+
+        Assert.False(old.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference PlaceAndForget()
+        {
+            var item = Scenes.Place(new("Old", new Probe("old", diary)));
+            Live.Publish(item.Get<Probe>());
+            item.Destroy(after: 100);
+            return new(item);
+        }
     }
 
     [Fact]

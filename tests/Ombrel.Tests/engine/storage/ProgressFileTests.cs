@@ -81,6 +81,18 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_backup_that_was_needed_is_kept_too()
+    {
+        File.WriteAllText(Progress, "first");
+        File.WriteAllText(Progress + ".bak", "second");
+
+        SaveCash(1);
+        SaveCash(2);
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
     public void A_capped_file_keeps_the_newest_lines_within_its_size()
     {
         var path = Path.Combine(folder, "log");

@@ -12,14 +12,12 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_path_that_follows_a_delayed_move_is_driven_at_an_even_pace_to_its_exact_end()
+    public void A_path_that_follows_a_move_is_driven_at_an_even_pace_to_its_exact_end()
     {
         Vector3[] path = [new(1, 0, 0), new(2, 0, 0), new(2, 0, 3)];
-        car.TweenPosition(path[0], 0.5f).Delayed(0.49f).Then(() => car.TweenLocalPath(path, 2).Eased(Ease.Linear));
+        car.TweenLocalPosition(path[0], 0.99f).Then(() => car.TweenLocalPath(path, 2).Eased(Ease.Linear));
 
-        Run(29);
-        Assert.Equal(Vector3.Zero, car.Position);
-        Run(91);
+        Run(120);
         Assert.InRange(Vector3.Distance(new(2, 0, 1), car.Position), 0, 0.01f);
         Run(70);
         Assert.Equal(path[^1], car.Position);
