@@ -9,7 +9,6 @@ public static class Sounds
     // The interface.
     public static Sound Click { get; } = Effect("click", 0.35f,
         new Tone(Sine, 520, 0.07f).To(880), new Tone(Noise, 4000, 0.025f).Level(0.15f));
-    public static Sound Back { get; } = Effect("back", 0.35f, new Tone(Sine, 700, 0.09f).To(380));
     public static Sound Pop { get; } = Effect("pop", 0.4f, new Tone(Sine, 260, 0.12f).To(900));
     public static Sound Tick { get; } = Effect("tick", 0.2f, new Tone(Triangle, 1400, 0.035f));
     public static Sound Denied { get; } = Effect("denied", 0.4f, Notes(Square, 0.11f, 0.14f, 52, 47));

@@ -6,8 +6,7 @@ namespace Ombrel.Content.Widgets;
 public static class Dialogs
 {
     public static SceneObject Pause(Action resume, Action restart, Action home, params IEnumerable<IPiece?> more) =>
-        Ui.Dialog("PAUSED",
-            [Ui.Button("RESUME", resume).Primary().WithIcon(Icons.Play).On(Key.Escape), Restart(restart), .. more, Home(home)]);
+        Ui.Dialog("PAUSED", [Resume(resume), Restart(restart), .. more, Home(home)]);
 
     /// <summary>A won level: stars, the children (see <see cref="Line"/>), and the ways on.</summary>
     public static SceneObject Won(string title, Action next, Action? restart, Action home, params IEnumerable<IPiece?> more) =>
@@ -42,9 +41,11 @@ public static class Dialogs
             Ui.Paragraph(question, 340, size: 22).Tinted(Color.White),
             Ui.Row(Ui.Button("YES", yes).Wide(160), Ui.Button("NO", no).Wide(160).Primary().On(Key.Escape)));
 
-    private static SceneObject Restart(Action restart) => Ui.Button("RESTART", restart).WithIcon(Icons.Restart);
+    public static SceneObject Resume(Action resume) => Ui.Button("RESUME", resume).Primary().WithIcon(Icons.Play).On(Key.Escape);
 
-    private static SceneObject Home(Action home) => Ui.Button("HOME", home).Colored(Palette.Coral).WithIcon(Icons.Home);
+    public static SceneObject Restart(Action restart) => Ui.Button("RESTART", restart).WithIcon(Icons.Restart);
+
+    public static SceneObject Home(Action home) => Ui.Button("HOME", home).Colored(Palette.Coral).WithIcon(Icons.Home);
 
     private static SceneObject Ways(SceneObject main, Action? restart, Action home) =>
         Ui.Row(

@@ -44,8 +44,6 @@ public readonly record struct When(string Parameter, float Over, float Under, bo
 
     public static When Below(string parameter, float value) => new(parameter, float.NegativeInfinity, value);
 
-    public static When Is(string parameter, int value) => new(parameter, value - 0.5f, value + 0.5f);
-
     /// <summary>Holds from <see cref="Animator.Trigger"/> until a link has used it.</summary>
     public static When Triggered(string trigger) => True(trigger) with { IsTrigger = true };
 

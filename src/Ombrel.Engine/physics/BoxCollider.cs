@@ -7,8 +7,5 @@ public sealed class BoxCollider : SolidCollider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    /// <summary>The box that fills some bounds, such as a mesh's.</summary>
-    public static BoxCollider Filling(Bounds bounds) => new() { Centre = bounds.Centre, Size = bounds.Size };
-
     private protected override RoundedBox Shape(Vector3 scale) => new(Size * scale / 2, 0);
 }

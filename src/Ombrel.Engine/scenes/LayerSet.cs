@@ -12,7 +12,5 @@ public readonly record struct LayerSet(uint Bits)
         return new(bits);
     }
 
-    public static LayerSet AllBut(params ReadOnlySpan<int> layers) => new(~Of(layers).Bits);
-
     public bool Has(int layer) => (Bits & 1u << layer) != 0;
 }

@@ -18,8 +18,6 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new() { Length = seconds, InRealTime = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
 internal enum WaitPhase { Frame, PhysicsStep, EndOfFrame }

@@ -1,3 +1,4 @@
+using Ombrel.Content;
 using Ombrel.Kits.Cameras;
 using Ombrel.Kits.Spawning;
 using Ombrel.Tests.Engine.Scenes;
@@ -18,6 +19,18 @@ public sealed class EffectTests
         game.Frames();
 
         Assert.InRange(rig.Owner.Angles.Y, 87, 93);
+    }
+
+    [Fact]
+    public void Time_goes_on_when_the_last_of_two_stops_is_hidden_in_whichever_order()
+    {
+        SceneObject first = new("First", new TimeStop()), second = new("Second", new TimeStop());
+        using var game = Driver.With(() => new("Stops", first, second));
+
+        first.Hide();
+        Assert.Equal(0, game.Runtime.Time.Scale);
+        second.Hide();
+        Assert.Equal(1, game.Runtime.Time.Scale);
     }
 
     [Fact]

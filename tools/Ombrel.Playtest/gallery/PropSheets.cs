@@ -9,9 +9,6 @@ namespace Ombrel.Playtest.Gallery;
 /// <summary>Shows every prop that some classes offer, so that a new one needs no line here.</summary>
 public abstract class PropSheet(params Type[] makers) : Sheet
 {
-    private static readonly (Vector3, Quaternion)[] Bend =
-        [.. Enumerable.Range(0, 9).Select(i => (new Vector3(i * i * .12f, 0, i * 4), Quaternion.Euler(0, i * 3.4f, 0)))];
-
     public override int Columns => 8;
     public override (int Width, int Height) CellSize => (240, 240);
 
@@ -29,7 +26,6 @@ public abstract class PropSheet(params Type[] makers) : Sheet
     {
         { HasDefaultValue: true } => parameter.DefaultValue,
         { Name: "kind" or "index" } => 0,
-        { Name: "path" } => Bend,
         { Name: "word" } => "FINISH",
         { Name: "height" } => 3,
         _ when parameter.ParameterType == typeof(Color) => Palette.Candy,

@@ -43,11 +43,6 @@ public static class StreetFurniture
         .Box((-.3, .5, -.45), (2.8, .1, .45), Wood)
         .Text((0, 1.85, -.7), "BUS", .45, Cobalt)).Solid(4.2, 2.8, .3, (0, 0, -.75));
 
-    public static Prop Billboard => Prop.Of(m => m
-        .Mirror(k => k.Box((2.6, 2, -.2), (.3, 4, .3), Iron)).Box((0, 5.5, 0), (8.4, 3.8, .3), Cream)
-        .Quad((0, 5.5, .19), 8, 3.4, Teal).Decal((2.8, 5.5, .23), Sun, Outline.Star(1.1, 10, .72))
-        .Text((-1.1, 6.1, .23), "SUNNY", .85, Cream).Text((-1.1, 4.85, .23), "DAYS", .85, Sun)).Solid(5.5, 7, .4);
-
     public static Prop CafeTable(Color shade) => Prop.Of(shade, m => m
         .Cylinder(0, (0, 2.3, 0), .04, Cream, 4).Cylinder((0, .72, 0), (0, .78, 0), .55, Cream)
         .Mirror(k => k.Cylinder((.85, 0, 0), (.85, .45, 0), .16, Wood, 5, .24))

@@ -28,8 +28,6 @@ public static class Pickups
             .. Outline.Arc(0, -.05, .19, 360, 180, 6), (-.19, .22)], .03)
         .Mirror(k => k.Box((.32, .34, 0), (.26, .25, .24), Snow, .03)));
 
-    public static Prop Star => Prop.Of(m => m.Flat(k => k.Plate(0, .26, Sun.LitAtNight(), Outline.Star(.58), .12)));
-
     public static Prop Gem => Prop.Of(m => m
         .Flat(k => k.Lathe(0, (_, side) => side % 2 == 0 ? Aqua : Sky, [(0, -.5), (.5, .12), (.3, .38)], 8)));
 
@@ -45,10 +43,6 @@ public static class Pickups
     /// <summary>An upright ring to ride through, 5 m across, standing on the ground.</summary>
     public static Prop Checkpoint => Prop.Of(m => m
         .Lathe((0, 2.3, 0), (_, side) => (side % 2 == 0 ? Leaf : Cream).Glowing(), Outline.Arc(2.6, 0, .2, 0, 360, 4), 20, Upright));
-
-    /// <summary>Points along +Z.</summary>
-    public static Prop Arrow => Prop.Of(m => m
-        .Slab(0, .2, Leaf, [(0, .7), (.55, .05), (.22, .05), (.22, -.6), (-.22, -.6), (-.22, .05), (-.55, .05)], .05));
 
     internal static (double, double)[] Heart(double size) =>
         [(0, -size * .9), .. Outline.Arc(size * .5, size * .3, size * .52, -35, 150),

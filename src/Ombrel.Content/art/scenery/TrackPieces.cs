@@ -2,7 +2,7 @@ namespace Ombrel.Content.Art.Scenery;
 
 using static Palette;
 
-/// <summary>Roads along any path, ramps and gates. All are ridden along +Z.</summary>
+/// <summary>Ramps, gates and what else stands on a track. All are ridden along +Z.</summary>
 public static class TrackPieces
 {
     private const int RampSteps = 8;
@@ -14,42 +14,6 @@ public static class TrackPieces
     public static Prop Balloon(Color color) => Prop.Of(color, m => m
         .Lathe(0, (_, side) => side % 2 == 0 ? color : Cream, [(.9, 2.6), (3.2, 5.5), .. Outline.Arc(0, 8, 4.2, -10, 90, 4)], 12)
         .Box((0, .5, 0), (1.4, 1, 1.4), Wood, taper: 1.15).Around(4, k => k.Beam((.7, 1, .7), (.6, 2.7, .6), .06, .06, Bark)));
-
-    /// <summary>Tarmac with edge lines, a dashed middle and shoulders. Steps of about 4 m make good dashes.</summary>
-    public static Prop Road(IReadOnlyList<(Vector3 Position, Quaternion Rotation)> path, double width)
-    {
-        var (edge, tarmac) = (width / 2, Asphalt.Lighter(.1));
-        return Ribbon("Road", path, width, m => m.Sweep(path,
-            [(-edge - 1.2, -.4, Sand), (-edge, 0, tarmac), (-edge + .3, 0, Cream), (-edge + .5, 0, tarmac), (-.1, 0, Sun), (.1, 0, tarmac),
-             (edge - .5, 0, Cream), (edge - .3, 0, tarmac), (edge, 0, Sand), (edge + 1.2, -.4, Sand)],
-            (step, _, own) => own == Sun && step % 2 == 1 ? tarmac : own));
-    }
-
-    /// <summary>A thick, coloured deck with striped kerbs, that looks right from below too.</summary>
-    public static Prop SkyTrack(IReadOnlyList<(Vector3 Position, Quaternion Rotation)> path, double width, Color color)
-    {
-        var (edge, under) = (width / 2, color.Darker(.35));
-        (double X, double Y, Color Color)[] section =
-        [
-            (-edge - .5, .2, Red), (-edge - .1, .2, Red), (-edge, 0, color), (-.15, 0, Cream), (.15, 0, color), (edge, 0, Red),
-            (edge + .1, .2, Red), (edge + .5, .2, Snow), (edge + .5, -.4, under), (edge - 1, -1, under), (1 - edge, -1, under),
-            (-edge - .5, -.4, Snow),
-        ];
-        (double, double)[] end = [.. section.Select(point => (point.X, point.Y))];
-        return Ribbon("Track", path, width, m => m
-            .Flat(k => k.Sweep(path, [.. section, section[0]], (step, _, own) => step % 2 == 0 ? own : Alternate(own)))
-            .At(path[0].Position, path[0].Rotation.Angles, k => k.Decal(0, under, end, (0, 180, 0)))
-            .Decal(path[^1].Position, under, end, path[^1].Rotation.Angles));
-
-        Color Alternate(Color own) => own == Red ? Snow : own == Cream || own == color ? color.Lighter(.08) : own;
-    }
-
-    /// <summary>A steel rail on posts, <paramref name="offset"/> to the right of a path.</summary>
-    public static Prop GuardRail(IReadOnlyList<(Vector3 Position, Quaternion Rotation)> path, double offset) =>
-        new("GuardRail", MeshKit.Make(m => m
-        .Sweep(path, [(offset, .45, Steel), (offset - .1, .65, Snow), (offset, .85, Snow), (offset + .1, .65, Steel), (offset, .45, Steel)])
-        .Repeat(path.Count, i =>
-            m.Box(path[i].Position + path[i].Rotation * new Vector3((float)offset, .3f, 0), (.14, .7, .14), Asphalt))));
 
     /// <summary>Starts level at the origin and curves up to its lip.</summary>
     public static Prop Ramp(double width, double length, double height, Color color)
@@ -88,11 +52,4 @@ public static class TrackPieces
             k.Quad(((i / 2 + .5) * width / count - width / 2, (i % 2 + .5) * square, 0), width / count, square,
                 (i / 2 + i) % 2 == 0 ? Ink : Snow)));
     }
-
-    /// <summary>The solid surface is a single strip, because a wheel's ray can slip between two.</summary>
-    private static Prop Ribbon(string name, IReadOnlyList<(Vector3, Quaternion)> path, double width, Action<MeshKit> look) =>
-        new(name, MeshKit.Make(look))
-        {
-            Deck = MeshKit.Make(m => m.Sweep(path, [(-width / 2 - .5, 0, Asphalt), (width / 2 + .5, 0, Asphalt)])),
-        };
 }

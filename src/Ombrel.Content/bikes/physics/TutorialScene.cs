@@ -50,7 +50,10 @@ public sealed class TutorialScene
     private SceneObject Assemble()
     {
         lesson.EndPoint =
-            [Marker(GoalMark, "GOAL", Palette.Leaf).Add(new Tripwire(lesson.RaceButton)), Marker(GoalMark + 22, "STOP", Palette.Coral)];
+        [
+            Marker(GoalMark, "GOAL", Palette.Leaf).Add(WhenEntered.Once(lesson.RaceButton)),
+            Marker(GoalMark + 22, "STOP", Palette.Coral),
+        ];
         lesson.Control = [.. Controls().Select((control, step) => Ui.Layer($"Step{step}", control).Hidden())];
         lesson.DumyControl = [.. lesson.Control.Select((_, step) => Highlight(step).Hidden())];
         lesson.Statement =
@@ -155,7 +158,7 @@ public sealed class TutorialScene
         Ui.Prize(Ui.Icon(Icons.Medal, 110)),
         Ui.Paragraph("You are ready for the real trails.", 320, 1).Tinted(Color.White),
         Ui.Button("RIDE", lesson.skipfn).Primary().WithIcon(Icons.Play),
-        Ui.Button("HOME", MainMenuHandler.Return).Colored(Palette.Coral).WithIcon(Icons.Home)).Hidden();
+        Dialogs.Home(MainMenuHandler.Return)).Hidden();
 
     /// <summary>Two pictures with a voice, then the bike turning in its rays.</summary>
     private SceneObject Welcome()

@@ -22,7 +22,7 @@ public static class TrailLevel
             new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land)))
                 .Static(),
             new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(valley, stretch, spinner))).Add(spinner),
-            Zones.Across(finish, "Finish").Tagged(Tags.Complete).Add(new Tripwire(PullBack)));
+            Zones.Across(finish, "Finish").Tagged(Tags.Complete).Add(WhenEntered.Once(PullBack)));
     }
 
     /// <summary>The camera rises and falls behind, to take in the whole finish.</summary>

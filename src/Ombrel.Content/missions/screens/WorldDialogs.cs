@@ -60,11 +60,11 @@ public static class WorldDialogs
         return Ui.Dialog("PAUSED",
             Ui.Row(
                 Ui.Column(
-                    Ui.Button("RESUME", panels.Resume).Primary().WithIcon(Icons.Play).On(Key.Escape),
-                    Ui.Button("RESTART", panels.Restart).WithIcon(Icons.Restart),
+                    Dialogs.Resume(panels.Resume),
+                    Dialogs.Restart(panels.Restart),
                     coins,
                     MissionDialogs.Skip(world, out var skipKeeper),
-                    Ui.Button("HOME", panels.Home).Colored(Palette.Coral).WithIcon(Icons.Home)).Named("Ways"),
+                    Dialogs.Home(panels.Home)).Named("Ways"),
                 Ui.Well(Ui.Text("FILMS", 20), Films.Buttons(world))).Spaced(24),
             tip.Wide(640)).Add(skipKeeper);
     }

@@ -26,8 +26,8 @@ internal static class TimedRuns
             Ui.Dialog(wonTitle, Palette.Leaf,
                 Ui.Prize(Ui.Icon(Icons.Trophy, 110), 130),
                 Dialogs.Line(Icons.Clock, "YOUR TIME", out var time),
-                Ui.Button("RESTART", run.Restart).Primary().WithIcon(Icons.Restart),
-                Ui.Button("HOME", run.Home).Colored(Palette.Coral).WithIcon(Icons.Home)),
+                Dialogs.Restart(run.Restart).Primary(),
+                Dialogs.Home(run.Home)),
             new Readout(_ => Show(time, run)));
         return run;
     }

@@ -86,11 +86,11 @@ public static class ParkingScene
         SoundSource.OnShow(Sounds.Lose),
         Ui.Button("RETRY", game.Reset).Primary().WithIcon(Icons.Restart),
         Ui.Button("SKIP", game.SkipLevel, game.HomeMode).WithIcon(Icons.Skip),
-        Ui.Button("HOME", game.Home).Colored(Palette.Coral).WithIcon(Icons.Home));
+        Dialogs.Home(game.Home));
 
     private static SceneObject Won(ParkingGameManager game) => Ui.Dialog("ALL CLEAR!", Palette.Leaf,
         Ui.Box(170, 170, game.shineImg, Ui.Icon(Smileys.Cool, 120).Pulses()),
         SoundSource.OnShow(Sounds.Reward),
         Ui.Button("NEXT", game.NextLevel).Primary().WithIcon(Icons.Play),
-        Ui.Button("HOME", game.Home).Colored(Palette.Coral).WithIcon(Icons.Home));
+        Dialogs.Home(game.Home));
 }

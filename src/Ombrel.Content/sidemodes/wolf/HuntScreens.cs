@@ -37,13 +37,10 @@ internal sealed class HuntScreens
         Root = new("Screens", Hud.Root, dialogs.Set<Canvas>(canvas => canvas.Order = 1));
     }
 
-    /// <summary>Holds the hunt still while its dialog is up, so that nothing mauls a wolf that cannot answer.</summary>
-    public static WhenShown Standstill() => new(() => Runtime.Current.Time.Scale = 0, () => Runtime.Current.Time.Scale = 1);
-
     private static void Restart() => Flow.WT_RestartLevel();
 
     private static SceneObject Travel(string title, string question, Action go) =>
-        Dialogs.Confirm(title, question, go, () => Flow.RejectMission()).Add(Standstill()).Hidden();
+        Dialogs.Confirm(title, question, go, () => Flow.RejectMission()).Add(new TimeStop()).Hidden();
 
     private static SceneObject SkipButton() => Ui.Button("SKIP LEVEL", () =>
     {

@@ -26,6 +26,6 @@ internal sealed class Power
             Ui.Prize(Ui.Icon(icon, 110)),
             Ui.Paragraph(about, 340),
             Ui.Button("GET", () => HuntHud.Flow.onPowerAttackHandle(number)).Primary().ForAd()).Hidden();
-        Offer.Closable(Offer.Hide).Add(HuntScreens.Standstill());
+        Offer.Closable(Offer.Hide).Add(new TimeStop());
     }
 }

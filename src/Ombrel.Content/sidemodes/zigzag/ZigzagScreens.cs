@@ -99,7 +99,7 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
 
     private SceneObject Result(string title, Color color, Picture icon, string again) => ArcadeKit.Result(title, color, icon,
         Ui.Button(again, loader.RestartLevel).Primary().WithIcon(Icons.Play).On(Key.Enter),
-        Ui.Button("HOME", loader.LoadLevel).Colored(Palette.Coral).WithIcon(Icons.Home).On(Key.Escape)).Hidden();
+        Dialogs.Home(loader.LoadLevel).On(Key.Escape)).Hidden();
 
     private SceneObject Shop()
     {

@@ -34,17 +34,11 @@ public static partial class Icons
         Line("M6 24H58", 4, Sun), Shape("M7 24H29Q29 44 18 44Q7 44 7 24ZM35 24H57Q57 44 46 44Q35 44 35 24Z", Grape),
         Line("M14 34L19 29M42 34L47 29", 2.5f));
 
-    public static readonly Picture Mask = Of(
-        Shape("M5 19Q20 16 32 23Q44 16 59 19Q60 46 43 45Q36 44 32 38Q28 44 21 45Q4 46 5 19Z", Teal),
-        Mark(Oval(19, 31, 6, 3.5f) + Oval(45, 31, 6, 3.5f)));
-
     public static readonly Picture Bolt = Of(Shape("M39 5L12 36H28L24 58L52 25H35Z", Sun));
     public static readonly Picture Flame = Of(
         Shape("M33 5C36 19 52 24 52 39C52 62 12 62 12 39C12 31 16 26 20 22L24 29Q26 14 33 5Z", Orange),
         Shape("M32 31C46 43 41 53 32 53C23 53 20 43 32 31Z", Sun));
 
-    public static readonly Picture Fuel = Of(
-        Shape("M13 19H27L35 9H51V56H13Z", Red), Line("M12 13L19 9", 5, Steel), Mark("M38 16H45", 3), Line("M23 29L41 48M41 29L23 48", 3));
     public static readonly Picture Gun = Of(
         Shape("M14 30H28L24 53H10Z", Coral), Shape(Box(8, 15, 42, 18, 5)), Shape(Box(48, 19, 10, 10, 2), Sun),
         Line("M19 24H38", 3.5f, Palette.Sky));
@@ -55,24 +49,13 @@ public static partial class Icons
 
     public static readonly Picture Sword =
         Of(Line("M22 42L11 53", 6, Wood), Shape("M56 8L53 21L28 43L21 36L43 11Z"), Line("M15 33L31 49", 6, Sun));
-    public static readonly Picture Parachute = Of(
-        Line("M9 30L32 53L55 30M32 30V53", 2), Shape("M6 31Q8 7 32 7Q56 7 58 31Z", Coral), Shape("M22 31Q22 11 32 7Q42 11 42 31Z"),
-        Shape(Disc(32, 52, 4), Sun));
 
     public static readonly Picture Car = Of(
         [Shape("M5 44V33L14 29L21 16H41L50 29L59 33V44Z", Coral), Shape("M24 20H39L45 29H19Z", Aqua), .. WheelAt(18, 45, 8),
             .. WheelAt(46, 45, 8)]);
 
-    public static readonly Picture Truck = Of(
-        [Shape(Box(5, 12, 33, 32, 3)), Shape("M39 21H51L59 33V44H39Z", Palette.Sky), Mark("M44 26H49L53 32H44Z"), .. WheelAt(17, 46, 8),
-            .. WheelAt(47, 46, 8)]);
-
     public static readonly Picture Bike = Of(
         [.. WheelAt(14, 44, 10), .. WheelAt(50, 44, 10), Line("M50 44L41 16H35", 4), Shape("M7 25H26L33 22L44 24L36 42H24L19 32Z", Leaf)]);
-
-    public static readonly Picture Jet = Of(
-        Shape("M32 18L58 42V47L36 42V49L43 56H21L28 49V42L6 47V42Z", Palette.Sky), Shape("M32 4Q40 18 37 53H27Q24 18 32 4Z"),
-        Mark(Oval(32, 22, 1.5f, 5)));
 
     public static readonly Picture Robot = Of(
         Line("M32 8V16", 4, Coral), Line("M9 31V41M55 31V41", 6, Palette.Sky), Shape("M19 15H45L52 23V47L43 56H21L12 47V23Z"),

@@ -24,7 +24,6 @@ public static partial class Icons
     public static readonly Picture Close = Of(Line("M17 17L47 47M47 17L17 47", 11));
     public static readonly Picture Check = Of(Line("M13 34L26 47L51 18", 11));
     public static readonly Picture None = Of(Line(Disc(32, 32, 16) + "M21 43L43 21", 5));
-    public static readonly Picture Help = Of(Line("M21 22C21 8 44 8 44 22C44 31 32 30 32 39"), Shape(Disc(32, 52, 4.5f)));
     public static readonly Picture More =
         Of(Shape(Box(10, 10, 18, 18, 5) + Box(36, 10, 18, 18, 5) + Box(10, 36, 18, 18, 5) + Box(36, 36, 18, 18, 5)));
     public static readonly Picture Settings = Of(Line(Spokes(32, 32, 8, 16, 21), 9), Shape(Disc(32, 32, 18)), Mark(Disc(32, 32, 7)));

@@ -65,14 +65,12 @@ public class ModelTests
     [InlineData(0, 38, 0)]
     [InlineData(0, 31, Roads.KerbHeight)]
     [InlineData(101, 9.99, 3)]
-    [InlineData(201, 5, 1)]
     [InlineData(301, 0, 1.2)]
-    public void Streets_ramps_tracks_and_bridges_are_solid_where_they_are_seen(float x, float z, float height)
+    public void Streets_ramps_and_bridges_are_solid_where_they_are_seen(float x, float z, float height)
     {
-        (Vector3, Quaternion)[] climb = [(Vector3.Zero, Quaternion.Identity), (new(0, 2, 10), Quaternion.Identity)];
         using var game = Driver.With(() => new SceneObject("World",
             new CityPlan(".").Build(), TrackPieces.Ramp(6, 10, 3, Palette.Teal).Place((100, 0, 0)),
-            TrackPieces.SkyTrack(climb, 8, Palette.Teal).Place((200, 0, 0)), Village.Bridge(20).Place((300, 0, 0))));
+            Village.Bridge(20).Place((300, 0, 0))));
 
         Assert.True(game.Runtime.Physics.Cast(new Vector3(x, 10, z), Vector3.Down, 20, out var hit));
         Assert.Equal(height, hit.Point.Y, .02f);

@@ -1,4 +1,4 @@
-namespace Ombrel.Content.Widgets;
+namespace Ombrel.Content;
 
 /// <summary>Runs an operation each time its object becomes active, and perhaps another when that ends.</summary>
 public sealed class WhenShown(Action operation, Action? whenHidden = null) : Component
