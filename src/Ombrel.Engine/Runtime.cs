@@ -103,7 +103,6 @@ public sealed class Runtime : IDisposable
             Physics.StartStep();
             Callbacks.Run(Hook.PhysicsStep);
             Physics.Step(Time.Delta);
-            Scheduler.Resume(WaitPhase.PhysicsStep);
         }
 
         Physics.Show(Time.PhysicsBlend);

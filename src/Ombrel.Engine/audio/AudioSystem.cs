@@ -65,7 +65,7 @@ public sealed class AudioSystem(Runtime runtime)
         var (voice, source) = (item.Voice, item.Source);
         voice.Loops = item.IsMain && source!.Loops;
         voice.Pitch = Math.Clamp(item.Pitch * (source?.Pitch ?? 1), 0, 8);
-        voice.IsHeld = IsPaused || source?.IsPaused == true;
+        voice.IsHeld = IsPaused;
 
         var isHushed = source?.IsMuted == true || (voice.Loops && !voice.Sound.IsMusic && runtime.Time.Scale == 0);
         var gain = isHushed ? 0 : Volume * item.Volume * (source?.Volume ?? 1);

@@ -18,8 +18,7 @@ public sealed class SoundSource(Sound? sound = null) : Component
     /// <summary>The distance at which a spatial sound has faded to nothing.</summary>
     public float Range { get; set; } = AudioSystem.DefaultRange;
 
-    public bool IsPaused { get; private set; }
-    public bool IsPlaying => main is { IsOver: false } && !IsPaused;
+    public bool IsPlaying => main is { IsOver: false };
 
     /// <summary>A source that plays a sound over and over while its object is shown.</summary>
     public static SoundSource Looping(Sound sound, float volume = 1, float spatial = 0) =>
@@ -29,12 +28,10 @@ public sealed class SoundSource(Sound? sound = null) : Component
     public static SoundSource OnShow(Sound sound, float volume = 1, float spatial = 0) =>
         new(sound) { PlaysOnEnable = true, Volume = volume, Spatial = spatial };
 
-    /// <summary>Plays the source's sound from its start, or on from where it was paused.</summary>
+    /// <summary>Plays the source's sound from its start.</summary>
     public void Play()
     {
-        var resumes = IsPaused && main is { IsOver: false } && main.Voice.Sound == Sound;
-        IsPaused = false;
-        if (resumes || !IsRunning) return;
+        if (!IsRunning) return;
 
         main?.Voice.IsStopped = true;
         main = Sound is null ? null : Audio.Start(new(Sound) { Source = this, IsMain = true });
@@ -51,13 +48,7 @@ public sealed class SoundSource(Sound? sound = null) : Component
         if (IsRunning && oneShot is not null) Audio.Start(new(oneShot) { Source = this, Volume = volume });
     }
 
-    public void Pause() => IsPaused = true;
-
-    public void Stop()
-    {
-        IsPaused = false;
-        Audio.StopAll(this);
-    }
+    public void Stop() => Audio.StopAll(this);
 
     protected override void OnEnable()
     {

@@ -9,8 +9,6 @@ public readonly struct ListView<T>(List<T> items) : IReadOnlyList<T>
 
     public T this[int index] => items[index];
 
-    public int IndexOf(T item) => items.IndexOf(item);
-
     public List<T>.Enumerator GetEnumerator() => items.GetEnumerator();
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();

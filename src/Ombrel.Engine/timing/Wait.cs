@@ -4,7 +4,6 @@ namespace Ombrel.Engine.Timing;
 public readonly struct Wait
 {
     public static Wait Frame => default;
-    public static Wait PhysicsStep => new() { Phase = WaitPhase.PhysicsStep };
     public static Wait EndOfFrame => new() { Phase = WaitPhase.EndOfFrame };
 
     internal WaitPhase Phase { get; private init; }
@@ -20,4 +19,4 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 }
 
-internal enum WaitPhase { Frame, PhysicsStep, EndOfFrame }
+internal enum WaitPhase { Frame, EndOfFrame }

@@ -8,6 +8,9 @@ public static class Tweening
         public Tween TweenValue(float from, float to, float seconds, Action<float> write) =>
             target.Start(seconds, () => from, (start, t) => write(float.Lerp(start, to, t)));
 
+        public Tween TweenPosition(Vector3 to, float seconds) =>
+            target.Start(seconds, () => target.Position, (from, t) => target.Position = Vector3.Lerp(from, to, t));
+
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             target.Start(seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector3.Lerp(from, to, t));
 

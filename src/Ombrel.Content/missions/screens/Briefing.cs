@@ -33,7 +33,7 @@ public static class Briefing
             var mission = Campaign.All[level.StoredLevel - 1];
             dialog.FindChild("Panel/Ribbon")!.FindBelow<Label>()!.Text = $"MISSION {level.StoredLevel}";
             (title.Text, goal.Text) = (mission.Title, mission.Goal);
-            limit.Set($"{mission.Seconds / 60}:{mission.Seconds % 60:00}");
+            limit.SetClock(mission.Seconds);
             reward.Set(mission.Reward + QuorvaShootingManager.SuccessBonus);
             var foes = mission.Posts.Select(post => post.Foe).Distinct().OrderByDescending(foe => foe.Health).ToArray();
             foreach (var (i, portrait) in portraits.Index())

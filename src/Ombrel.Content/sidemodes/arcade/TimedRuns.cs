@@ -18,7 +18,8 @@ internal static class TimedRuns
             PausePanel = Ui.Layer("Pause").Hidden(),
             ResultPanel = Ui.Layer("Result").Hidden(),
         };
-        run.Controls.Add(Hud.Pause(run.Pause), Hud.TopRight(Hud.Timer().Link(out Label clock)), new Readout(_ => Show(clock, run)));
+        run.Controls.Add(Hud.Pause(run.Pause), Hud.TopRight(Hud.Timer().Link(out Label clock)));
+        run.Controls.Add(new Readout(_ => clock.SetClock(run.Seconds)));
         run.Controls.Add(Hud.Goal(goal).As(out var reminder), new statment_off { Mode_Info = reminder });
         run.PausePanel.Add(Dialogs.Pause(run.Resume, run.Restart, run.Home));
         run.ResultPanel.Add(
@@ -28,7 +29,7 @@ internal static class TimedRuns
                 Dialogs.Line(Icons.Clock, "YOUR TIME", out var time),
                 Dialogs.Restart(run.Restart).Primary(),
                 Dialogs.Home(run.Home)),
-            new Readout(_ => Show(time, run)));
+            new Readout(_ => time.SetClock(run.Seconds)));
         return run;
     }
 
@@ -39,6 +40,4 @@ internal static class TimedRuns
         var layer = Ui.Layer("Briefing");
         return layer.Add(Dialogs.HowToPlay(title, goal, layer.Hide + start, controls).Add(Ui.BackButton(run.Home)));
     }
-
-    private static void Show(Label label, TimedRun run) => label.Set($"{(int)run.Seconds / 60}:{(int)run.Seconds % 60:00}");
 }

@@ -34,6 +34,9 @@ public sealed class Label : Graphic
     /// <summary>Shows a number without allocating.</summary>
     public void Set(int number) => Set($"{number}");
 
+    /// <summary>Shows whole minutes and seconds, as 1:05.</summary>
+    public void SetClock(float seconds) => Set($"{(int)seconds / 60}:{(int)seconds % 60:00}");
+
     /// <summary>Shows an interpolated text without allocating.</summary>
     public void Set(ref DefaultInterpolatedStringHandler text)
     {
