@@ -11,6 +11,8 @@ public sealed partial class CarController
     private const float TyreGive = 0.6f;
     private const float SlideCatch = 14;
     private const float SettlingRoll = 0.6f;
+    private const float SettlingPitch = 1.5f;
+    private const float RearingUp = 0.25f;
     private const float StrandedSeconds = 1.5f;
     private const float HopSpeed = 6;
     private const float LeanPerAcceleration = 0.18f;
@@ -72,6 +74,17 @@ public sealed partial class CarController
 
         var tipping = isLeftDown ? Owner.Forward : -Owner.Forward;
         Body.AngularVelocity -= tipping * MathF.Max(0, Vector3.Dot(Body.AngularVelocity, tipping) + SettlingRoll);
+    }
+
+    /// <summary>A nose that rears up against a wall is brought down, or a nitro would drive the car on up it.</summary>
+    private void KeepOffWalls()
+    {
+        var reach = Wheels[0].Owner.LocalPosition.Z * 2 + 1;
+        if (Owner.Forward.Y < RearingUp) return;
+        if (!Physics.Cast(Owner.Position + Owner.Up, Owner.Forward.Flat, reach, out var wall, Sought.Walls) || wall.Normal.Y > 0.1f) return;
+
+        Body.AngularVelocity += Owner.Right * MathF.Max(0, SettlingPitch - Vector3.Dot(Body.AngularVelocity, Owner.Right));
+        Body.Velocity = Body.Velocity with { Y = MathF.Min(Body.Velocity.Y, 0) };
     }
 
     private void RightIfStranded()

@@ -123,6 +123,7 @@ public sealed partial class CarController : Behaviour
         WorkWheels();
         Steady();
         KeepFromTipping();
+        KeepOffWalls();
         RightIfStranded();
         (Clutch, CutGas) = (0, false);
     }

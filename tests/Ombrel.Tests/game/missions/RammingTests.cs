@@ -17,16 +17,17 @@ public sealed class RammingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_car_ploughs_along_the_kerb_but_not_through_a_house()
+    public void A_car_ploughs_along_the_kerb_but_neither_through_nor_up_a_house()
     {
         var car = Drive(new(-240 + Roads.Pitch / 2 - Roads.Kerb + 1, 0, -150), yaw: 0);
 
         game.Hold(Key.W).Seconds(6);
         Assert.True(car.Owner.Position.Z > -30 && car.Speed > 80, $"{car.Speed} km/h at {car.Owner.Position}");
 
-        car.Owner.MoveTo(new(40, 0, -160), Quaternion.Identity);
-        car.Body.Stop();
-        game.Seconds(4);
+        car.Owner.MoveTo(new(40, 1, -156), Quaternion.Euler(-30, 0, 0));
+        car.Body.Velocity = car.Owner.Forward * 15;
+        game.Hold(Key.Shift).Seconds(4);
+        Assert.InRange(car.Owner.Position.Y, -1, 2);
         Assert.InRange(car.Owner.Position.Z, -155, -148);
     }
 
