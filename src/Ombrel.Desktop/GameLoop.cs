@@ -26,7 +26,6 @@ public static class GameLoop
             var due = Math.Min(pace.FramesDue(), MostFramesPerPicture);
             if (due == 0)
             {
-                renderer.Present();
                 Thread.Sleep(1);
                 continue;
             }

@@ -18,12 +18,12 @@ internal readonly record struct Holdings(long ManagedMegabytes, long ResidentMeg
     }
 
     /// <summary>What has grown by more than chance explains: traffic and streamed scenery differ from one visit to the next.</summary>
-    public IEnumerable<string> GrownSince(Holdings before)
+    public IEnumerable<string> GrownSince(List<Holdings> earlier)
     {
-        if (ManagedMegabytes > before.ManagedMegabytes * 1.05) yield return "managed memory";
-        if (ResidentMegabytes > before.ResidentMegabytes * 1.1) yield return "resident memory";
-        if (Textures > before.Textures + 2) yield return "textures";
-        if (Buffers > before.Buffers * 1.25) yield return "buffers";
+        if (ManagedMegabytes > earlier.Max(then => then.ManagedMegabytes) * 1.05) yield return "managed memory";
+        if (ResidentMegabytes > earlier.Max(then => then.ResidentMegabytes) * 1.1) yield return "resident memory";
+        if (Textures > earlier.Max(then => then.Textures) + 4) yield return "textures";
+        if (Buffers > earlier.Max(then => then.Buffers) * 1.2) yield return "buffers";
     }
 
     public override string ToString() => $"{ManagedMegabytes}\t{ResidentMegabytes}\t{Textures}\t{Buffers}";

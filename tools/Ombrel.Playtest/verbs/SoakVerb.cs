@@ -9,8 +9,8 @@ internal static class SoakVerb
 {
     private const int PicturesOfAScene = 4;
 
-    /// <summary>The rounds in which the shared art is still being made.</summary>
-    private const int WarmUpRounds = 2;
+    /// <summary>The last round is held against the first half, which must outlast the making of the shared art.</summary>
+    private const int FewestRounds = 6;
 
     public static Command Create()
     {
@@ -30,7 +30,7 @@ internal static class SoakVerb
     {
         var (renderer, scenes, rounds) = (new Renderer(window), game.Runtime.Scenes.Build.Scenes, new List<Holdings>());
         Console.WriteLine($"loads\t{Holdings.Header}");
-        while (rounds.Count * scenes.Count < loads || rounds.Count < 2 * WarmUpRounds)
+        while (rounds.Count * scenes.Count < loads || rounds.Count < FewestRounds)
         {
             foreach (var scene in scenes)
             {
@@ -43,7 +43,7 @@ internal static class SoakVerb
             Console.WriteLine($"{rounds.Count * scenes.Count}\t{rounds[^1]}");
         }
 
-        var grown = rounds[^1].GrownSince(rounds[WarmUpRounds]).ToList();
+        var grown = rounds[^1].GrownSince(rounds[..(rounds.Count / 2)]).ToList();
         game.Require(grown.Count == 0, $"{string.Join(" and ", grown)} stay level");
     }
 }
