@@ -55,8 +55,9 @@ internal static class Launcher
 
         void EndCleanly(PosixSignalContext signal)
         {
-            // A second signal means that the loop is stuck, and is left to end the process.
+            // A second signal may mean that the loop is stuck, and is left to end the process once the progress is safe.
             signal.Cancel = !stop.IsCancellationRequested;
+            if (!signal.Cancel) data.Progress.Save();
             stop.Cancel();
         }
     }

@@ -141,7 +141,7 @@ public sealed class SceneDirector(Runtime runtime, BuildList build)
 
     private SceneEntry? Known(SceneEntry? entry, object asked)
     {
-        if (entry is null) runtime.Log.Error($"There is no scene {asked} in the build list.");
+        if (entry is null) runtime.Log.Error($"There is no scene {asked} in the build list.", new KeyNotFoundException());
         return entry;
     }
 }

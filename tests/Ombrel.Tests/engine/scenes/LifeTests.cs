@@ -137,6 +137,15 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void A_load_of_an_unknown_scene_keeps_the_old_one_and_fails_a_playtest()
+    {
+        Scenes.Load("Nowhere");
+
+        Assert.Contains("Nowhere", Assert.Throws<PlaytestFailure>(() => game.Frames()).Message);
+        Assert.Equal("Fixture", game.Scene);
+    }
+
+    [Fact]
     public void Poses_follow_the_games_axes_and_survive_a_change_of_parent()
     {
         var child = new SceneObject("Child").At(0, 0, 1).Turned(30, 0, -10);
