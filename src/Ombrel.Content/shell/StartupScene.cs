@@ -64,8 +64,10 @@ public static class StartupScene
             .Add(Outskirts()).Add(Plants()).Static());
 
     /// <summary>It winds from under the heroes' feet to the city.</summary>
-    private static Prop Path => Prop.Of(m => m.Repeat(60, i =>
-        m.Disc((PathAt(6 - i * 1.4), .02, 6 - i * 1.4), 1.5, Palette.Sand, 12, MeshKit.FaceUp)));
+    private static Prop Path => Prop.Of(m => m.Repeat(90, i =>
+        m.Polygon(Palette.Sand, Verge(6 - i, -1), Verge(6 - i, 1), Verge(5 - i, 1), Verge(5 - i, -1))));
+
+    private static Xyz Verge(double z, int side) => (PathAt(z) + side * 1.4, .02, z);
 
     private static double PathAt(double z) => 1.6 * Math.Sin((2 - z) * .2);
 

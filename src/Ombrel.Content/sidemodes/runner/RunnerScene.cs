@@ -27,7 +27,7 @@ public static class RunnerScene
             rb = new() { Mass = Mass, Damping = Damping, Frozen = Frozen.Rotation },
             BreakSkid = Effects.Dust().At(0, 0.1f, -0.8f).Hidden(),
             nosparticle = new SceneObject("Nitro",
-                Effects.Nitro().At(0, 0.6f, -1.1f).Scaled(1.4f), Effects.SpeedLines().At(0, 2, 6)).Hidden(),
+                Effects.Nitro().At(0.2f, 0.45f, -1).Scaled(0.8f), Effects.SpeedLines().At(0, 2, 6)).Hidden(),
             speed = Hud.Pill(Icons.Bolt, width: 190).As(out var speedometer).FindBelow<Label>()!,
         };
         var shift = new SidewayMovement

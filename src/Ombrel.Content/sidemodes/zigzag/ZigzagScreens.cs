@@ -24,7 +24,7 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
     {
         var shop = Shop().Hidden();
         var start = Start(shop);
-        game.counter.Add(new[] { "3", "2", "1", "GO!" }.Select(Count));
+        game.counter.Add(new[] { "3", "2", "1", "GO!" }.Select(Count)).Add(new Straightener(game));
         game.gameCanvas = Ui.Layer("Game", InGame(), game.counter);
         game.pauseCanvas = Dialogs.Pause(game.Unpause, loader.RestartLevel, loader.LoadLevel).Hidden();
         game.gameOverCanvas = Result("SPLASH!", Palette.Coral, Smileys.Dazed, "RETRY");
@@ -87,7 +87,6 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
         game.scoreText = scoreLabel.Owner.Bumps();
         return game.UIGame.Add(
             Ui.Layer("TURN", anywhere),
-            new Straightener(game),
             Hud.Pause(game.Pause),
             Hud.TopRight(score, Hud.Pill(Icons.Finish).Link<Label>(out game.Dollar)),
             Ui.Bar(Palette.Sun, 400, 22, 0).Pin(Anchor.Top, 0, 34).Link(out Slider progress)
@@ -117,10 +116,10 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
         return dialog;
     }
 
-    /// <summary>Takes back a turn that was tried during the count, which would start the run straight into the sea.</summary>
+    /// <summary>Takes back a turn that is tried during the count, which would start the run straight into the sea.</summary>
     private sealed class Straightener(VaskGameController game) : Behaviour
     {
-        protected override void OnCreate()
+        protected override void OnAfterFrame()
         {
             if (game.turnDirection != 0) game.TurnPlayer();
         }

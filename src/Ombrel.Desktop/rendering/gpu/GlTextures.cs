@@ -33,7 +33,10 @@ public sealed unsafe class GlTextures(GL gl)
         if (texture.Shrinks) gl.TextureOption(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
         if (texture.Shot != null)
         {
-            fixed (uint* clear = new uint[texture.Width * texture.Height]) Fill(texture, (nint)clear);
+            // Until its turn comes a still shows its own sky, or nothing: one with a sky is drawn opaque, and would be black.
+            var blank = new uint[texture.Width * texture.Height];
+            Array.Fill(blank, texture.Shot.Sky?.Horizon.Packed ?? 0);
+            fixed (uint* pixels = blank) Fill(texture, (nint)pixels);
             Untaken.Enqueue(texture);
         }
 

@@ -47,6 +47,18 @@ public sealed class ZigzagTests
     }
 
     [Fact]
+    public void A_turn_tried_during_the_count_does_not_send_the_run_into_the_sea()
+    {
+        using var game = Driver.At(SceneNames.Zigzag).Click("START").Seconds(1).Press(Key.Space);
+        var run = game.Get<VaskGameController>();
+
+        game.Until(() => game.CanClick("PAUSE")).Seconds(2);
+
+        Assert.False(run.HasEnded);
+        Assert.InRange(run.Vehicle!.Position.X, -0.5f, 0.5f);
+    }
+
+    [Fact]
     public void A_second_Escape_does_not_pause_the_game_behind_the_closing_curtain()
     {
         using var game = Driver.At(SceneNames.Zigzag).Seconds(1).Press(Key.Escape).Press(Key.Escape).Seconds(1);
