@@ -33,7 +33,7 @@ public static class GameLoop
             // A scene is not drawn before its first frame has set it up.
             for (var frame = 0; frame < due || (runtime.Scenes.IsFresh && !runtime.IsFrozen && frame == due); frame++) runtime.Step();
             input.UpdateCursor();
-            renderer.Send(runtime);
+            if (window.IsInSight) renderer.Send(runtime);
             if (!pace.IsBehind) renderer.Present();
         }
     }

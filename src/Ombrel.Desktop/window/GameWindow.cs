@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_GLContextState* context;
 
     /// <param name="waitsForDisplay">Whether a picture is held back until the display is ready for it; not wanted when measuring.</param>
@@ -36,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
+    public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     /// <summary>The size in pixels.</summary>
     public (int Width, int Height) Size

@@ -31,6 +31,7 @@ public sealed class RoamPlaybook() : Playbook("roam")
     [
         new(SceneNames.OpenWorld, game => Stroll(game, new(0, 0, -80), new(-80, 0, -80), new(-80, 0, -70))),
         new("QuorvaOpenWorld-squares", game => Stroll(game, new(0, 0, -80), new(0, 0, -50))),
+        new("QuorvaOpenWorld-jet", Fly),
     ];
 
     private static IEnumerable<Trial> Bikes => Enumerable.Range(1, Slots.Bikes - 1).Select(number => new Trial($"bike-{number}", game =>
@@ -40,6 +41,13 @@ public sealed class RoamPlaybook() : Playbook("roam")
         game.Require(bot.Body == bot.Level.players[Slots.Bike(number)]);
         bot.Travel(Journey).Stop().ChangeBack();
     }));
+
+    private static void Fly(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).WalkTo(new(0, 0, -78)).WalkTo(new(0, 0, -40)).Become("JET");
+        game.Measure();
+        bot.Travel(Journey);
+    }
 
     private static void Stroll(Driver game, params Vector3[] way)
     {
