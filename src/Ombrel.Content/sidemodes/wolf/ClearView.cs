@@ -28,11 +28,26 @@ internal sealed class ClearView(FreeLookCamera rig, WT_ThirdPerson hunter, Prowl
         var chest = hunter.Owner.Position + Vector3.Up * ChestHeight;
         foreach (var detour in Detours)
         {
+            if (HasAnimalToward(-Vector3.FromYaw(yaw + detour))) continue;
+
             var arm = Quaternion.Euler(rig.Tilt, yaw + detour, 0) * Vector3.Back * rig.Distance;
             var toCamera = arm + Vector3.Up * (rig.LookHeight - ChestHeight);
             if (!Physics.Sweep(chest, Clearance, toCamera, toCamera.Length(), out _, Sought.AllBut(hunter.Owner))) return yaw + detour;
         }
 
         return yaw;
+    }
+
+    /// <summary>An animal is far longer than its collider, and often touches the wolf, so a sweep would miss it.</summary>
+    private bool HasAnimalToward(Vector3 way)
+    {
+        foreach (var animal in Runtime.Active<Quarry>())
+        {
+            var offset = (animal.Owner.Position - hunter.Owner.Position).Flat;
+            var along = Vector3.Dot(offset, way);
+            if (along > 0 && along < rig.Distance && (offset - way * along).Length() < animal.Bulk + Clearance) return true;
+        }
+
+        return false;
     }
 }

@@ -33,10 +33,11 @@ public sealed unsafe class GlTextures(GL gl)
         if (texture.Shrinks) gl.TextureOption(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
         if (texture.Shot != null)
         {
-            // Until its turn comes a still shows its own sky, or nothing: one with a sky is drawn opaque, and would be black.
+            // Until its turn comes a still shows its own sky, or nothing. Without its smaller levels it would be black.
             var blank = new uint[texture.Width * texture.Height];
             Array.Fill(blank, texture.Shot.Sky?.Horizon.Packed ?? 0);
             fixed (uint* pixels = blank) Fill(texture, (nint)pixels);
+            if (texture.Shrinks) gl.GenerateMipmap(TextureTarget.Texture2D);
             Untaken.Enqueue(texture);
         }
 
