@@ -8,7 +8,6 @@ using Ombrel.Content.Sidemodes.Parking;
 using Ombrel.Content.Sidemodes.Runner;
 using Ombrel.Content.Sidemodes.Wolf;
 using Ombrel.Content.Sidemodes.Zigzag;
-using Ombrel.Game;
 
 namespace Ombrel.Content;
 

@@ -7,12 +7,12 @@ public static class Loops
     public static Sound CarEngine { get; } = Engine("car engine", firings: 64, rasp: 0.62f);
     public static Sound TruckEngine { get; } = Engine("truck engine", firings: 36, rasp: 0.7f);
 
-    public static Sound Jet { get; } = Wash("jet", 0.4f, new Tone(Wave.Noise, 900, 1), new Tone(Wave.Sine, 1500, 1).Level(0.05f));
-    public static Sound Wind { get; } = Wash("wind", 0.3f, new Tone(Wave.Noise, 380, 1).Wobbling(0.4f, 1));
-    public static Sound Rain { get; } = Wash("rain", 0.2f, new Tone(Wave.Noise, 5000, 1));
-    public static Sound Flame { get; } = Wash("flame", 0.4f, new Tone(Wave.Noise, 700, 1).Wobbling(0.6f, 13));
+    public static Sound Jet { get; } = Wash("jet", 0.4f, new Tone(Wave.Hiss, 900, 1), new Tone(Wave.Sine, 1500, 1).Level(0.05f));
+    public static Sound Wind { get; } = Wash("wind", 0.3f, new Tone(Wave.Hiss, 380, 1).Wobbling(0.4f, 1));
+    public static Sound Rain { get; } = Wash("rain", 0.2f, new Tone(Wave.Hiss, 5000, 1));
+    public static Sound Flame { get; } = Wash("flame", 0.4f, new Tone(Wave.Hiss, 700, 1).Wobbling(0.6f, 13));
     public static Sound Skid { get; } = Wash("skid", 0.3f, new Tone(Wave.Triangle, 1000, 1).Wobbling(0.05f, 40),
-        new Tone(Wave.Noise, 2500, 1));
+        new Tone(Wave.Hiss, 2500, 1));
 
     public static Sound Siren { get; } = Synth.Loop("siren", 1.4f, 0.3f, () =>
         [new Tone(Wave.Triangle, 620, 0.72f).To(980).Held(0.02f), new Tone(Wave.Triangle, 980, 0.72f).To(620).Held(0.02f).At(0.7f)]);

@@ -1,6 +1,6 @@
 namespace Ombrel.Content.Audio;
 
-public enum Wave { Sine, Triangle, Square, Saw, Bell, Noise }
+public enum Wave { Sine, Triangle, Square, Saw, Bell, Hiss }
 
 /// <summary>One note or noise: a wave whose pitch glides, under a soft-edged envelope and a low-pass filter.</summary>
 /// <param name="Hertz">The pitch at the start; for noise, the filter's cut-off.</param>
@@ -74,7 +74,7 @@ public static class Synth
             var pitch = (float)hertz * (1 + vibrato);
             phase = (phase + pitch * Tick) % 1;
 
-            var isNoise = tone.Wave == Wave.Noise;
+            var isNoise = tone.Wave == Wave.Hiss;
             var opening = MathF.Min(1, MathF.Tau * Tick * (isNoise ? pitch : tone.CutOff));
 
             // Filtered noise is made up for what the filter takes, so that a rumble is as loud as a hiss.

@@ -69,8 +69,8 @@ internal sealed record Tune(string Name, float Tempo, int Key, int[] Scale, Wave
     private static Tone[] Drum(char kind) => kind switch
     {
         'k' => [new Tone(Wave.Sine, 140, 0.16f).To(42).Level(0.8f)],
-        's' => [new Tone(Wave.Noise, 4200, 0.14f).Level(0.4f), new Tone(Wave.Triangle, 200, 0.08f).To(140).Level(0.3f)],
-        'h' => [new Tone(Wave.Noise, 9000, 0.045f) { Attack = 0.001f }.Level(0.17f)],
+        's' => [new Tone(Wave.Hiss, 4200, 0.14f).Level(0.4f), new Tone(Wave.Triangle, 200, 0.08f).To(140).Level(0.3f)],
+        'h' => [new Tone(Wave.Hiss, 9000, 0.045f) { Attack = 0.001f }.Level(0.17f)],
         _ => [],
     };
 

@@ -1,4 +1,3 @@
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Stations;
 
 namespace Ombrel.Content.Bikes;

@@ -1,5 +1,3 @@
-using Ombrel.Game;
-
 namespace Ombrel.Content;
 
 /// <summary>Tells when the player enters its object's trigger.</summary>

@@ -2,7 +2,6 @@ using Ombrel.Content.Missions.Combat;
 using Ombrel.Content.Missions.Levels;
 using Ombrel.Content.Missions.Wildlife;
 using Ombrel.Content.Services;
-using Ombrel.Game;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Missions.Level;

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Services.Ads.Offers;
 
 namespace Ombrel.Content.Services;

@@ -1,6 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Menu;
 using Ombrel.Game.Shell.Ui;
 

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;

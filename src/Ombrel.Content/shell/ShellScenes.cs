@@ -1,6 +1,5 @@
 using Ombrel.Content.Shell.Menu;
 using Ombrel.Content.Shell.Showrooms;
-using Ombrel.Game;
 
 namespace Ombrel.Content.Shell;
 

@@ -1,11 +1,8 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Services.Device;
 using Ombrel.Game.Services.Settings;

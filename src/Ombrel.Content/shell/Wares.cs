@@ -1,6 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Widgets;
-
 namespace Ombrel.Content.Shell;
 
 /// <summary>Pieces that the shops and reward windows share.</summary>

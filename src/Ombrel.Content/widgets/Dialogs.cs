@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Widgets;
 
 /// <summary>The dialogs that every mode has. Further rows and buttons go in as children.</summary>

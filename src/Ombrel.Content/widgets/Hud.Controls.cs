@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Kits.Touch;
 
 namespace Ombrel.Content.Widgets;

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Kits.Maps;
 
 namespace Ombrel.Content.Widgets;

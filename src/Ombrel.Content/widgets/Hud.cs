@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Widgets;
 
 /// <summary>What a mode shows over its world. Read-outs hand out their text with <c>.Link(out Label text)</c>.</summary>

@@ -1,6 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
-
 namespace Ombrel.Content.Widgets;
 
 // Buttons. Each is named after its caption, which is how tests and bots ask for it.

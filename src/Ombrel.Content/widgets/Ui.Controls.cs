@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Widgets;
 
 // Bars, sliders, switches, lists and scrolling.

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Widgets;
 
 // What fills or covers the screen.

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Widgets;
 
 /// <summary>The vocabulary that screens are written in: here the roots, groups, texts and pictures.</summary>

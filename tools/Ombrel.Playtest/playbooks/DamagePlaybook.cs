@@ -34,7 +34,8 @@ public sealed class DamagePlaybook() : Playbook("damage")
         var monkey = new Monkey(game.Open(scene), seed: scene.Length);
         monkey.Romp(4);
         var written = game.Store.Snapshot();
-        foreach (var key in Constants.Concat(written.Ints.Keys).Concat(written.Floats.Keys).Concat(written.Texts.Keys)) spoil(game.Store, key);
+        foreach (var key in Constants.Concat(written.Ints.Keys).Concat(written.Floats.Keys).Concat(written.Texts.Keys)) spoil(game.Store,
+            key);
 
         game.Open(scene);
         monkey.Romp(20);

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
-using Ombrel.Game;
 
 namespace Ombrel.Content.Bikes;
 

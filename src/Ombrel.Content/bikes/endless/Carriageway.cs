@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Game.Bikes.Endless;
 using static Ombrel.Content.Art.Palette;
 

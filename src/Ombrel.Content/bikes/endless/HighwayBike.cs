@@ -1,9 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Bikes.Tracks;
 

@@ -1,6 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Endless;
 
 namespace Ombrel.Content.Bikes.Endless;

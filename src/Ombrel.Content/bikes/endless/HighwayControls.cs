@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Kits.Touch;
 

@@ -1,7 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Shell.Ui;

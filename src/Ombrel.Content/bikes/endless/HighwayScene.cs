@@ -1,8 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Endless;
 
 namespace Ombrel.Content.Bikes.Endless;

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Shell.Ui;
 

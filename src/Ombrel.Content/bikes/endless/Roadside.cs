@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Bikes.Endless;
 
 /// <summary>Dresses the land on both sides of one road piece. The same seed always gives the same land.</summary>

@@ -1,7 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
 using Ombrel.Game.Bikes.Endless;
 using static Ombrel.Content.Art.Palette;
 

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 
 namespace Ombrel.Content.Bikes;

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Services.Ads.Offers;

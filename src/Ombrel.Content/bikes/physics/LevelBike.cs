@@ -1,5 +1,4 @@
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Audio;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 

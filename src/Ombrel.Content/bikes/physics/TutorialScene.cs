@@ -1,9 +1,6 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Shell.Menu;

@@ -1,4 +1,3 @@
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Stations;
 

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Stations;
 using Ombrel.Game.Shell.Menu;

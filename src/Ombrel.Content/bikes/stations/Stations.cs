@@ -1,7 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Game;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Kits.Cameras;
 

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 
 namespace Ombrel.Content.Bikes;

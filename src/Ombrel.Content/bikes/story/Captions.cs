@@ -1,6 +1,3 @@
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
-
 namespace Ombrel.Content.Bikes;
 
 /// <summary>The words and pictures that are laid over a cut-scene. Those that it shows itself are built hidden.</summary>

@@ -1,10 +1,7 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Tracks;
 
 namespace Ombrel.Content.Bikes;

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Bikes;
 
 /// <summary>The road of a stunt track: a thick deck with striped kerbs, rails where the table asks, and pylons down to the sea.</summary>

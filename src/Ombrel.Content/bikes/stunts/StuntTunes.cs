@@ -1,4 +1,3 @@
-using Ombrel.Content.Audio;
 using Ombrel.Game.Bikes.Tracks;
 
 namespace Ombrel.Content.Bikes;

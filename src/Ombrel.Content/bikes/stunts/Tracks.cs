@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Bikes;
 
 using static Hazard;

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Bikes;
 
 /// <summary>A trail's valley with all that lies on its road, lines it, hangs over it and stands on the hills.</summary>

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Game.Bikes.Tracks;
 
 namespace Ombrel.Content.Bikes;

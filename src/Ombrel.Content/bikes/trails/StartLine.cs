@@ -1,5 +1,3 @@
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Tracks;
 
 namespace Ombrel.Content.Bikes;

@@ -1,6 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Shell.Showrooms;

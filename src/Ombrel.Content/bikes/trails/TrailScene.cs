@@ -1,10 +1,6 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Shell.Menu;

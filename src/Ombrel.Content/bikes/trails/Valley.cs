@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Bikes;
 
 /// <summary>The shape of a trail's land: a floor that narrows and widens, hills all round it, and river beds.</summary>

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Missions.Levels;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Cameras;

@@ -1,7 +1,6 @@
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Shell.Showrooms;
-using Ombrel.Game;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Shell.Showrooms;
 

@@ -1,7 +1,6 @@
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Bikes;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Shell.Showrooms;

@@ -1,8 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Kits.Flight;

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Kits.Cameras;
 using Ombrel.Kits.Cars;

@@ -1,8 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Cameras;

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Game.Missions.Combat;
 using static Ombrel.Content.Art.ParticleStyles;
 

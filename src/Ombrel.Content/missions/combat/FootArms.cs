@@ -1,7 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Missions;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Extras;

@@ -1,6 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
-
 namespace Ombrel.Content.Missions.Combat;
 
 /// <summary>The player's guns. None of their shots is red, so that danger can be told at a glance.</summary>

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Widgets;
 using static Ombrel.Content.Widgets.Sticker;
 
 namespace Ombrel.Content.Missions.Combat;

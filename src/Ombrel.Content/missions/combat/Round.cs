@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
 using Ombrel.Game.Missions.Combat;
 using static Ombrel.Content.Art.ParticleStyles;

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Combat;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Kits.Maps;
 using static Ombrel.Content.Art.ParticleStyles;

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Combat;
 
 namespace Ombrel.Content.Missions.Enemies;

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using static Ombrel.Content.Art.Palette;
 
 namespace Ombrel.Content.Missions.Enemies;

@@ -1,6 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Combat;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Kits.Cameras;

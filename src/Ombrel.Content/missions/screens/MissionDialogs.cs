@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Services.Ads.Offers;

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Levels;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Services.AdBreak;

@@ -1,6 +1,4 @@
 using Ombrel.Content.Shell.Showrooms;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Shell;

@@ -1,6 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Maps;
 

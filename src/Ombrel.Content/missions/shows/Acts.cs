@@ -1,6 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Audio;
 using Ombrel.Game.Missions.Level;
 
 namespace Ombrel.Content.Missions;

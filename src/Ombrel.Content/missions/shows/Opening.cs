@@ -1,10 +1,7 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Bikes;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Missions.Extras;
 
 namespace Ombrel.Content.Missions;

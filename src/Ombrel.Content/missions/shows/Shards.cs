@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using System.Collections.Concurrent;
 
 namespace Ombrel.Content.Missions;

@@ -1,9 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Items;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Missions;
 using Ombrel.Game.Missions.Extras;
 using Ombrel.Game.Missions.Level;

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Game.Shell;
 
 namespace Ombrel.Content.Missions;

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Scenery;
 using static Ombrel.Content.Art.Palette;
 using static Ombrel.Content.Missions.Countryside;

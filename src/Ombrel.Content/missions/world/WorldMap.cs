@@ -1,6 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.City;
-using Ombrel.Content.Widgets;
 
 namespace Ombrel.Content.Missions;
 

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 
 namespace Ombrel.Content.Shell.Menu;
 

@@ -1,9 +1,6 @@
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
 using Ombrel.Content.Shell.Rewards;
 using Ombrel.Content.Shell.Showrooms;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Services.Settings;
 using Ombrel.Game.Shell.Menu;

@@ -1,4 +1,3 @@
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Services.Settings;
 using Ombrel.Game.Shell;
 using Ombrel.Game.Shell.Ui;

@@ -1,9 +1,6 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell;
 using Ombrel.Game.Shell.Ui;
 

@@ -1,6 +1,4 @@
 using Larkmoor;
-using Ombrel.Content.Art;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Services.Settings;
 
 namespace Ombrel.Content.Shell.Rewards;

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Shell.Menu;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Shell;
 using Ombrel.Game.Shell.Menu;
 

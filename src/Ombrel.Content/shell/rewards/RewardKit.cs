@@ -1,6 +1,4 @@
 using Larkmoor;
-using Ombrel.Content.Art;
-using Ombrel.Content.Widgets;
 
 namespace Ombrel.Content.Shell.Rewards;
 

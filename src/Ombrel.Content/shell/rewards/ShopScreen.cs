@@ -1,6 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Services;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Services.Ads.Offers;
 using Ombrel.Game.Shell.Rewards;
 

@@ -1,7 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Content.Shell.Menu;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Showrooms;
 
 namespace Ombrel.Content.Shell.Showrooms;

@@ -1,11 +1,7 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Items;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
 using Ombrel.Content.Sidemodes.Wolf;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Shell.Ui;
 
 namespace Ombrel.Content.Shell.Showrooms;

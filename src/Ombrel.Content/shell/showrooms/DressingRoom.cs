@@ -1,6 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Showrooms;
 
 namespace Ombrel.Content.Shell.Showrooms;

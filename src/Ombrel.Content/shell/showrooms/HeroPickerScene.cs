@@ -1,8 +1,4 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Shell.Showrooms;
 
 namespace Ombrel.Content.Shell.Showrooms;

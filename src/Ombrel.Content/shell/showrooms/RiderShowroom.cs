@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Showrooms;
 using Ombrel.Game.Shell.Ui;
 

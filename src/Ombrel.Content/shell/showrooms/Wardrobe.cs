@@ -1,5 +1,4 @@
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Widgets;
 
 namespace Ombrel.Content.Shell.Showrooms;
 

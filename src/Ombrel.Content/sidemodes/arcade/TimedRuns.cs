@@ -1,6 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Arcade;
 

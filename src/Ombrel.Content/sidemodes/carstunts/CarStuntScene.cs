@@ -1,12 +1,8 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions;
 using Ombrel.Content.Shell;
 using Ombrel.Content.Services;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Shell.Menu;
 using Ombrel.Game.Shell.Ui;

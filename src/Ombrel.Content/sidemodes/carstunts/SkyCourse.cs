@@ -1,10 +1,7 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Bikes;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Game;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.CarStunts;
 

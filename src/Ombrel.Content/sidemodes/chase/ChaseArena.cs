@@ -1,9 +1,6 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Sidemodes.Arcade;
 using Ombrel.Game.Sidemodes.Chase;
 using Ombrel.Kits.Maps;

@@ -1,9 +1,6 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Chase;
 using Ombrel.Kits.Maps;

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Game;
 using Ombrel.Game.Sidemodes.Parking;
 
 namespace Ombrel.Content.Sidemodes.Parking;

@@ -1,9 +1,6 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Game;
 using Ombrel.Game.Sidemodes.Parking;
 
 namespace Ombrel.Content.Sidemodes.Parking;

@@ -1,8 +1,4 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Sidemodes.Parking;
 
 namespace Ombrel.Content.Sidemodes.Parking;

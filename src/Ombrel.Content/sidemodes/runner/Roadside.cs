@@ -1,6 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Scenery;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Shell.Ui.Runner;

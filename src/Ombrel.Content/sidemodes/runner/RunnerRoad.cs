@@ -1,8 +1,6 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Game.Shell.Ui.Runner;
 using Ombrel.Kits.Cameras;

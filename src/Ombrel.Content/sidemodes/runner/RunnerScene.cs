@@ -1,11 +1,7 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Bikes;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Shell.Ui.Runner;
 

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Scenery;
 
 namespace Ombrel.Content.Sidemodes.Wolf;

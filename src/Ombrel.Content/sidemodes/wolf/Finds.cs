@@ -1,8 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Items;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Wolf;
 using Ombrel.Kits.Maps;

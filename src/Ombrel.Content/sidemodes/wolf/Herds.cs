@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Engine.Navigation;
 using Ombrel.Game.Sidemodes.Wolf;
 

@@ -1,9 +1,6 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Audio;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Wolf;
 using Ombrel.Kits.Cameras;
-using Ombrel.Content.Widgets;
 
 namespace Ombrel.Content.Sidemodes.Wolf;
 

@@ -1,8 +1,6 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Shell;
 using Ombrel.Content.Shell.Showrooms;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Sidemodes.Wolf;
 
 namespace Ombrel.Content.Sidemodes.Wolf;

@@ -1,6 +1,4 @@
-using Ombrel.Content.Audio;
 using Ombrel.Content.Services;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Sidemodes.Wolf;
 
 namespace Ombrel.Content.Sidemodes.Wolf;

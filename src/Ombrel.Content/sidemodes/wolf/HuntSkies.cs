@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Sidemodes.Wolf;
 
 /// <summary>The four skies, and what drifts through the air under each. The last two must do without sunlight.</summary>

@@ -1,9 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Combat;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Sidemodes.Wolf;
 using Ombrel.Kits.Animals;

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Sidemodes.Wolf;
 
 namespace Ombrel.Content.Sidemodes.Wolf;

@@ -1,7 +1,5 @@
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Wildlife;
-using Ombrel.Game;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Sidemodes.Wolf;
 using Ombrel.Kits.Animals;

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Game.Sidemodes.Wolf;
 using Ombrel.Kits.Maps;
 

@@ -1,7 +1,4 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Audio;
-using Ombrel.Content.Widgets;
 using Ombrel.Game.Sidemodes.Wolf;
 
 namespace Ombrel.Content.Sidemodes.Wolf;

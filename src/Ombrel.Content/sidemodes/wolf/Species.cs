@@ -1,8 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Figures;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Missions.Wildlife;
-using Ombrel.Content.Widgets;
 using Ombrel.Engine.Navigation;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Sidemodes.Wolf;

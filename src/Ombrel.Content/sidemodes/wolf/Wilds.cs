@@ -1,5 +1,3 @@
-using Ombrel.Content.Art;
-
 namespace Ombrel.Content.Sidemodes.Wolf;
 
 /// <summary>The lie of the hunting ground: a round valley within hills, with a shallow river bridged at the origin.</summary>

@@ -1,9 +1,5 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Audio;
 using Ombrel.Content.Sidemodes.Arcade;
-using Ombrel.Content.Widgets;
-using Ombrel.Game;
 using Ombrel.Game.Sidemodes.Arcade;
 using Ombrel.Game.Sidemodes.Zigzag;
 

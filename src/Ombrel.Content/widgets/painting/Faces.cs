@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Ombrel.Content.Art;
 using SkiaSharp;
 using static Ombrel.Content.Widgets.Brush;
 

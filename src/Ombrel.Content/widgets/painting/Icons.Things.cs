@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using static Ombrel.Content.Art.Palette;
 using static Ombrel.Content.Widgets.Brush;
 using static Ombrel.Content.Widgets.Sticker;

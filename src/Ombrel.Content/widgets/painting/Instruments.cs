@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using static Ombrel.Content.Widgets.Brush;
 
 namespace Ombrel.Content.Widgets;

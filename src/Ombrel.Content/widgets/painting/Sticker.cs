@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using SkiaSharp;
 
 namespace Ombrel.Content.Widgets;

@@ -12,7 +12,8 @@ public sealed class SceneryTests
     public void Chunks_follow_scenery_that_is_hidden_moved_and_destroyed()
     {
         var (house, mill) = (Block(), Block().Moving());
-        using var game = Driver.With(() => new("Scene", new SceneObject("Town", house, mill, new MeshView(new(() => new([], [])))).Static()));
+        using var game = Driver.With(() =>
+            new("Scene", new SceneObject("Town", house, mill, new MeshView(new(() => new([], [])))).Static()));
         var world = new WorldIndex();
 
         Expect(() => { }, standingAt: [0], movers: 1);
