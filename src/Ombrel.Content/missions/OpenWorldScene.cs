@@ -4,7 +4,6 @@ using Ombrel.Content.Missions.Wildlife;
 using Ombrel.Content.Services;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Missions.Extras;
-using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Cameras;
 
 namespace Ombrel.Content.Missions;

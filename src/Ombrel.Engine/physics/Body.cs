@@ -1,5 +1,3 @@
-using Ombrel.Engine.Physics.Solver;
-
 namespace Ombrel.Engine.Physics;
 
 /// <summary>Lets its object fall, be pushed and bump into things, with the shape of the colliders on and below it.</summary>

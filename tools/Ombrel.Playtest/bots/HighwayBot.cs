@@ -1,4 +1,3 @@
-using Ombrel.Content.Bikes.Endless;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Bikes.Tracks;
 

@@ -1,6 +1,5 @@
 using Ombrel.Content.Shell.Menu;
 using Ombrel.Game;
-using Ombrel.Game.Shell.Menu;
 
 namespace Ombrel.Playtest.Bots;
 

@@ -1,5 +1,4 @@
 using Ombrel.Content.Missions;
-using Ombrel.Content.Missions.Levels;
 using Ombrel.Game;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Playtest.Bots;

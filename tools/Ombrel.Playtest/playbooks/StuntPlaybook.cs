@@ -1,4 +1,3 @@
-using Ombrel.Content.Art;
 using Ombrel.Content.Bikes;
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Tracks;

@@ -1,6 +1,5 @@
 namespace Ombrel.Content.Art.City;
 
-using static Masonry;
 using static Palette;
 
 /// <summary>One of a kind, and tall enough to steer by.</summary>

@@ -1,7 +1,6 @@
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Game.Shell.Ui;
-using Ombrel.Kits.Cameras;
 
 namespace Ombrel.Content.Bikes;
 

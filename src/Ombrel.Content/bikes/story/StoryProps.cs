@@ -1,5 +1,4 @@
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Game.Shell.Showrooms;
 
 namespace Ombrel.Content.Bikes;
 

@@ -1,5 +1,3 @@
-using Ombrel.Content.Art.City;
-
 namespace Ombrel.Content.Bikes;
 
 /// <summary>The look of the country that a trail runs through.</summary>

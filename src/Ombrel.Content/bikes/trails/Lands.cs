@@ -1,4 +1,3 @@
-using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Scenery;
 
 namespace Ombrel.Content.Bikes;

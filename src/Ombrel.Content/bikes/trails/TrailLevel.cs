@@ -1,7 +1,6 @@
 using Ombrel.Content.Art.Items;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
-using Ombrel.Game.Shell.Showrooms;
 
 namespace Ombrel.Content.Bikes;
 

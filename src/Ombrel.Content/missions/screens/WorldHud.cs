@@ -1,5 +1,4 @@
 using Ombrel.Game.Missions.Level;
-using Ombrel.Kits.Maps;
 
 namespace Ombrel.Content.Missions;
 

@@ -1,4 +1,3 @@
-using Ombrel.Content.Art.Figures;
 using Ombrel.Engine.Navigation;
 using Ombrel.Game.Missions.Combat;
 using Ombrel.Kits.Maps;

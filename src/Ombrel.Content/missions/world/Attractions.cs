@@ -2,7 +2,6 @@ using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Items;
 using Ombrel.Game.Missions;
 using Ombrel.Game.Missions.Extras;
-using Ombrel.Game.Missions.Level;
 using Ombrel.Kits.Maps;
 using Ombrel.Kits.Tweens;
 

@@ -1,5 +1,4 @@
 using Ombrel.Content.Art.City;
-using Ombrel.Content.Art.Scenery;
 using Ombrel.Game.Missions.Level;
 
 namespace Ombrel.Content.Missions;

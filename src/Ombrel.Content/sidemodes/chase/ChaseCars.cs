@@ -1,5 +1,4 @@
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Chase;
 

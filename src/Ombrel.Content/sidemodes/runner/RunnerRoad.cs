@@ -1,7 +1,6 @@
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Game.Shell.Ui.Runner;
 using Ombrel.Kits.Cameras;
 using Ombrel.Kits.Tweens;

@@ -1,5 +1,4 @@
 using Ombrel.Content.Art.Items;
-using Ombrel.Content.Sidemodes.Arcade;
 using Ombrel.Game.Shell.Ui;
 using Ombrel.Game.Sidemodes.Wolf;
 using Ombrel.Kits.Maps;

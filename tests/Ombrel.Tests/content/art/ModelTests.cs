@@ -2,7 +2,6 @@ using Ombrel.Content.Art;
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Content.Art.Vehicles;
-using Ombrel.Playtest.Driving;
 using Ombrel.Playtest.Gallery;
 
 namespace Ombrel.Tests.Content.Art;

@@ -3,7 +3,6 @@ using Ombrel.Content.Shell.Menu;
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Services.Settings;
-using Ombrel.Playtest.Driving;
 
 namespace Ombrel.Tests.Game.Shell;
 

@@ -3,7 +3,6 @@ using Ombrel.Game.Services.Settings;
 using Ombrel.Game.Shell;
 using Ombrel.Game.Shell.Menu;
 using Ombrel.Playtest.Bots;
-using Ombrel.Playtest.Driving;
 
 namespace Ombrel.Tests.Game.Shell;
 

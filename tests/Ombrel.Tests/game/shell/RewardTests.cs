@@ -2,7 +2,6 @@ using Larkmoor;
 using Ombrel.Game;
 using Ombrel.Game.Shell;
 using Ombrel.Playtest.Bots;
-using Ombrel.Playtest.Driving;
 
 namespace Ombrel.Tests.Game.Shell;
 

@@ -3,7 +3,6 @@ using Ombrel.Game;
 using Ombrel.Game.Shell;
 using Ombrel.Game.Shell.Showrooms;
 using Ombrel.Playtest.Bots;
-using Ombrel.Playtest.Driving;
 
 namespace Ombrel.Tests.Game.Shell;
 

@@ -1,7 +1,6 @@
 using Ombrel.Content.Widgets;
 using Ombrel.Game.Shell.Menu;
 using Ombrel.Game.Shell.Ui;
-using Ombrel.Playtest.Driving;
 
 namespace Ombrel.Tests.Game.Shell;
 

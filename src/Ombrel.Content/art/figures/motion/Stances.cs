@@ -1,4 +1,3 @@
-using static Ombrel.Content.Art.Figures.Motion;
 using static Ombrel.Content.Art.Figures.Side;
 
 namespace Ombrel.Content.Art.Figures;
