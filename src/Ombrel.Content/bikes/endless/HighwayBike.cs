@@ -84,7 +84,9 @@ public static class HighwayBike
     /// <summary>The speed, on a tag that travels under the back wheel while the bike is ridden.</summary>
     private static SceneObject SpeedTag(BikeController bike)
     {
-        var tag = Ui.Picture(Faces.Glass, 96, 30).Add(Ui.Text("", 20).Wide(88).Link(out Label speed));
+        var tag = Ui.Picture(Faces.Glass, 124, 30).Add(
+            Ui.Text("", 20).Wide(86).Aligned(Anchor.Right).Pin(Anchor.Right, 34).Link(out Label speed),
+            Ui.Text("/H", 20).Wide(30).Aligned(Anchor.Left).Pin(Anchor.Right, 6));
         bike.speedText = speed;
         var pin = new WorldPin { Target = bike.carBody, Height = -1.1f };
         return Ui.Screen(tag.Add(pin).Hidden(), new Readout(_ => tag.IsShown = bike.Enabled)).Set<Canvas>(canvas => canvas.Order = -1);

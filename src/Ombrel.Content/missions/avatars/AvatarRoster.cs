@@ -32,7 +32,7 @@ public static class AvatarRoster
         level.cameras = [.. rigged.Select(entry => entry.Item.Rig.Hidden())];
         level.miniMapGUI.Target = level.currentplayer = level.players[Slots.Hero];
 
-        var (coins, healed) = (Notice("+100", Icons.Coin, 170), Notice("HEALTH", Icons.Heart, -170));
+        var (coins, healed) = (Notice("+100", Icons.Coin, 90), Notice("HEALTH", Icons.Heart, -90));
         foreach (var player in level.players)
             player.Add(new FallGuard { Lowest = Drowned },
                 new QuorvaShootingNewPick { coinimg = coins, healthimg = healed, healthbar = world.Health });
@@ -54,5 +54,5 @@ public static class AvatarRoster
         Ui.IconButton("TRANSFORM", Icons.Robot, changeBack).Colored(Palette.Teal).On(Key.T);
 
     private static SceneObject Notice(string text, Picture icon, float right) =>
-        Hud.Pill(icon, text, 150).Pin(Anchor.Centre, right, -40).PopsIn().Hidden();
+        Hud.Pill(icon, text, 150).Pin(Anchor.Bottom, right, 110).PopsIn().Hidden();
 }
