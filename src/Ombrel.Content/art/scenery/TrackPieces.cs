@@ -21,12 +21,18 @@ public static class TrackPieces
         var slope = Enumerable.Range(0, RampSteps + 1)
             .Select(i => (Z: length * i / RampSteps, Y: height * Math.Pow((double)i / RampSteps, 1.4))).ToArray();
         var wedge = MeshKit.Shared((width, length, height, color), m => m.Extrude(0, width, color, [.. slope, (length, 0)]));
-        return Prop.Of((width, length, height, color), m => m.Add(wedge).Grounded(height, .15)
+        return Prop.Of((width, length, height, color), m => m.Add(wedge).Do(Backing).Grounded(height, .15)
             .Mirror(k => k.Sweep([.. slope.Select(p => ((Vector3)(Xyz)(width / 2, p.Y + .03, p.Z), Quaternion.Identity))],
                 [(-.4, 0, Sun), (.02, 0, Sun), (.02, -.25, Sun)], (step, _, own) => step % 2 == 0 ? own : Ink))
             .Repeat(3, i => m.Mirror(k => k
                 .Polygon(Cream, On(0, i * 2 + 2), On(0, i * 2 + 3), On(.28, i * 2 + 2), On(.28, i * 2 + 1))))) with
         { Deck = wedge };
+
+        // From behind and from the side a bare wedge would be a plain wall.
+        void Backing(MeshKit m) => m
+            .Repeat(8, i => m.Quad((width * (i - 3.5) / 8, height * .9, length + .03), width / 8, height * .2, i % 2 == 0 ? Sun : Ink))
+            .Row(4, (width / 4, 0, 0), k => k.Quad((0, height * .4, length + .03), width / 5, height * .64, color.Darker(.25)))
+            .Flanks(width / 2 + .03, Cream, [(length * .5, height * .1), (length * .94, height * .7), (length * .94, height * .1)]);
 
         Xyz On(double across, int step) => (width * across, slope[step].Y + .06, slope[step].Z);
     }
