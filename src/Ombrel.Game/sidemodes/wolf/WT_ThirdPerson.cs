@@ -30,7 +30,6 @@ public sealed partial class WT_ThirdPerson : Behaviour
     {
         Animator.Play(WolfStates.Hit);
         MusicPlayer.instance?.wolfmusic.Show();
-        Cancel(offset);
         After(HitMusicSeconds, offset);
     }
 

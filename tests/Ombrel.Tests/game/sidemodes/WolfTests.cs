@@ -131,6 +131,20 @@ public sealed class WolfTests
         Assert.Equal((Manager.WolfTexture[3], 0, false), (Manager.WolfMaterial.Texture, Flow.Attack2, game.CanClick("TAKE")));
     }
 
+    [Fact]
+    public void The_fight_music_ends_seven_seconds_after_the_first_blow_however_many_follow()
+    {
+        using var game = Start();
+        var fight = MusicPlayer.instance!.wolfmusic;
+
+        Wolf.HitWolf();
+        game.Seconds(5);
+        Wolf.HitWolf();
+        game.Seconds(1.5f).Require(fight.IsShown).Seconds(1);
+
+        Assert.False(fight.IsShown);
+    }
+
     [Theory]
     [InlineData(-5, 1)]
     [InlineData(4, 5)]
