@@ -3,7 +3,7 @@ using Ombrel.Game.Sidemodes.Arcade;
 namespace Ombrel.Game.Sidemodes.Chase;
 
 /// <summary>Runs the police chase: the start, the steering, the score and the end of the run.</summary>
-public sealed class TolmGameController() : ArcadeController("HighScore")
+public sealed class TolmGameController : ArcadeController
 {
     /// <summary>The car that the run will start with.</summary>
     public Template? ChosenCar;
@@ -31,6 +31,10 @@ public sealed class TolmGameController() : ArcadeController("HighScore")
     public SceneObject? soundSource;
     public Vector2 gameArea = new(10, 10);
     public bool wrapAroundGameArea;
+
+    /// <summary>Where the pause input leads after a game over is for the scene to name.</summary>
+    public TolmGameController()
+        : base("HighScore") => mainMenuLevelName = "StartMenu";
 
     public void StartGame()
     {
