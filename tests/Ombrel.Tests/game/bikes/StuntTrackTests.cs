@@ -30,7 +30,7 @@ public sealed class StuntTrackTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_fall_leads_to_the_last_checkpoint_or_the_start(bool pastCheckpoint)
+    public void A_fall_leads_to_the_last_checkpoint_which_is_called_out_again_or_the_start(bool pastCheckpoint)
     {
         using var game = new Driver();
         var bot = StuntPlaybook.Start(game, 3);
@@ -44,6 +44,25 @@ public sealed class StuntTrackTests
         Assert.Equal(pastCheckpoint, rider.CheckPoint is not null);
         Assert.InRange(rider.myBike.DistanceTo(rider.CheckPoint ?? GameHandler._Instance!.StartPoint!), 0, 0.5f);
         Assert.True(rider.BikeScript is { crash: false, speed: < 1 });
+        Assert.Equal(pastCheckpoint, game.Sees("CHECKPOINT"));
+    }
+
+    [Theory]
+    [InlineData(Modes.Stunts, false)]
+    [InlineData(Modes.Candy, true)]
+    public void A_parachute_jump_hushes_the_nitro_voice_on_the_stunt_tracks_only(int mode, bool heard)
+    {
+        using var game = new Driver();
+        var bot = mode == Modes.Stunts ? StuntPlaybook.Start(game, 0) : TrailPlaybook.Start(game, mode, 0);
+        var (rider, voice) = (game.Get<BikeAnimation>(), IBikeLevel.Current!.Hud.NitroVoice);
+        bot.RideUntil(() => rider.BikeScript.speed > 20, 5);
+        game.Runtime.Scenes.Place(new SceneObject("Jump", new BoxCollider { IsTrigger = true, Size = new(40, 20, 2) })
+            .Tagged(BikeTags.Parachute).At(rider.myBike.Position + rider.myBike.Forward * 6));
+        voice.Show();
+
+        bot.RideUntil(() => rider.player.Parent is null, 3);
+
+        Assert.Equal(heard, voice.IsShown);
     }
 
     [Fact]

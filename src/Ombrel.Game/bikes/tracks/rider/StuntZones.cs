@@ -33,6 +33,9 @@ public abstract class StuntZones : Behaviour
 
     protected abstract SceneObject? CheckPointNotice { get; }
 
+    /// <summary>Whether the parachute jump silences the nitro voice, as every flip and stunt does.</summary>
+    protected virtual bool JumpHushesNitro => true;
+
     public void setAnimatorOff()
     {
         BA.ikActive = true;
@@ -104,19 +107,17 @@ public abstract class StuntZones : Behaviour
         BikeCamera._INStanCEE?.BikeSteer(0);
     }
 
-    protected void Perform(string trigger, Sound? sound)
+    protected void Perform(string trigger, Sound? sound, bool hushesNitro = true)
     {
         BikerAnim.Set("Ride", false);
         BikerAnim.Trigger(trigger);
         BA.ikActive = false;
         Aud.PlayOnce(sound);
-        IBikeLevel.Current?.Hud.NitroVoice.Hide();
+        if (hushesNitro) IBikeLevel.Current?.Hud.NitroVoice.Hide();
     }
 
     private void PassCheckPoint(SceneObject zone)
     {
-        if (BA.CheckPoint == zone) return;
-
         CheckPointNotice?.Show();
         BA.CheckPoint = zone;
         zone.Find<SoundSource>()?.Play();
@@ -131,11 +132,11 @@ public abstract class StuntZones : Behaviour
     private IEnumerable<Wait> Parachute()
     {
         domove = true;
-        IBikeLevel.Current?.Hud.NitroVoice.Hide();
+        if (JumpHushesNitro) IBikeLevel.Current?.Hud.NitroVoice.Hide();
         yield return Wait.Seconds(1);
 
         var rider = BA.player;
-        Perform(BikeTags.Parachute, null);
+        Perform(BikeTags.Parachute, null, JumpHushesNitro);
         BA.Enabled = false;
         rider.Children[0].Show();
         MainCamera.Hide();

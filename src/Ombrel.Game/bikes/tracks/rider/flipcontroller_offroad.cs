@@ -9,6 +9,8 @@ public sealed class flipcontroller_offroad : StuntZones
 
     protected override SceneObject? CheckPointNotice => CheckPointText;
 
+    protected override bool JumpHushesNitro => false;
+
     protected override void OnFirstFrame() => Live.Publish(this);
 
     protected override bool Flip()

@@ -16,7 +16,8 @@ public sealed class L7_CutScene : SubtitledScene
     protected override IEnumerable<Wait> Steps()
     {
         Panel.Show();
-        yield return Cast.Say(this, 0, BikerText, Lines, 0, 5);
+        Cast.Model[0].Graph = Cast.Ani[0];
+        yield return Cast.Voice(this, BikerText, Lines, 0, 5);
         yield return Cast.Say(this, 1, BikerText, Lines, 1, 7);
         yield return Cast.Say(this, 0, BikerText, Lines, 2, 10);
         HandOver();

@@ -17,7 +17,7 @@ public sealed class L9_CutScene : SubtitledScene
     {
         Panel.Show();
         Cast.Model[2].Enabled = true;
-        yield return Cast.Say(this, 0, BikerText, Lines, 0, 4);
+        yield return Cast.Voice(this, BikerText, Lines, 0, 4);
         yield return Cast.Say(this, 1, BikerText, Lines, 1, 4);
         yield return Cast.Say(this, 0, BikerText, Lines, 2, 4);
         yield return Cast.Say(this, 1, BikerText, Lines, 3, 8);
