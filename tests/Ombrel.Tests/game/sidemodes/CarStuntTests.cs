@@ -21,4 +21,21 @@ public sealed class CarStuntTests
 
         Assert.True(held < .01f && swayed > .1f && body.LocalPosition.Length() < .01f, $"{held} {swayed} {body.LocalPosition.Length()}");
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Skipping_the_fly_by_asks_for_an_advertisement_only_online(bool online, int asked)
+    {
+        using var game = new Driver();
+        game.EnterScene(SceneNames.CarStunts).Click("START");
+        game.Device.IsOnline = online;
+        var before = Asked(game);
+
+        game.Click("SKIP").Await("GAS");
+
+        Assert.Equal(asked, Asked(game) - before);
+
+        static int Asked(Driver game) => game.LogLines.Count(line => line == "Inters Mediation Show Call");
+    }
 }
