@@ -62,7 +62,9 @@ public sealed class ShellPlaybook() : Playbook("shell")
         Look(game.ToLevels(Modes.Stunts).Click("LEVEL 1").Await("SELECT").Seconds(1), "rider");
         Look(game.Click("NEXT").Click("BUY"), "rider-locked").Click("PREVIOUS");
         Look(game.Click("SELECT").Seconds(1), "bike");
-        Look(game.Click("CHOPPER"), "bike-locked").Click("BACK").Click("BACK").Click("BACK");
+        Look(game.Click("CHOPPER"), "bike-locked");
+        Look(game.Click("UNLOCK").Seconds(2), "bike-offer").Seconds(4.5f).Require(game.Store.GetInt("Dirt4") == 1);
+        game.Click("BACK").Click("BACK").Click("BACK");
         Look(game.EnterScene(SceneNames.StuntList).Seconds(1), "stunt-list");
     }
 

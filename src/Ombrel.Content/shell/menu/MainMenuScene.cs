@@ -47,7 +47,8 @@ public sealed class MainMenuScene
     {
         var opening = Curtain.Opening().Hidden();
         var riderPage = Ui.Layer("Riders").Hidden();
-        var bikes = BikeShowroom.Build(stage, loading, select: showroom => showroom.Car_Selected(), back: riderPage.Show).Hidden();
+        var bikes = BikeShowroom.Build(stage, loading, select: showroom => showroom.Car_Selected(), back: riderPage.Show,
+            offerWaits: true).Hidden();
         riderPage.Add(RiderShowroom.Build(stage, selected: () => Swap(riderPage, bikes), back: () => LeaveStage(riderPage)));
         stage.Root.Add(new WhenShown(opening.Show));
         return [riders = riderPage, bikes, opening];

@@ -1,5 +1,7 @@
 using Ombrel.Content.Art.Vehicles;
+using Ombrel.Content.Services;
 using Ombrel.Content.Shell.Menu;
+using Ombrel.Game.Services.Ads.Offers;
 using Ombrel.Game.Shell.Showrooms;
 
 namespace Ombrel.Content.Shell.Showrooms;
@@ -25,7 +27,9 @@ public static class BikeShowroom
     /// <summary>
     /// The page hides itself on the way back. The stage's root is shown with it the first time; hiding that is the caller's part.
     /// </summary>
-    public static SceneObject Build(Stage stage, SceneObject loading, Action<pelko_Robot_Selection> select, Action back)
+    /// <param name="offerWaits">Whether the unlock offer first counts down on its loading panel, as it does in the menu.</param>
+    public static SceneObject Build(Stage stage, SceneObject loading, Action<pelko_Robot_Selection> select, Action back,
+        bool offerWaits = false)
     {
         var screen = new ShowroomScreen(Thumbnails, stripWidth: 1080);
         var stand = new SceneObject("Stand").Turned(40);
@@ -52,9 +56,17 @@ public static class BikeShowroom
             Flagmaterial = FlagMaterials,
         };
         screen.Select.Does(() => select(showroom));
-        showroom.BikeWatch.Does(showroom.WatchVideoBtn);
-        return screen.Page("YOUR BIKE", showroom, () => Leave(showroom, back), showroom.BikeSpecification, showroom.BikeWatch)
+        var page = screen.Page("YOUR BIKE", showroom, () => Leave(showroom, back), showroom.BikeSpecification, showroom.BikeWatch)
             .Add(stage.Presenting([stand, .. flags]));
+        if (!offerWaits) showroom.BikeWatch.Does(showroom.WatchVideoBtn);
+        else
+        {
+            var wait = OfferPanels.Loading(new BikeWatchLoading(), Icons.Bike);
+            showroom.BikeWatch.Does(showroom.textoff, wait.Show);
+            page.Add(wait);
+        }
+
+        return page;
     }
 
     private static void Leave(pelko_Robot_Selection showroom, Action back)

@@ -34,12 +34,13 @@ public static class CarStuntScene
         var spiked = Hud.Shout("SPIKED!").Tinted(Palette.Coral).Hidden();
         var blast = new SceneObject("Blast", Effects.Explosion(), Effects.Smoke().At(0, 1, 1)).Hidden();
         var airTime = new Fail { WhellColliders = car.Wheels, FailPanel = failed, ControlsPanel = run.Controls, duration = LongestFlight };
+        var airControl = new Stayable { WhellCol = car.Wheels, carModel = model.Root.Add(new Tether()) };
         root.Add(run, blast, new CarAutoRotation(), new Respwan { threshold = RespawnHeight },
             Wheeled.Feedback(model, car, Loops.CarEngine),
             new Pplayer { FailPanel = failed, FailText = spiked, rcpanel = run.Controls, blastobj = blast },
             airTime,
-            new Stayable { WhellCol = car.Wheels, carModel = model.Root.Add(new Tether()) });
-        FillControls(run, car);
+            airControl);
+        FillControls(run, car, airControl);
 
         var camera = new SceneObject("Camera", new Camera(), new CarCamera { Target = root, Distance = 7.5f, Tilt = 12 })
             .Tagged(Tags.MainCamera);
@@ -119,7 +120,7 @@ public static class CarStuntScene
         }, (0, 0), (4, 1))));
     }
 
-    private static void FillControls(TimedRun run, CarController car)
+    private static void FillControls(TimedRun run, CarController car, Stayable airControl)
     {
         var setter = car.Owner.Attach(new SetCarBehaviour { wheelColliders = car.Wheels });
         var steering = Hud.Steering();
@@ -129,6 +130,7 @@ public static class CarStuntScene
         car.Owner.Add(new RewindPopUp { Col = car.Wheels, Value = 6, RewindButton = reset, left = left, right = right });
         run.Controls.Add(
             new WhenShown(() => car.Controlled = true, () => (car.Controlled, car.Handbrake) = (false, true)),
+            new SteeringPresses { Pressed = airControl.In },
             steering,
             Hud.Pedals(),
             Hud.Speedometer(() => car.Speed, TopSpeed * 1.4f).Pin(Anchor.BottomLeft, 40, 150),
@@ -136,6 +138,17 @@ public static class CarStuntScene
                 reset,
                 Hud.Action("BONNET VIEW", Icons.Video, Key.C, setter.ChangeCamera).Sized(64),
                 Hud.Action("CHASE VIEW", Icons.Camera, Key.V, setter.RevertCamera).Sized(64)).Spaced(20).Pin(Anchor.TopRight, 28, 90));
+    }
+
+    /// <summary>Runs an action whenever a steering key goes down, whether from the keyboard or from a steering button.</summary>
+    private sealed class SteeringPresses : Behaviour
+    {
+        public required Action Pressed;
+
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(Key.A) || Input.WasPressed(Key.D)) Pressed();
+        }
     }
 
     /// <summary>Air control pushes the visible car along; this lets that read as a sway, and draws it back onto its wheels.</summary>

@@ -1,4 +1,5 @@
 using Ombrel.Content.Shell;
+using Ombrel.Game.Services.Ads;
 using Ombrel.Game.Sidemodes.Wolf;
 
 namespace Ombrel.Content.Sidemodes.Wolf;
@@ -18,7 +19,8 @@ internal sealed class HuntScreens
     public HuntScreens(PlayerWolf wolf, Picture chart)
     {
         Hud = new(wolf, chart);
-        Pause = Dialogs.Pause(() => Flow.WT_LevelResume(), Restart, () => Flow.WT_PauseHome(), SkipButton()).Hidden();
+        Pause = Dialogs.Pause(() => Flow.WT_LevelResume(), Restart, () => Flow.WT_PauseHome(), SkipButton())
+            .Add(new ShowMediumBannerAds()).Hidden();
         Won = Dialogs.Won("HUNT COMPLETE", () => Flow.WT_NextLevel(), Restart, () => Flow.WT_CompleteHome(),
                 Dialogs.Line(Icons.Paw, "Animals", out Target), Dialogs.Line(Icons.Coins, "Reward", out _, $"+{WT_UiManager.Reward}"))
             .Add(SoundSource.OnShow(Sounds.Win), new WhenShown(wolf.Howl)).Hidden();

@@ -102,11 +102,15 @@ public sealed class StuntTrackTests
         Assert.True(game.Reported(report));
     }
 
-    [Fact]
-    public void The_nitro_offer_stops_the_ride_while_it_loads_and_then_gives_the_button()
+    [Theory]
+    [InlineData(Modes.Stunts)]
+    [InlineData(Modes.Candy)]
+    [InlineData(Modes.OffRoad)]
+    public void The_nitro_offer_stops_the_ride_while_it_loads_and_then_gives_the_button(int mode)
     {
         using var game = new Driver();
-        StuntPlaybook.Start(game, 0);
+        if (mode == Modes.Stunts) StuntPlaybook.Start(game, 0);
+        else TrailPlaybook.Start(game, mode, 0);
 
         game.Press(Key.N).Seconds(4);
         Assert.Equal(0, game.Runtime.Time.Scale);

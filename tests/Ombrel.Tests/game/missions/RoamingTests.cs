@@ -152,6 +152,21 @@ public sealed class RoamingTests
     }
 
     [Fact]
+    public void The_pause_pays_its_coins_at_once_and_a_watched_video_changes_the_body()
+    {
+        using var game = new Driver();
+        var level = RoamBot.Open(game, Hero).Level;
+
+        game.Click("PAUSE").Click("+500 COINS");
+        Assert.Equal(500, game.Store.GetInt(Keys.Cash));
+        Assert.True(level.Panels.dailyreward.IsShown);
+
+        game.Press(Key.Escape).Seconds(.5f).Click("PHONE").Seconds(.5f).Click("ROBOT").Seconds(.5f).Click("WATCH");
+        game.Until(() => level.currentplayer == level.players[Slots.Robot], 12);
+        Assert.False(level.Panels.VehicleChangePanel.IsShown);
+    }
+
+    [Fact]
     public void Offline_the_offer_of_a_new_body_says_why_it_cannot_be_taken()
     {
         using var game = new Driver();

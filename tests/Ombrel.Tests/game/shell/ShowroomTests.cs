@@ -27,7 +27,9 @@ public sealed class ShowroomTests
         using var game = AtRiders(2500).Click("PREVIOUS").Click("BUY").Click("SELECT").Click("CHOPPER");
         Assert.Equal("Chopper", Assert.Single(game.Get<pelko_Robot_Selection>().bikepos.Children).Name);
 
-        game.Click("UNLOCK").Click("SELECT").UntilScene(SceneNames.Stunts);
+        game.Click("UNLOCK").Seconds(5.9f);
+        Assert.Equal(0, game.Store.GetInt("Dirt4"));
+        game.Seconds(0.2f).Click("SELECT").UntilScene(SceneNames.Stunts);
 
         Assert.Equal([1, 7, 1, 4, 0], game.Ints("Spider7", ShellKeys.RiderSelection, "Dirt4", Keys.DirtSelection, Keys.Cash));
         Assert.True(game.Reported("SuperHero_Select_7") && game.Reported("Bike_Select_4"));

@@ -32,6 +32,17 @@ public sealed class WolfTests
     }
 
     [Fact]
+    public void The_pause_holds_the_medium_rectangle_up_until_the_hunt_goes_on()
+    {
+        using var game = Start();
+
+        game.Press(Key.Escape).Seconds(.5f);
+        Assert.Equal("Show MRec on New Position", game.LogLines.Last(line => line.Contains("MRec")));
+        game.Press(Key.Escape).Seconds(.5f);
+        Assert.Equal("Hide MRec Mediation", game.LogLines.Last(line => line.Contains("MRec")));
+    }
+
+    [Fact]
     public void A_won_hunt_pays_once_and_cannot_then_be_lost()
     {
         using var game = Start();

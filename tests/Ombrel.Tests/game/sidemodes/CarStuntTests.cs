@@ -1,0 +1,41 @@
+using Ombrel.Game;
+using Ombrel.Game.Sidemodes.CarStunts;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Tests.Game.Sidemodes;
+
+public sealed class CarStuntTests
+{
+    [Fact]
+    public void A_fresh_steering_press_sways_the_car_body_which_then_settles_back()
+    {
+        using var game = new Driver();
+        game.EnterScene(SceneNames.CarStunts).Click("START").Click("SKIP").Await("GAS");
+        var body = game.Get<Stayable>().carModel;
+
+        game.Hold(Key.D).Seconds(.5f);
+        var held = body.LocalPosition.Length();
+        game.Hold(Key.D, false).Frames(2).Hold(Key.D).Frames(1);
+        var swayed = body.LocalPosition.Length();
+        game.Seconds(1);
+
+        Assert.True(held < .01f && swayed > .1f && body.LocalPosition.Length() < .01f, $"{held} {swayed} {body.LocalPosition.Length()}");
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Skipping_the_fly_by_asks_for_an_advertisement_only_online(bool online, int asked)
+    {
+        using var game = new Driver();
+        game.EnterScene(SceneNames.CarStunts).Click("START");
+        game.Device.IsOnline = online;
+        var before = Asked(game);
+
+        game.Click("SKIP").Await("GAS");
+
+        Assert.Equal(asked, Asked(game) - before);
+
+        static int Asked(Driver game) => game.LogLines.Count(line => line == "Inters Mediation Show Call");
+    }
+}
