@@ -25,9 +25,9 @@ public sealed class AudioSystem(Runtime runtime)
     }
 
     /// <summary>Plays a sound once at a place in the world.</summary>
-    public void PlayAt(Sound? sound, Vector3 place, float volume = 1)
+    public void PlayAt(Sound? sound, Vector3 place)
     {
-        if (sound is not null) Start(new(sound) { Volume = volume, Place = place });
+        if (sound is not null) Start(new(sound) { Place = place });
     }
 
     internal Playing Start(Playing item)
