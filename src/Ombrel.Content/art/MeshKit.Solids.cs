@@ -63,8 +63,8 @@ public sealed partial class MeshKit
             Lathe(0, color, [.. Outline.Arc(0, 0, radius, -90, 0, 2), .. Outline.Arc(0, length, endRadius ?? radius, 0, 90, 2)], sides));
 
     /// <summary>A bar of rectangular section between two points.</summary>
-    public MeshKit Beam(Xyz from, Xyz to, double width, double depth, Color color, double bevel = 0) =>
-        Along(from, to, length => Box((0, length / 2, 0), (width, length, depth), color, bevel));
+    public MeshKit Beam(Xyz from, Xyz to, double width, double depth, Color color) =>
+        Along(from, to, length => Box((0, length / 2, 0), (width, length, depth), color));
 
     /// <summary>A ring lying flat, whose tube has the radius <paramref name="thickness"/>.</summary>
     public MeshKit Torus(Xyz at, double radius, double thickness, Color color, int sides = 12, Xyz turn = default, int tubeSides = 6) =>
@@ -113,8 +113,8 @@ public sealed partial class MeshKit
         At(at, turn, m => m.Extrude(0, depth, color, outline, bevel, (0, 90, 0)));
 
     /// <summary>Gives a ground plan of (x, z) points a thickness along Y.</summary>
-    public MeshKit Slab(Xyz at, double thickness, Color color, (double X, double Z)[] plan, double bevel = 0, Xyz turn = default) =>
-        At(at, turn, m => m.Plate(0, thickness, color, plan, bevel, (90, 0, 0)));
+    public MeshKit Slab(Xyz at, double thickness, Color color, (double X, double Z)[] plan, double bevel = 0) =>
+        At(at, m => m.Plate(0, thickness, color, plan, bevel, (90, 0, 0)));
 
     /// <summary>A hull through oval sections along Z. <paramref name="boxiness"/> runs from 0, an ellipse, to 1, a rectangle.</summary>
     public MeshKit Loft(Xyz at, Color color, (double Z, double Y, double Width, double Height)[] sections, int sides = 8,

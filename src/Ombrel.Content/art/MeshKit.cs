@@ -79,11 +79,11 @@ public sealed partial class MeshKit
     public MeshKit Paint(Func<Vector3, Vector3, Color, Color> paint, Action<MeshKit> build) => With(style with { Paint = paint }, build);
 
     /// <summary>Darkens all that is built so far toward the ground, fading out at the height <paramref name="top"/>.</summary>
-    public MeshKit Grounded(double top, double amount = .3, double bottom = 0)
+    public MeshKit Grounded(double top, double amount = .3)
     {
         for (var i = 0; i < vertices.Count; i++)
         {
-            var depth = Scalar.Fraction((float)top, (float)bottom, vertices[i].Position.Y);
+            var depth = Scalar.Fraction((float)top, 0, vertices[i].Position.Y);
             vertices[i] = vertices[i] with { Color = vertices[i].Color.Darker(depth * amount) };
         }
 

@@ -1,9 +1,7 @@
-using static Ombrel.Engine.Graphics.Color;
-
 namespace Ombrel.Content.Art;
 
 /// <summary>The named skies. Each call makes a fresh one, which a scene may adjust before it is first shown.</summary>
-public static class Skies
+public static partial class Skies
 {
     public const int StuntCount = 15;
 
@@ -91,74 +89,6 @@ public static class Skies
         _ => Night.Coloured(0x18245C, 0x38509C, 0x6884C4).Lit(sun: 0x94A8D0, above: 0x748CDC, below: 0x7080B8)
             .Clouded(20, top: 0x8498D0, under: 0x3C5094).Ridged(0x445CA4).Fogged(35, 340),
     };
-
-    private static Sky Gradient(uint zenith, uint middle, uint horizon) =>
-        new Sky { Seed = (int)zenith % 97 }.Coloured(zenith, middle, horizon);
-
-    extension(Sky sky)
-    {
-        public Sky Fogged(float start, float end)
-        {
-            (sky.FogStart, sky.FogEnd) = (start, end);
-            return sky;
-        }
-
-        /// <summary>Turns the sun to stand at a yaw.</summary>
-        public Sky SunAt(float yaw)
-        {
-            sky.SunYaw = yaw;
-            return sky;
-        }
-
-        private Sky Coloured(uint zenith, uint middle, uint horizon)
-        {
-            (sky.Zenith, sky.Middle, sky.Horizon) = (Hex(zenith), Hex(middle), Hex(horizon));
-            return sky;
-        }
-
-        private Sky Lit(uint sun, uint above, uint below)
-        {
-            (sky.Sunlight, sky.SkyLight, sky.Bounce) = (Hex(sun), Hex(above), Hex(below));
-            return sky;
-        }
-
-        private Sky Sun(float yaw, float height, float discHeight, float size, uint disc, uint halo)
-        {
-            (sky.SunYaw, sky.SunHeight, sky.DiscHeight, sky.DiscSize) = (yaw, height, discHeight, size);
-            (sky.Disc, sky.Halo) = (Hex(disc), Hex(halo).WithAlpha(0.7f));
-            return sky;
-        }
-
-        private Sky Clouded(int count, uint top, uint under)
-        {
-            (sky.Clouds, sky.CloudTop, sky.CloudBase) = (count, Hex(top), Hex(under));
-            return sky;
-        }
-
-        private Sky Overcast(uint top, uint under)
-        {
-            (sky.DiscSize, sky.Halo) = (0, Clear);
-            return sky.Clouded(64, top, under);
-        }
-
-        private Sky Ridged(uint hills)
-        {
-            sky.Hills = Hex(hills);
-            return sky;
-        }
-
-        private Sky Dark(int stars = 0)
-        {
-            (sky.WindowsLit, sky.Stars) = (true, stars);
-            return sky;
-        }
-
-        private Sky Veiled(uint nebula)
-        {
-            sky.Nebula = Hex(nebula).WithAlpha(0.55f);
-            return sky;
-        }
-    }
 }
 
 public enum Weather { Sunny, Rain, Snow }

@@ -25,7 +25,7 @@ public static class Dialogs
         Ui.Dialog(title,
             Ui.Paragraph(goal, controls.Length > 3 ? 540 : 320, size: 22).Named("Goal").Tinted(Color.White),
             Controls(controls),
-            Ui.Button("START", start).Primary().WithIcon(Icons.Play).On(Key.Enter));
+            Start(start));
 
     /// <summary>A table of keys and what they do.</summary>
     public static SceneObject Controls(params (string Keys, string Does)[] controls) =>
@@ -38,6 +38,9 @@ public static class Dialogs
         Ui.Dialog(title,
             Ui.Paragraph(question, 340, size: 22).Tinted(Color.White),
             Ui.Row(Ui.Button("YES", yes).Wide(160), Ui.Button("NO", no).Wide(160).Primary().On(Key.Escape)));
+
+    /// <summary>The button that sets a mode going.</summary>
+    public static SceneObject Start(params Action[] start) => Ui.Button("START", start).Primary().WithIcon(Icons.Play).On(Key.Enter);
 
     public static SceneObject Resume(Action resume) => Ui.Button("RESUME", resume).Primary().WithIcon(Icons.Play).On(Key.Escape);
 

@@ -12,12 +12,11 @@ public static partial class Ui
             .Add(fill, new Slider { Value = value, Fill = image, Interactable = false, Enabled = false });
     }
 
-    public static SceneObject Slider(string name, float min, float max, Action<float>? changed = null)
+    public static SceneObject Slider(string name, float min, float max)
     {
         var track = Bar(Palette.Teal, value: 0).Stretched(0, 10);
         var knob = Icon(Faces.RoundButton(Palette.Sun), 38);
         var slider = new Slider { Min = min, Max = max, Value = min, Fill = track.Children[0].Get<Image>(), Handle = knob.Get<Widget>() };
-        slider.Changed += changed;
         return Operated(name, slider, null, 240, 42).Add(track, knob);
     }
 
@@ -34,12 +33,11 @@ public static partial class Ui
         }));
     }
 
-    public static SceneObject DropDown(string name, string[] options, Action<int>? changed = null)
+    public static SceneObject DropDown(string name, string[] options)
     {
         var caption = Text(options[0], 20).Inset(14, 0, 44, Faces.Lip);
         var list = Screen().Set<Canvas>(canvas => canvas.IsOverlay = true).Hidden();
         var dropDown = new DropDown { Options = options, Caption = caption.Get<Label>(), List = list };
-        dropDown.Changed += changed;
         var entries = options.Select((option, i) => Button(option, () => dropDown.Choose(i)).Colored(Palette.Teal));
         list.Add(Dialog(name, entries).Closable(list.Hide));
         return Operated(name, dropDown, Faces.Button(Palette.Teal), 240, 52).Does(Click)
@@ -50,16 +48,14 @@ public static partial class Ui
     public static SceneObject Setting(string caption, SceneObject control, float width = 480) =>
         Box(width, 56, Text(caption, 22).Wide(width - 260).Aligned(Anchor.Left).Pin(Anchor.Left), control.Pin(Anchor.Right));
 
-    /// <summary>A window on a row, column or grid that is larger than it, with a scroll bar.</summary>
-    public static SceneObject Scroller(SceneObject content, float width, float height, bool vertical = false)
+    /// <summary>A window on a row or grid that is wider than it, with a scroll bar.</summary>
+    public static SceneObject Scroller(SceneObject content, float width, float height)
     {
-        var thumb = Picture(Faces.Capsule, vertical ? 6 : 90, vertical ? 90 : 6).Tinted(Soft);
-        var track = Picture(Faces.Capsule, vertical ? 6 : width - 40, vertical ? height - 40 : 6).Tinted(Palette.Ink.WithAlpha(0.6f))
-            .Add(thumb);
-        var view = new ScrollView { Content = content.Get<Widget>(), IsVertical = vertical, Thumb = thumb.Get<Widget>() };
+        var thumb = Picture(Faces.Capsule, 90, 6).Tinted(Soft);
+        var track = Picture(Faces.Capsule, width - 40, 6).Tinted(Palette.Ink.WithAlpha(0.6f)).Add(thumb);
+        var view = new ScrollView { Content = content.Get<Widget>(), Thumb = thumb.Get<Widget>() };
         content.Set<Grid>(grid => grid.Hug = new(Gap)).Add(new Readout(_ => track.IsShown = view.HiddenLength > 0));
-        return Box(width, height, view, content, track.Pin(vertical ? Anchor.Right : Anchor.Bottom, vertical ? 2 : 0, vertical ? 0 : 2))
-            .Named("Scroller").With(WidgetTraits.Clips);
+        return Box(width, height, view, content, track.Pin(Anchor.Bottom, 0, 2)).Named("Scroller").With(WidgetTraits.Clips);
     }
 
     /// <summary>A tab whose child 0 is its highlight, hidden at first.</summary>

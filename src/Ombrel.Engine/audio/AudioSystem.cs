@@ -3,7 +3,8 @@ namespace Ombrel.Engine.Audio;
 /// <summary>Everything that is sounding, as heard from the main camera.</summary>
 public sealed class AudioSystem(Runtime runtime)
 {
-    internal const float DefaultRange = 70;
+    /// <summary>The distance at which a spatial sound has faded to nothing.</summary>
+    private const float Range = 70;
 
     private const float FullVolumeWithin = 8;
     private const float WidestPan = 0.6f;
@@ -25,9 +26,9 @@ public sealed class AudioSystem(Runtime runtime)
     }
 
     /// <summary>Plays a sound once at a place in the world.</summary>
-    public void PlayAt(Sound? sound, Vector3 place, float volume = 1)
+    public void PlayAt(Sound? sound, Vector3 place)
     {
-        if (sound is not null) Start(new(sound) { Volume = volume, Place = place });
+        if (sound is not null) Start(new(sound) { Place = place });
     }
 
     internal Playing Start(Playing item)
@@ -74,7 +75,7 @@ public sealed class AudioSystem(Runtime runtime)
         if (spatial > 0 && listener is not null)
         {
             var offset = (item.Place ?? source!.Owner.Position) - listener.Position;
-            var nearness = Scalar.Fraction(source?.Range ?? DefaultRange, FullVolumeWithin, offset.Length());
+            var nearness = Scalar.Fraction(Range, FullVolumeWithin, offset.Length());
             gain *= Scalar.Mix(1, nearness * nearness, spatial);
             pan = Vector3.Dot(offset.Unit, listener.Right) * WidestPan * spatial;
         }

@@ -15,9 +15,6 @@ public sealed class SoundSource(Sound? sound = null) : Component
     /// <summary>0 is heard the same everywhere; 1 fades with distance and comes from its side.</summary>
     public float Spatial { get; set; }
 
-    /// <summary>The distance at which a spatial sound has faded to nothing.</summary>
-    public float Range { get; set; } = AudioSystem.DefaultRange;
-
     public bool IsPlaying => main is { IsOver: false };
 
     /// <summary>A source that plays a sound over and over while its object is shown.</summary>

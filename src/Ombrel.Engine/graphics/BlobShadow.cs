@@ -8,8 +8,8 @@ public sealed class BlobShadow(float radius, float? halfLength = null) : Compone
 
     private const float Headroom = 0.6f;
 
-    public float HalfWidth { get; set; } = radius;
-    public float HalfLength { get; set; } = halfLength ?? radius;
+    public float HalfWidth { get; } = radius;
+    public float HalfLength { get; } = halfLength ?? radius;
 
     /// <summary>The place below on the scenery's colliders, with its normal.</summary>
     public Ray? FindGround()

@@ -17,16 +17,12 @@ public sealed class Terrain : Component
     public Terrain(float size, int cells, Func<float, float, float> height)
     {
         (this.size, this.cells, this.height) = (size, cells, height);
-        Shape = new(() => Build((_, _) => Color.White));
     }
 
     public required IReadOnlyList<TerrainLayer> Layers { get; init; }
 
     /// <summary>How much of the second layer shows at a place with a normal: by default, on slopes.</summary>
     public Func<Vector3, Vector3, float> Cover { get; init; } = (_, normal) => Scalar.Fraction(0.94f, 0.8f, normal.Y);
-
-    /// <summary>The bare surface, for a collider.</summary>
-    public Mesh Shape { get; }
 
     /// <summary>Shows the layers' present textures.</summary>
     public void Repaint()

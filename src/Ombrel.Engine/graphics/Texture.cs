@@ -42,13 +42,6 @@ public sealed class Texture
 
     public static Texture Still(int width, int height, Shot shot) => new(width, height) { Shot = shot };
 
-    /// <summary>Paints over what is there.</summary>
-    public void Repaint(Action<SKCanvas> paint)
-    {
-        Paint(Pixels, paint);
-        Version++;
-    }
-
     /// <summary>The colour at a texture coordinate, wrapping round at the edges.</summary>
     public Color Sample(Vector2 uv)
     {

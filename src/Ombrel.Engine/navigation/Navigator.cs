@@ -4,6 +4,10 @@ namespace Ombrel.Engine.Navigation;
 public sealed class Navigator : Behaviour
 {
     private const float CornerReach = 0.3f;
+    private const float Acceleration = 18;
+
+    /// <summary>Degrees a second.</summary>
+    private const float TurnSpeed = 420;
 
     private readonly List<Vector3> corners = [];
     private int next;
@@ -12,11 +16,6 @@ public sealed class Navigator : Behaviour
 
     /// <summary>In metres a second.</summary>
     public float Speed { get; set; } = 3;
-
-    public float Acceleration { get; set; } = 18;
-
-    /// <summary>Degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 420;
 
     /// <summary>Is fed the pace as "speed".</summary>
     public Animator? Animator { get; set; }

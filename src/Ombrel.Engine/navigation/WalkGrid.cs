@@ -10,12 +10,12 @@ public sealed partial class WalkGrid(Bounds area, Func<float, float, float> grou
 {
     private const float Headroom = 0.7f;
 
+    /// <summary>The steepest ground that is open, in degrees.</summary>
+    private const float SlopeLimit = 36;
+
     private readonly int columns = (int)MathF.Ceiling(area.Size.X / cellSize);
     private readonly int rows = (int)MathF.Ceiling(area.Size.Z / cellSize);
     private readonly Dictionary<Cell, bool> known = [];
-
-    /// <summary>The steepest ground that is open, in degrees.</summary>
-    public float SlopeLimit { get; init; } = 36;
 
     /// <summary>How far the middle of an open cell is from any scenery.</summary>
     public float Clearance { get; init; } = 1.1f;

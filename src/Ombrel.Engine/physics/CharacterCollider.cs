@@ -15,10 +15,10 @@ public sealed class CharacterCollider : CapsuleCollider
     private const float Skin = 0.002f;
 
     /// <summary>The steepest slope it can stand on, in degrees.</summary>
-    public float SlopeLimit { get; set; } = 50;
+    private const float SlopeLimit = 50;
 
     /// <summary>The highest kerb it steps onto; at most its radius.</summary>
-    public float StepHeight { get; set; } = 0.35f;
+    private const float StepHeight = 0.35f;
 
     public bool IsGrounded { get; private set; }
 

@@ -5,17 +5,16 @@ public sealed class FreeLookCamera : OrbitCamera
 {
     private const float RestBeforeSwing = 1;
     private const float FullSwingSpeed = 6.5f;
+    private const float Sensitivity = 2.5f;
+
+    /// <summary>How many degrees it may look down.</summary>
+    private const float MaximumTilt = 65;
 
     private float untouched = RestBeforeSwing;
     private Vector3 lastPlace;
 
     /// <summary>How many degrees it may look up.</summary>
     public float MinimumTilt { get; set; } = 30;
-
-    /// <summary>How many degrees it may look down.</summary>
-    public float MaximumTilt { get; set; } = 65;
-
-    public float Sensitivity { get; set; } = 2.5f;
 
     /// <summary>Degrees a second that it swings while the figure runs across the view; 0 leaves it all to the player.</summary>
     public float Swing { get; set; } = 75;

@@ -10,6 +10,7 @@ public sealed class PlayerController : Behaviour
     private const float LiftSpeed = 16, HoverClimb = 11, Sinking = 3.5f;
     private const float SteepestPitch = 34, SteepestBank = 48, TurnSpeed = 75;
     private const float Agility = 3.5f, Grip = 4, Stiffness = 10;
+    private const float Ceiling = 150;
 
     private float yaw;
     private Vector2 stick;
@@ -18,9 +19,7 @@ public sealed class PlayerController : Behaviour
     public bool Active { get; set; } = true;
 
     /// <summary>In metres a second.</summary>
-    public float TopSpeed { get; init; } = 58;
-
-    public float Ceiling { get; init; } = 150;
+    public float TopSpeed { get; } = 58;
 
     /// <summary>Farther than this from the origin, it turns back by itself.</summary>
     public float Range { get; init; } = float.MaxValue;

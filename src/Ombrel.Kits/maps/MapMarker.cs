@@ -3,7 +3,7 @@ namespace Ombrel.Kits.Maps;
 /// <summary>Puts its object on the <see cref="Minimap"/> while it is enabled.</summary>
 public sealed class MapMarker(Picture icon) : Component
 {
-    public Picture Icon { get; set; } = icon;
+    public Picture Icon { get; } = icon;
     public Color Color { get; set; } = Color.White;
     public float Size { get; set; } = 22;
 

@@ -3,7 +3,7 @@ namespace Ombrel.Kits.Tweens;
 /// <summary>One eased change over time. It belongs to an object: it waits while that is hidden, and ends with it.</summary>
 public sealed class Tween
 {
-    public const int Forever = int.MaxValue;
+    private const int Forever = int.MaxValue;
 
     private readonly float seconds;
     private readonly Func<Action<float>> begin;
@@ -12,7 +12,6 @@ public sealed class Tween
     private Action? done;
     private float elapsed;
     private int laps = 1;
-    private bool returns;
 
     /// <summary><paramref name="begin"/> runs before the first step, notes the starting point and gives the step.</summary>
     internal Tween(float seconds, Func<Action<float>> begin) => (this.seconds, this.begin) = (seconds, begin);
@@ -20,24 +19,16 @@ public sealed class Tween
     public bool IsOver { get; private set; }
     public bool IsPaused { get; set; }
 
-    internal bool IsRealTime { get; private set; }
-
     public Tween Eased(Func<float, float> curve)
     {
         ease = curve;
         return this;
     }
 
-    /// <summary>Runs so many times, each from the start, or there and back by turns.</summary>
-    public Tween Looped(int times = Forever, bool backAndForth = false)
+    /// <summary>Runs for ever, each time from the start.</summary>
+    public Tween Looped()
     {
-        (laps, returns) = (times, backAndForth);
-        return this;
-    }
-
-    public Tween InRealTime()
-    {
-        IsRealTime = true;
+        laps = Forever;
         return this;
     }
 
@@ -56,12 +47,11 @@ public sealed class Tween
 
         elapsed += step;
         var progress = seconds > 0 ? Math.Min(elapsed / (double)seconds, laps) : laps;
-        var lap = Math.Min((int)progress, laps - 1);
-        var share = (float)(progress - lap);
+        var share = (float)(progress - Math.Min((int)progress, laps - 1));
         IsOver = progress >= laps;
 
         apply ??= begin();
-        apply(ease(returns && lap % 2 == 1 ? 1 - share : share));
+        apply(ease(share));
         if (progress >= laps) done?.Invoke();
     }
 }

@@ -25,7 +25,7 @@ public sealed class Tweener : Behaviour
     {
         // A tween that a closing action starts takes its first step in the next frame.
         var running = tweens.Count;
-        for (var i = 0; i < running; i++) tweens[i].Advance(tweens[i].IsRealTime ? Time.RealDelta : Time.Delta);
+        for (var i = 0; i < running; i++) tweens[i].Advance(Time.Delta);
 
         tweens.RemoveAll(tween => tween.IsOver);
     }

@@ -37,7 +37,7 @@ public sealed class HighwayMenus
         var briefing = Ui.Dialog($"LEVEL {level.Index + 1}",
             Ui.Paragraph("", 540, 3, 22).Tinted(Color.White).Link(out Label objective),
             Dialogs.Controls(("A D", "Steer"), isManual ? ("W S", "Gas, brake") : ("S", "Brake"), ("SHIFT", "Wheelie"), ("SPACE", "Horn")),
-            Ui.Box(340, 72, Ui.Button("START", start).Primary().WithIcon(Icons.Play).On(Key.Enter).As(out var ok))).Closable(menus.Exit);
+            Ui.Box(340, 72, Dialogs.Start(start).As(out var ok))).Closable(menus.Exit);
         ok.Does(briefing.Hide);
         string[] objectives = [.. HighwayLevel.All.Select(each => each.Objective)];
         return briefing.Add(new AutoType_Objective { Text = objective, okBt = ok, message = objectives, letterPause = 0.01f });

@@ -177,7 +177,7 @@ public sealed class TutorialScene
             source = new() { Volume = 0.6f },
             clip = [Babble.Say("Welcome, rider!"), Babble.Say("Let's learn to fly!"), Loops.BikeEngine],
         };
-        var start = Ui.Button("START", lesson.tutorialstart).Primary().WithIcon(Icons.Play).On(Key.Enter);
+        var start = Dialogs.Start(lesson.tutorialstart);
         var dialog = Ui.Dialog("RIDING SCHOOL",
             Ui.Box(320, 210, [.. film.Videoobject, .. film.picobject]),
             Ui.Paragraph("Learn throttle, brake, steering, nitro and shooting.", 340).Tinted(Color.White),

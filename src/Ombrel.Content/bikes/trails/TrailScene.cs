@@ -159,7 +159,7 @@ public sealed class TrailScene
     private SceneObject Objective(Action[] begin)
     {
         var text = Ui.Paragraph("", 540, size: 22).Tinted(Color.White);
-        var start = Ui.Button("START", begin).Primary().WithIcon(Icons.Play).On(Key.Enter);
+        var start = Dialogs.Start(begin);
         var panel = Ui.Dialog($"LEVEL {level + 1}", text, Dialogs.Controls(BikeScreens.Keys), Ui.Box(340, 68, start));
         start.Does(panel.Hide);
         panel.Closable(MainMenuHandler.Return);

@@ -24,7 +24,7 @@ public static class Briefing
                 Hud.Pill(Icons.Clock, "", 130).Link(out Label limit),
                 Hud.Pill(Icons.Coin, "", 140).Link(out Label reward)).Spaced(20),
             Dialogs.Controls(("W A S D", "Move, dodge"), ("J", "Hold to fire"), ("L", "Heavy shot"), ("K U I", "Punches")),
-            Ui.Button("START", start).Primary().WithIcon(Icons.Play).On(Key.Enter));
+            Dialogs.Start(start));
 
         return dialog.Add(new WhenShown(() =>
         {

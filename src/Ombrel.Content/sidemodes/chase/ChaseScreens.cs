@@ -78,7 +78,7 @@ internal sealed class ChaseScreens(TolmGameController game, TolmLoadLevel loader
     private SceneObject Start(SceneObject shop)
     {
         var start = Ui.Layer("Start", menu).With(WidgetTraits.Menu);
-        var play = Ui.Button("START", start.Hide, shop.Show).Primary().WithIcon(Icons.Play).On(Key.Enter)
+        var play = Dialogs.Start(start.Hide, shop.Show)
             .Link<Control>(out menu.selectedButton);
         return start.Add(
             Roadblock(),

@@ -51,7 +51,7 @@ public static class ParkingScene
         Ui.Column(
             Ui.Text("PARKING JAM", 32).Tinted(Palette.Sun),
             Ui.Paragraph("Drag each car with the mouse to drive it out, forward or back.", 320, 2, Ui.SmallSize),
-            Ui.Button("START", game.Activate).Primary().WithIcon(Icons.Play).On(Key.Enter))
+            Dialogs.Start(game.Activate))
             .Spaced(6).Backed(Faces.Panel, 24, 20).Pin(Anchor.Bottom, 0, 12).PopsIn())
         .With(WidgetTraits.Menu | WidgetTraits.Modal);
 

@@ -43,7 +43,7 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
     private SceneObject Start(SceneObject shop)
     {
         var start = Ui.Layer("Start").With(WidgetTraits.Menu | WidgetTraits.Modal);
-        var play = Ui.Button("START", start.Hide, WakeVehicle, game.enginestart).Primary().WithIcon(Icons.Play).On(Key.Enter, Key.Space);
+        var play = Dialogs.Start(start.Hide, WakeVehicle, game.enginestart).QuietlyOn(Key.Space);
         var music = new VaskToggleSound { soundObjectTag = Messages.MusicTag, playerPref = Keys.MusicVolume };
         var sound = new VaskToggleSound { soundObjectTag = Messages.ControllerTag };
         var entrance = new Animator(SlideIn);

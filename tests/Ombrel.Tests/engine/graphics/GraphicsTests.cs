@@ -59,7 +59,6 @@ public sealed class GraphicsTests
     {
         var terrain = new Terrain(10, 2, (_, _) => 0) { Layers = [new(new(1, 1, _ => Assert.Fail("It was painted.")))] };
         using var game = Driver.With(() => new("Scene", terrain));
-        Assert.Equal(8, terrain.Shape.Data.TriangleCount);
 
         terrain.Layers[0].Texture = new(1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
         terrain.Repaint();

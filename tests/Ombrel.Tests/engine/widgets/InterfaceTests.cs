@@ -88,15 +88,15 @@ public sealed class InterfaceTests : IDisposable
     public void Dragging_a_list_scrolls_it_without_clicking_and_the_focus_brings_hidden_rows_into_view()
     {
         SceneObject[] rows = [.. Enumerable.Range(0, 10).Select(i => desk.Button($"{i}"))];
-        desk.Show(Ui.Veil("List", Ui.Scroller(Ui.Column(rows), 320, 200, vertical: true).Link(out ScrollView view)));
+        desk.Show(Ui.Veil("List", Ui.Scroller(Ui.Row(rows), 320, 200).Link(out ScrollView view)));
         var start = Desk.Centre(rows[1]);
         Assert.Null(desk.Runtime.Interface.PointOn(rows[9].Get<Button>()));
 
-        desk.Send(PointerDown(start), PointerMove(start + new Vector2(0, 20)));
-        desk.Send(PointerUp(start + new Vector2(0, 20)), Wheel(-1));
+        desk.Send(PointerDown(start), PointerMove(start - new Vector2(20, 0)));
+        desk.Send(PointerUp(start - new Vector2(20, 0)), Wheel(-1));
         Assert.Empty(desk.Heard);
 
-        desk.Tap([.. Enumerable.Repeat(Key.Down, 9)]);
+        desk.Tap([.. Enumerable.Repeat(Key.Right, 9)]);
         desk.Click(rows[9]);
         Assert.Equal(["9"], desk.Heard);
         Assert.InRange(view.Value, 0.95f, 1);

@@ -24,31 +24,33 @@ public sealed class TweenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Tween.Forever, false, 1)]
-    [InlineData(Tween.Forever, true, 3)]
-    [InlineData(1, false, 4)]
-    public void Loops_restart_return_or_end(int laps, bool backAndForth, float expected)
+    [InlineData(true, 1)]
+    [InlineData(false, 4)]
+    public void A_loop_restarts_and_a_single_run_ends(bool looped, float expected)
     {
         var value = 0f;
-        car.TweenValue(0, 4, 1, step => value = step).Eased(Ease.Linear).Looped(laps, backAndForth);
+        var tween = car.TweenValue(0, 4, 1, step => value = step).Eased(Ease.Linear);
+        if (looped) tween.Looped();
         Run(75);
         Assert.Equal(expected, value, 0.01f);
     }
 
     [Fact]
-    public void Only_a_real_time_tween_finishes_in_a_pause_and_none_outlives_its_object()
+    public void A_tween_stands_in_a_pause_and_none_outlives_its_object()
     {
         var finished = new List<string>();
-        car.TweenScale(Vector3.Zero, 0.1f).Then(() => finished.Add("game"));
-        car.TweenTurnBy(Vector3.Up, 90, 0.1f).InRealTime().Then(() => finished.Add("real"));
+        car.TweenScale(Vector3.Zero, 0.1f).Then(() => finished.Add("scale"));
 
         game.Time.Scale = 0;
         Run(30);
+        Assert.Empty(finished);
         game.Time.Scale = 1;
+        Run(10);
+        car.TweenTurnBy(Vector3.Up, 90, 0.1f).Then(() => finished.Add("turn"));
         car.Destroy();
         Run(30);
 
-        Assert.Equal(["real"], finished);
+        Assert.Equal(["scale"], finished);
     }
 
     private void Run(int frames)
