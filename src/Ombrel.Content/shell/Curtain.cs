@@ -6,7 +6,7 @@ namespace Ombrel.Content.Shell;
 /// <summary>The play window: two doors that close over the screen, and open again.</summary>
 public static class Curtain
 {
-    private static readonly Picture Door = Faces.Gradient(Palette.Teal, Palette.Cobalt.Darker(.3));
+    private static readonly Picture Door = Faces.Starry(Palette.Teal, Palette.Cobalt.Darker(.3), 640);
     private static readonly Clip Close = new Clip(MainMenuHandler.WindowCloses, 2)
         .Value(Clip.Self, Shut, (0, 0), (.45f, 1), (.58f, .95f), (.7f, 1));
     private static readonly Clip Open = new Clip(MainMenuHandler.WindowOpens, 1).Value(Clip.Self, Shut, (0, 1), (.3f, 1), (.95f, 0));
