@@ -109,7 +109,7 @@ public static class Faces
         };
 
     /// <summary>A gradient strewn with stars and sparkles round a glow in the middle, to fill a screen, or a share of its width.</summary>
-    public static Picture Starry(Color top, Color bottom, float width = 1280) => new(width, 720, canvas =>
+    public static Picture Starry(Color top, Color bottom, float width = 1280, int scatter = 0) => new(width, 720, canvas =>
     {
         canvas.Fill($"M-1 -1H{width + 1}V721H-1Z", top, bottom);
         using var glow = SKShader.CreateRadialGradient(new(width / 2, 330), 520, [0x40FFD890, 0x00FFD890], SKShaderTileMode.Clamp);
@@ -117,8 +117,8 @@ public static class Faces
         canvas.DrawRect(0, 0, width, 720, paint);
         for (var i = 0; i < 46 * width / 1280; i++)
         {
-            var (x, y) = (Noise.At(i, 1) * width, Noise.At(i, 2) * 720);
-            var size = 5 + Noise.At(i, 3) * 11;
+            var (x, y) = (Noise.At(i, 1 + scatter) * width, Noise.At(i, 2 + scatter) * 720);
+            var size = 5 + Noise.At(i, 3 + scatter) * 11;
             if (i % 3 == 0) canvas.Fill(Star(x, y, 4, size, size * .35f), Palette.Sun.WithAlpha(.5f));
             else canvas.Fill(Disc(x, y, size * .3f), Color.White.WithAlpha(.22f));
         }
