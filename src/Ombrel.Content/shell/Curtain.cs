@@ -6,7 +6,9 @@ namespace Ombrel.Content.Shell;
 /// <summary>The play window: two doors that close over the screen, and open again.</summary>
 public static class Curtain
 {
-    private static readonly Picture Door = Faces.Gradient(Palette.Teal, Palette.Cobalt.Darker(.3));
+    /// <summary>Each leaf has its own scatter of stars, so that the two do not repeat each other.</summary>
+    private static readonly Picture[] Leaves =
+        [.. Enumerable.Range(0, 2).Select(leaf => Faces.Starry(Palette.Teal, Palette.Cobalt.Darker(.3), 640, 3 * leaf))];
     private static readonly Clip Close = new Clip(MainMenuHandler.WindowCloses, 2)
         .Value(Clip.Self, Shut, (0, 0), (.45f, 1), (.58f, .95f), (.7f, 1));
     private static readonly Clip Open = new Clip(MainMenuHandler.WindowOpens, 1).Value(Clip.Self, Shut, (0, 1), (.3f, 1), (.95f, 0));
@@ -28,7 +30,7 @@ public static class Curtain
         return curtain;
     }
 
-    private static SceneObject Leaf(Vector2 edge) => Ui.Backdrop(Door).Add(
+    private static SceneObject Leaf(Vector2 edge) => Ui.Backdrop(Leaves[edge == Anchor.Right ? 0 : 1]).Add(
         Ui.Picture(Faces.Plain, 14, 4000).Tinted(Palette.Sun).Pin(edge),
         Ui.Picture(Faces.Plain, 3, 4000).Tinted(Palette.Ink).Pin(edge));
 

@@ -29,9 +29,9 @@ public static class Dialogs
 
     /// <summary>A table of keys and what they do.</summary>
     public static SceneObject Controls(params (string Keys, string Does)[] controls) =>
-        Ui.Grid(controls.Length > 3 ? 2 : 1, controls.Select(control => Ui.Box(258, 30,
-            Ui.Row(control.Keys.Split(' ').Select(Ui.KeyBadge)).Spaced(3).Pin(Anchor.Right, 140),
-            Ui.Paragraph(control.Does, 130, 1, Ui.SmallSize).Aligned(Anchor.Left).Pin(Anchor.Right)))).Spaced(8).Backed(Faces.Well, 12, 14);
+        Ui.Grid(controls.Length > 3 ? 2 : 1, controls.Select(control => Ui.Box(280, 30,
+            Ui.Row(control.Keys.Split(' ').Select(Ui.KeyBadge)).Spaced(3).Pin(Anchor.Right, 162),
+            Ui.Paragraph(control.Does, 152, 1, Ui.SmallSize).Aligned(Anchor.Left).Pin(Anchor.Right)))).Spaced(8).Backed(Faces.Well, 12, 14);
 
     /// <summary>A question whose safe answer, no, has the focus and Escape.</summary>
     public static SceneObject Confirm(string title, string question, Action yes, Action no) =>

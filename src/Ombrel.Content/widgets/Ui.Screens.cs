@@ -6,7 +6,7 @@ public static partial class Ui
     /// <summary>A pure deep blue: anything nearer to grey turns grass and sand to mud.</summary>
     private static readonly Color Dimming = Color.Hex(0x0A168A).WithAlpha(0.56f);
 
-    private static readonly Picture Dusk = Faces.Gradient(Palette.Cobalt.Darker(.15), Palette.Grape.Darker(.55));
+    private static readonly Picture Dusk = Faces.Starry(Palette.Cobalt.Darker(.15), Palette.Grape.Darker(.55));
     private static readonly Picture HeaderShade = Faces.Gradient(Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0));
 
     /// <summary>A menu page: a way back and a title at the top left. It keeps the keys from what was drawn before it.</summary>

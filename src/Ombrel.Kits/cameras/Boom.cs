@@ -9,19 +9,29 @@ public sealed class Boom
     /// <summary>How far it keeps from walls: at least enough to hold the corners of the camera's near plane.</summary>
     public float Clearance { get; set; } = 0.45f;
 
+    /// <summary>The share of its full length that it had at the last reach.</summary>
+    public float Share => share;
+
     /// <summary>The point nearest to <paramref name="wanted"/> from which the pivot can be seen.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds)
     {
-        var (physics, arm) = (Runtime.Current.Physics, wanted - pivot);
-        var length = arm.Length();
-        if (length == 0) return wanted;
+        var arm = wanted - pivot;
+        if (arm == default) return wanted;
+
+        share = MathF.Min(Room(pivot, arm), Scalar.Mix(share, 1, Scalar.Decay(RegrowRate, seconds)));
+        return pivot + arm * share;
+    }
+
+    /// <summary>The share of <paramref name="arm"/> that is free of walls.</summary>
+    public float Room(Vector3 pivot, Vector3 arm)
+    {
+        var (physics, length) = (Runtime.Current.Physics, arm.Length());
+        if (length == 0) return 1;
 
         // A ball passes by a wall that it starts in, so smaller ones look too.
         var free = length;
         foreach (var radius in (ReadOnlySpan<float>)[Clearance, Clearance * 0.6f, Clearance * 0.1f])
             if (physics.Sweep(pivot, radius, arm, free, out var hit, Sought.Walls)) free = hit.Distance;
-
-        share = MathF.Min(free / length, Scalar.Mix(share, 1, Scalar.Decay(RegrowRate, seconds)));
-        return pivot + arm * share;
+        return free / length;
     }
 }

@@ -10,6 +10,11 @@ public sealed class FreeLookCamera : OrbitCamera
     /// <summary>How many degrees it may look down.</summary>
     private const float MaximumTilt = 65;
 
+    /// <summary>Below this share of its boom the camera looks for a way round what shortens it.</summary>
+    private const float Cramped = 0.8f;
+
+    private const float DodgeProbe = 50, DodgeSpeed = 90, BetterRoom = 0.25f;
+
     private float untouched = RestBeforeSwing;
     private Vector3 lastPlace;
 
@@ -29,5 +34,14 @@ public sealed class FreeLookCamera : OrbitCamera
         var across = Vector3.Dot(target.Position - lastPlace, Vector3.FromYaw(Yaw + 90)) / FullSwingSpeed;
         lastPlace = target.Position;
         if (untouched >= RestBeforeSwing) Yaw += Math.Clamp(across, -Time.Delta, Time.Delta) * Swing;
+        if (untouched >= RestBeforeSwing && Boom.Share < Cramped) Yaw += Dodge();
+    }
+
+    /// <summary>Turns round a trunk or a corner that has pushed the boom up to the figure, toward the side with more room.</summary>
+    private float Dodge()
+    {
+        var (left, right) = (RoomAt(Yaw - DodgeProbe), RoomAt(Yaw + DodgeProbe));
+        if (MathF.Max(left, right) < Boom.Share + BetterRoom) return 0;
+        return (right > left ? 1 : -1) * DodgeSpeed * Time.Delta;
     }
 }

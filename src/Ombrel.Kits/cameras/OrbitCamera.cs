@@ -40,9 +40,13 @@ public abstract class OrbitCamera : Behaviour
 
         Track(Target);
         Aim(Target);
-        var view = Quaternion.Euler(Tilt, Yaw, 0);
-        Owner.MoveTo(Boom.Reach(pivot, pivot + view * new Vector3(SideStep, 0, -Distance * DistanceUnit), Time.Delta), view);
+        Owner.MoveTo(Boom.Reach(pivot, pivot + Arm(Yaw), Time.Delta), Quaternion.Euler(Tilt, Yaw, 0));
     }
+
+    /// <summary>The share of the boom that would be free of walls if it turned to <paramref name="yaw"/>.</summary>
+    protected float RoomAt(float yaw) => Boom.Room(pivot, Arm(yaw));
+
+    private Vector3 Arm(float yaw) => Quaternion.Euler(Tilt, yaw, 0) * new Vector3(SideStep, 0, -Distance * DistanceUnit);
 
     /// <summary>Sets this frame's <see cref="Yaw"/> and <see cref="Tilt"/>.</summary>
     protected abstract void Aim(SceneObject target);

@@ -41,6 +41,20 @@ public sealed class WalkerTests
         });
     }
 
+    [Fact]
+    public void Left_alone_the_camera_comes_round_a_trunk_that_pushed_it_up_to_the_figure()
+    {
+        using var yard = new Yard();
+        yard.Place(Yard.Block(new(2, 12, 2)).At(0.3f, 6, -2.4f));
+        var (_, camera) = Figure(yard);
+        Assert.True(camera.Boom.Share < 0.45f);
+
+        yard.Run(3);
+
+        Assert.True(camera.Boom.Share > 0.9f);
+        Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.Scenery));
+    }
+
     private static (Walker, FreeLookCamera) Figure(Yard yard)
     {
         var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));

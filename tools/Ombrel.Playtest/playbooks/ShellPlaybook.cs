@@ -7,6 +7,9 @@ namespace Ombrel.Playtest.Playbooks;
 /// <summary>Every menu, showroom, shop and reward window.</summary>
 public sealed class ShellPlaybook() : Playbook("shell")
 {
+    /// <summary>Long enough for the weather pages to finish typing their question.</summary>
+    private const float Typing = 0.8f;
+
     public override IEnumerable<Trial> Tour =>
         [new("front", Front), new("rewards", Rewards), new("modes", ModesAndBikes), new("heroes", Heroes), new("collection", Collection)];
 
@@ -71,10 +74,10 @@ public sealed class ShellPlaybook() : Playbook("shell")
     private static void Heroes(Driver game)
     {
         game.Store.SetInt(Keys.Cash, 400);
-        Look(game.Open(SceneNames.Weather), "weather");
+        Look(game.Open(SceneNames.Weather).Seconds(Typing), "weather");
         Look(game.Click("RAINY"), "loading");
-        Look(game.Await("DUSK"), "time").Click("DUSK");
-        Look(game.Await("SPRING"), "season").Click("SPRING").UntilScene(SceneNames.HeroPicker);
+        Look(game.Await("DUSK").Seconds(Typing), "time").Click("DUSK");
+        Look(game.Await("SPRING").Seconds(Typing), "season").Click("SPRING").UntilScene(SceneNames.HeroPicker);
         Look(game, "picker").Click("BUY");
         Look(game.Click("GLASSES").Click("SHADES"), "wardrobe");
         Look(game.Click("NEXT").Click("BUY").Click("GLASSES").Click("STARS"), "gorilla");

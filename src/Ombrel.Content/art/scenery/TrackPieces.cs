@@ -15,6 +15,10 @@ public static class TrackPieces
         .Lathe(0, (_, side) => side % 2 == 0 ? color : Cream, [(.9, 2.6), (3.2, 5.5), .. Outline.Arc(0, 8, 4.2, -10, 90, 4)], 12)
         .Box((0, .5, 0), (1.4, 1, 1.4), Wood, taper: 1.15).Around(4, k => k.Beam((.7, 1, .7), (.6, 2.7, .6), .06, .06, Bark)));
 
+    /// <summary>A heap of puffs about 40 m across, for a course in the sky.</summary>
+    public static Prop Cloud => Prop.Of(m => m.Ball(0, (20, 9, 13), Snow, 7).Ball((9, -1, 2), (14, 6, 10), Snow, 6)
+        .Ball((-10, -1.5, -1), (13, 5, 9), Snow, 6).Ball((2, 3.5, 0), (11, 8, 9), Color.White, 6));
+
     /// <summary>Starts level at the origin and curves up to its lip.</summary>
     public static Prop Ramp(double width, double length, double height, Color color)
     {

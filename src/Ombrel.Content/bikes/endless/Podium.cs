@@ -16,7 +16,7 @@ public static class Podium
             new WiningBike { BikePos = top, Bike = [.. HighwayLevel.All.Select(_ => (Template)(() => HighwayBike.Winner(bike)))] },
             new SceneObject("Crane", camera, new RotateAlways { yRotation = true, speed = 0.16f }).Turned(-20),
             Stand(level.Zone.Trim).Solid(4, 0.5, 4).Place().Static(),
-            Horizons.Ground(Palette.Paving).Place(),
+            Horizons.Ground(level.Zone.Land).Place((0, -0.05, 0)), level.Zone.Horizon.Place(scale: 0.5),
             Effects.ConfettiShower().At(0, 3, -3).Scaled(0.7f), Effects.Confetti().At(0, 1, -2).Scaled(0.6f),
             SoundSource.OnShow(Sounds.Cheer),
             Ui.Screen(Hud.Shout("GOAL REACHED!").Pin(Anchor.Top, 0, 70).Add(new Readout(_ => hud.Hide()))))
@@ -27,7 +27,8 @@ public static class Podium
         .Flat(k => k.Lathe(0, (band, side) => band == 1 ? Palette.Sun : side % 2 == 0 ? trim : Palette.Snow,
             [(2.3, 0), (2.2, .38), (2.1, .5)], 24))
         .Disc((0, .505, 0), 2.05, Palette.Snow, 24, MeshKit.FaceUp)
-        .Disc((0, .03, 0), 9, Palette.Asphalt, 24, MeshKit.FaceUp)
+        .Flat(k => k.Lathe((0, .03, 0), (ring, side) => ring < 2 ? trim.Darker(.25) : (ring + side) % 2 == 0 ? Palette.Cream : trim.Toward(Palette.Cream, .55),
+            [(9.6, -.2), (9.4, 0), (8.2, 0), (6.9, 0), (5.6, 0), (4.4, 0), (3.3, 0), (2.2, 0)], 24))
         .Repeat(15, i => m.At(0, (0, (i - 7) * 14, 0), k => k
             .Cylinder((0, 0, -8), (0, 2.2 + i % 3 * .5, -8), .02, Palette.Snow, 4)
             .Ball((0, 2.6 + i % 3 * .5, -8), (.8, 1, .8), Palette.Brights[i % Palette.Brights.Count])

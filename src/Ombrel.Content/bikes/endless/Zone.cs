@@ -12,14 +12,14 @@ public sealed record Zone(string Name, string Tag, Func<Sky> Heavens, Sound Tune
     [
         new("GREEN VALLEY", HighwayTags.GrassZone, () => Skies.Day, Tunes.Highway, Leaf, Coral, Valley),
         new("RED DESERT", HighwayTags.DesertZone, () => Skies.Desert, Tunes.Dunes, Sand.Toward(Orange, .45), Teal, Dunes)
-            { Tarmac = Asphalt.Toward(Brick, .2), Air = [CameraEffect.Sand] },
-        new("SUNSET CITY", HighwayTags.CityZone, () => Skies.Dusk, Tunes.City, Pine, Orange, Town) { Sight = 480 },
+            { Tarmac = Asphalt.Toward(Brick, .2), Air = [CameraEffect.Sand], Horizon = Horizons.Dunes },
+        new("SUNSET CITY", HighwayTags.CityZone, () => Skies.Dusk, Tunes.City, Pine, Orange, Town) { Sight = 480, Horizon = Horizons.Skyline },
         new("FROST PASS", HighwayTags.WinterZone, () => Skies.Snow, Tunes.Frost, Snow, Palette.Sky, Snowfield)
-            { Tarmac = Asphalt.Toward(Aqua, .16), Air = [CameraEffect.Twinkle, CameraEffect.Snow] },
+            { Tarmac = Asphalt.Toward(Aqua, .16), Air = [CameraEffect.Twinkle, CameraEffect.Snow], Horizon = Horizons.SnowPeaks },
         new("NIGHT FAIR", HighwayTags.NightZone, () => Skies.Night, Tunes.Chase, Pine, Candy.Darker(.1), Fair)
-            { Paint = Sun.Lighter(.4).Glowing(), Air = [CameraEffect.Twinkle] },
+            { Paint = Sun.Lighter(.4).Glowing(), Air = [CameraEffect.Twinkle], Horizon = Horizons.Skyline },
         new("GALAXY WAY", HighwayTags.GalaxyZone, () => Skies.Galaxy, Tunes.Galaxy, Grape, Grape.Lighter(.15), Moonscape)
-            { Tarmac = Grape.Darker(.68), Paint = Aqua.Glowing() },
+            { Tarmac = Grape.Darker(.68), Paint = Aqua.Glowing(), Horizon = Horizons.CandyHills },
     ];
 
     private static readonly Prop[] ShopFronts = [.. Enumerable.Range(0, Shops.Kinds).Select(kind => Shops.Shop(kind))];
@@ -27,6 +27,9 @@ public sealed record Zone(string Name, string Tag, Func<Sky> Heavens, Sound Tune
 
     public Color Tarmac { get; init; } = Asphalt;
     public Color Paint { get; init; } = Cream;
+
+    /// <summary>What closes the view round the podium at the end of a level.</summary>
+    public Prop Horizon { get; init; } = Horizons.Hills;
     public float Sight { get; init; } = Carriageway.Sight - 60;
 
     /// <summary>What blows past the camera in a level that starts here.</summary>

@@ -15,9 +15,6 @@ public sealed class Seascape(Course course, int level)
         .Lathe(0, (band, _) => band < 2 ? Palette.Sand : Palette.Leaf, [(128, -1), (118, 1.5), (106, 2.5), (102, 4)], 11)
         .Around(2, k => k.Tile((24, 4.3, 0), 9, 176, Palette.Asphalt).Tile((0, 4.4, 24), 176, 9, Palette.Asphalt)));
 
-    private static Prop Cloud => Prop.Of(m => m.Ball(0, (20, 9, 13), Palette.Snow, 7).Ball((9, -1, 2), (14, 6, 10), Palette.Snow, 6)
-        .Ball((-10, -1.5, -1), (13, 5, 9), Palette.Snow, 6).Ball((2, 3.5, 0), (11, 8, 9), Color.White, 6));
-
     public SceneObject Build()
     {
         var bounds = course.Bounds;
@@ -58,6 +55,6 @@ public sealed class Seascape(Course course, int level)
         var side = chance.Happens(0.5f) ? 1 : -1;
         var (isBalloon, place) = (chance.Happens(0.35f), course.Point(index, side * chance.Between(32, 75)));
         return isBalloon ? TrackPieces.Balloon(chance.Pick(Palette.Brights)).Place(place + Vector3.Up * chance.Between(-14, 10), 0, 1.6)
-            : Cloud.Place(place + Vector3.Up * chance.Between(-42, -12), chance.Between(0, 180), chance.Between(0.8f, 1.5f));
+            : TrackPieces.Cloud.Place(place + Vector3.Up * chance.Between(-42, -12), chance.Between(0, 180), chance.Between(0.8f, 1.5f));
     }
 }

@@ -67,8 +67,9 @@ internal static class WarModels
         .Repeat(3, layer => m.Row(4 - layer % 2, (.9, 0, 0), k => k.Ball((0, .22 + layer * .36, 0), (1.05, .5, .75), Sand.Darker(.12), 6)))
         .Grounded(.8)).Solid(3.6, 1.15, .75);
 
+    /// <summary>Its cloth hangs above the chase cameras' height, so that it never fills the view of someone behind it.</summary>
     public static Prop Banner => Prop.Of(m => m
-        .Cylinder(0, (0, 6, 0), .08, Rubber, 5).Box((0, 5.8, 0), (1.7, .1, .1), Rubber)
-        .Plate((0, 0, .08), .05, Red, [(-.75, 5.75), (.75, 5.75), (.75, 3.2), (0, 2.7), (-.75, 3.2)])
-        .Plate((0, 0, .08), .1, Ink, [(-.5, 5), (0, 4.65), (.5, 5), (.5, 4.5), (0, 4.1), (-.5, 4.5)]));
+        .Cylinder(0, (0, 8.6, 0), .08, Rubber, 5).Box((0, 8.4, 0), (1.7, .1, .1), Rubber)
+        .Plate((0, 0, .08), .05, Red, [(-.75, 8.35), (.75, 8.35), (.75, 5.8), (0, 5.3), (-.75, 5.8)])
+        .Plate((0, 0, .08), .1, Ink, [(-.5, 7.6), (0, 7.25), (.5, 7.6), (.5, 7.1), (0, 6.7), (-.5, 7.1)]));
 }

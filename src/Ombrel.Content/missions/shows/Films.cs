@@ -46,8 +46,12 @@ public static class Films
         return reel;
     }
 
+    /// <summary>A round stage with footlights, on a chequered studio floor ringed with light.</summary>
     private static Prop Floor => Prop.Of(m => m
         .Cylinder((0, -.6, 0), (0, 0, 0), 5, Palette.Cobalt.Darker(.3), 32).Torus(0, 5, .1, Palette.Aqua.Glowing(), 32)
-        .Disc((0, -.6, 0), 40, Palette.Grape.Darker(.45), 24, MeshKit.FaceUp)
+        .Around(28, k => k.Ball((4.72, .04, 0), .26, Palette.Sun.Glowing(), 6))
+        .Flat(k => k.Lathe((0, -.6, 0), (ring, side) => ring > 0 && (ring + side) % 2 == 0 ? Palette.Grape.Darker(.56) : Palette.Grape.Darker(.3),
+            [(40.2, -.3), (40, 0), (30, 0), (22, 0), (16, 0), (11, 0), (5, 0), (0, 0)], 32))
+        .Torus((0, -.58, 0), 11, .07, Palette.Candy.Glowing(), 48).Torus((0, -.58, 0), 16, .07, Palette.Aqua.Glowing(), 48)
         .Repeat(24, i => m.At(0, (0, i * 15, 0), k => k.Box((0, 3, 18), (.5, 6 + i % 3 * 3, .5), Palette.Brights[i % 8].Glowing()))));
 }

@@ -25,7 +25,24 @@ internal static class PartyRoom
         var buttons = Ui.Row(Ui.MenuButton("CONFETTI", Icons.Star, Palette.Teal, shower.SwitchObjects), Crowd())
             .Pin(Anchor.TopLeft, Ui.Margin, 104);
         var hint = Ui.Toast("Drag to look around, scroll to zoom", Icons.Hand).Pin(Anchor.Bottom, 0, 24);
-        return new SceneObject("Party", island.Add(Eye()).At(0, Altitude, 0), Ui.Page("PARTY", back, buttons, hint));
+        return new SceneObject("Party", island.Add(Eye(), Sky()).At(0, Altitude, 0), Ui.Page("PARTY", back, buttons, hint));
+    }
+
+    /// <summary>Clouds drift below and beyond the island, and balloons rise near it, on every side the camera turns to.</summary>
+    private static SceneObject Sky()
+    {
+        var (sky, chance) = (new SceneObject("Sky"), new Chance(5));
+        for (var i = 0; i < 11; i++)
+        {
+            var way = Vector3.FromYaw(i * 360f / 11 + chance.Between(-12, 12));
+            sky.Add(TrackPieces.Cloud.Ghost().Place(way * chance.Between(48, 95) + Vector3.Up * chance.Between(-14, 12),
+                chance.Between(0, 180), chance.Between(0.4f, 0.8f)));
+            if (i % 2 == 0)
+                sky.Add(TrackPieces.Balloon(Palette.Brights[i % Palette.Brights.Count]).Ghost()
+                    .Place(Vector3.FromYaw(i * 360f / 11 + 16) * chance.Between(20, 32) + Vector3.Up * chance.Between(-6, 3), 0, 0.45));
+        }
+
+        return sky.Static();
     }
 
     private static SceneObject Dancer(BipedModel hero, Clip act) => hero.Create(StateGraph.Of(act)).Root;

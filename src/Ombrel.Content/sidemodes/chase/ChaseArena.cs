@@ -68,14 +68,15 @@ internal static class ChaseArena
         }
     }
 
-    /// <summary>A stretch of ground in another shade, edged with pebbles.</summary>
+    /// <summary>A stretch of ground in another shade, edged with pebbles and tufts.</summary>
     private static SceneObject Patch(Color floor, int kind) => new("Patch", new MeshView(MeshKit.Shared((floor, kind), m =>
     {
         var color = new[] { floor.Darker(.1), floor.Lighter(.22), floor.Toward(Wood, .4) }[kind];
         m.Disc(0, 5, color, 11, MeshKit.FaceUp)
             .Disc((4.5, 0, 2), 3.6, color, 9, MeshKit.FaceUp)
             .Disc((-3, 0, 4), 2.6, color, 8, MeshKit.FaceUp)
-            .Around(3, k => k.Lump((4.6, 0, -1.5), (.7, .5, .6), Stone, 4));
+            .Around(3, k => k.Lump((4.6, 0, -1.5), (.7, .5, .6), Stone, 4))
+            .Around(5, k => k.Add(Forest.Tuft.Mesh, (5.4, 0, 1.2), 0, 1.6).Lump((2.2, 0, 3.4), (.4, .3, .35), Stone.Lighter(.15), 4));
     })));
 
     private static SceneObject Obstacle(Prop prop)

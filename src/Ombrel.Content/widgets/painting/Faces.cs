@@ -108,6 +108,23 @@ public static class Faces
             OpaqueBeyond = top.A + bottom.A == 2 ? 0 : null,
         };
 
+    /// <summary>A gradient strewn with stars and sparkles round a glow in the middle, to fill a screen, or a share of its width.</summary>
+    public static Picture Starry(Color top, Color bottom, float width = 1280, int scatter = 0) => new(width, 720, canvas =>
+    {
+        canvas.Fill($"M-1 -1H{width + 1}V721H-1Z", top, bottom);
+        using var glow = SKShader.CreateRadialGradient(new(width / 2, 330), 520, [0x40FFD890, 0x00FFD890], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = glow, IsAntialias = true };
+        canvas.DrawRect(0, 0, width, 720, paint);
+        for (var i = 0; i < 46 * width / 1280; i++)
+        {
+            var (x, y) = (Noise.At(i, 1 + scatter) * width, Noise.At(i, 2 + scatter) * 720);
+            var size = 5 + Noise.At(i, 3 + scatter) * 11;
+            if (i % 3 == 0) canvas.Fill(Star(x, y, 4, size, size * .35f), Palette.Sun.WithAlpha(.5f));
+            else canvas.Fill(Disc(x, y, size * .3f), Color.White.WithAlpha(.22f));
+        }
+    })
+    { Border = Vector2.Zero, OpaqueBeyond = 0 };
+
     /// <summary>A richer, darker shade: warm colours deepen toward orange, not toward mud.</summary>
     public static Color Deep(Color color) => new Color(color.R * color.R, color.G * color.G, color.B * color.B).Darker(.17);
 
