@@ -41,6 +41,22 @@ public sealed class WalkerTests
         });
     }
 
+    [Fact]
+    public void The_camera_passes_a_post_that_the_arm_swings_by_but_not_one_that_stays_in_the_way()
+    {
+        using var yard = new Yard();
+        var (_, camera) = Figure(yard);
+        yard.Run(1);
+        var behind = camera.Owner.Position.Z;
+        yard.Place(Yard.Block(new(0.5f, 6, 0.5f)).At(0, 3, behind / 2));
+
+        yard.Run(0.2f);
+        Assert.Equal(behind, camera.Owner.Position.Z, 0.1f);
+
+        yard.Run(1);
+        Assert.InRange(camera.Owner.Position.Z, behind / 2, 0);
+    }
+
     private static (Walker, FreeLookCamera) Figure(Yard yard)
     {
         var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));
