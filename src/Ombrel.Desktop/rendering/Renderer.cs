@@ -30,7 +30,7 @@ public sealed class Renderer
     private FrameBuffer? smooth;
     private SceneEntry? scene;
     private int sinceSweep;
-    private bool isUnshown;
+    private bool isUnshown, isNewScene;
 
     public Renderer(GameWindow window)
     {
@@ -115,6 +115,22 @@ public sealed class Renderer
         world.Update(runtime);
         ChooseCameras(runtime);
         DrawOnce(runtime, target);
+        if (!isNewScene) return;
+
+        ExpectStills(runtime.Scenes.Roots);
+        textures.SweepStills();
+        isNewScene = false;
+    }
+
+    /// <summary>Queues the stills of what is hidden as well, after those of the first picture, so that a page is ready when it opens.</summary>
+    private void ExpectStills(IEnumerable<SceneObject> items)
+    {
+        foreach (var item in items)
+        {
+            foreach (var image in item.Components.OfType<Image>())
+                if (image.Picture?.Texture is { } texture) textures.Expect(texture);
+            ExpectStills(item.Children);
+        }
     }
 
     /// <summary>Photographs waiting stills until the time is used up, and tells whether there were any.</summary>
@@ -181,7 +197,7 @@ public sealed class Renderer
         using var resolved = new FrameBuffer(gl, still.Width, still.Height);
         rough.CopyTo(resolved.Name);
         using var turned = resolved.TopDown();
-        textures.Handle(still);
+        textures.Receive(still);
         gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)still.Width, (uint)still.Height);
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
@@ -189,6 +205,12 @@ public sealed class Renderer
     private void SweepWhenDue(SceneEntry? current)
     {
         if (++sinceSweep < SweepInterval && ReferenceEquals(current, scene)) return;
+
+        if (!ReferenceEquals(current, scene))
+        {
+            isNewScene = true;
+            textures.Unexpect();
+        }
 
         (sinceSweep, scene) = (0, current);
         textures.Sweep();

@@ -4,7 +4,12 @@ namespace Ombrel.Kits.Cameras;
 public sealed class Boom
 {
     private const float RegrowRate = 3;
+
+    /// <summary>The seconds that a pole or a trunk may stand in the way before the arm shortens before it too.</summary>
+    private const float ThinPatience = 0.5f;
+
     private float share = 1;
+    private float thinFor;
 
     /// <summary>How far it keeps from walls: at least enough to hold the corners of the camera's near plane.</summary>
     public float Clearance { get; set; } = 0.45f;
@@ -18,7 +23,14 @@ public sealed class Boom
         var arm = wanted - pivot;
         if (arm == default) return wanted;
 
-        share = MathF.Min(Room(pivot, arm), Scalar.Mix(share, 1, Scalar.Decay(RegrowRate, seconds)));
+        var (length, room) = (arm.Length(), Room(pivot, arm));
+
+        // Poles and trunks that the arm swings past are passed through, for closing in at each would jerk; one that stays hides.
+        var isThinInWay = Runtime.Current.Physics.Sweep(pivot, Clearance, arm, room * length, out var thin, Sought.Scenery);
+        thinFor = isThinInWay ? thinFor + seconds : 0;
+        if (thinFor > ThinPatience) room = thin.Distance / length;
+
+        share = MathF.Min(room, Scalar.Mix(share, 1, Scalar.Decay(RegrowRate, seconds)));
         return pivot + arm * share;
     }
 

@@ -55,6 +55,23 @@ public sealed class WalkerTests
         Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.Scenery));
     }
 
+    [Fact]
+    public void The_camera_passes_a_post_that_the_arm_swings_by_but_not_one_that_stays_in_its_sight()
+    {
+        using var yard = new Yard();
+        var (walker, camera) = Figure(yard);
+        yard.Run(1);
+        var behind = camera.Owner.Position.Z;
+        yard.Place(Yard.Block(new(0.5f, 6, 0.5f)).At(0, 3, behind / 2));
+
+        yard.Run(0.2f);
+        Assert.Equal(behind, camera.Owner.Position.Z, 0.1f);
+
+        yard.Run(1);
+        var sight = walker.Owner.Position + Vector3.UnitY - camera.Owner.Position;
+        Assert.False(yard.Runtime.Physics.Sweep(camera.Owner.Position, 0.05f, sight, sight.Length(), out _, Sought.Scenery));
+    }
+
     private static (Walker, FreeLookCamera) Figure(Yard yard)
     {
         var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));

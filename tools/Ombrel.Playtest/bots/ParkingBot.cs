@@ -5,7 +5,8 @@ namespace Ombrel.Playtest.Bots;
 /// <summary>Clears a car park by dragging out, one after another, the cars that have a free way.</summary>
 public sealed class ParkingBot(Driver game)
 {
-    private const float DragPixels = 45;
+    /// <summary>The length of a drag, in units of the interface, so that it grows with the view as a player's would.</summary>
+    private const float DragLength = 45;
 
     public IEnumerable<Car> Waiting => game.Get<ParkingLevelManager>().ParkingCars.Select(car => car.Get<Car>()).Where(car => car.play);
 
@@ -26,8 +27,9 @@ public sealed class ParkingBot(Driver game)
         game.Until(() => !free.play, 4).Seconds(0.9f);
     }
 
-    public void Swipe(Car car, int direction, float pixels = DragPixels)
+    public void Swipe(Car car, int direction, float length = DragLength)
     {
+        var pixels = length * game.Runtime.Interface.Scale;
         var camera = game.Runtime.Graphics.MainCamera!;
         var roof = camera.ToScreen(car.Owner.Get<Collider>().Bounds.Centre + Vector3.Up * 2).AsVector2();
         game.Drag(roof, roof + (car.horizontal ? Vector2.UnitX : Vector2.UnitY) * direction * pixels);

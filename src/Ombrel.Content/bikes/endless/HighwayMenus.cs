@@ -9,6 +9,9 @@ public sealed class HighwayMenus
     public readonly SceneObject Rules, Controls, PauseButton, MusicSwitch, Paused, Won, Lost;
     public readonly Label Bonus, Distance, Notes, Coins, AllDollars, AllCoins;
 
+    /// <summary>The ride's own hold on the music, which it lets go while paused or wrecked; the player's switch is another.</summary>
+    public readonly Toggle MusicHeld = new() { IsOn = true };
+
     private readonly PauseMenus menus;
 
     public HighwayMenus(SoundSource music)
@@ -19,8 +22,12 @@ public sealed class HighwayMenus
         Rules = new("Menus", menus, input);
         Controls = input.controlsParent;
         PauseButton = Hud.Pause(menus.Pause);
-        MusicSwitch = Ui.Switch("MUSIC", true, on => music.IsMuted = !on).Set<Toggle>(toggle => toggle.TakesFocus = false)
+        MusicSwitch = Ui.Switch("MUSIC", true).Set<Toggle>(toggle => toggle.TakesFocus = false)
             .Add(Ui.Icon(Icons.Music, 36).Pin(Anchor.Right, -40)).Pin(Anchor.TopLeft, 104, 24);
+        var chosen = MusicSwitch.Get<Toggle>();
+        void Hear(bool _) => music.IsMuted = !(chosen.IsOn && MusicHeld.IsOn);
+        chosen.Changed += Hear;
+        MusicHeld.Changed += Hear;
         Won = Dialogs.Won("LEVEL COMPLETE", menus.Next, menus.Retry, menus.Exit, SoundSource.OnShow(Sounds.Win), Ui.Grid(2,
             Dialogs.Line(Icons.Dollars, "Notes", out Notes), Dialogs.Line(Icons.Coins, "Coins", out Coins),
             Dialogs.Line(Icons.Star, "Bonus", out Bonus), Dialogs.Line(Icons.Finish, "Distance", out Distance),

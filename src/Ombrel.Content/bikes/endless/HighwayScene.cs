@@ -48,7 +48,7 @@ public static class HighwayScene
 
         return new("Highway",
             new SceneObject("Run", manager, surroundings, dressing, manager.coinsound),
-            new SceneObject("Music", music, new SettingsLoader { musicSource = music, musicToggle = menus.MusicSwitch.Get<Toggle>() }),
+            new SceneObject("Music", music, menus.MusicHeld, new SettingsLoader { musicSource = music, musicToggle = menus.MusicHeld }),
             new SceneObject("Road",
                 new RoadManager { roadPrefabs = RoadPieces.Paths, roadIndex = level.ZoneIndex * RoadPieces.PerZone - 1 },
                 new UpcomingMeshes(RoadPieces.MeshesFrom(level.ZoneIndex))),

@@ -72,7 +72,8 @@ public static class BikeScreens
             NitroButton = nitro,
             NitroOffer = offerButton,
             NitroVoice = voice,
-            CheckPointNotice = Notice("CHECKPOINT", Palette.Leaf.Lighter(.3)),
+            // Below the top, where the gate's own sign has just gone by, so that the two do not read as one word said twice.
+            CheckPointNotice = Notice("CHECKPOINT", Palette.Leaf.Lighter(.3)).Pin(Anchor.Centre, 0, 110),
             Fade = Ui.Backdrop(Faces.Plain).Add(
                 new PainFade(), new Animator(FadeGraph), Hud.Shout("BACK ON TRACK", 44).Pin(Anchor.Top, 0, 70).Named("Notice")).Hidden(),
             Pain = Ui.Backdrop(Faces.Plain).Tinted(Palette.Red.WithAlpha(0.35f))

@@ -7,15 +7,20 @@ public sealed unsafe class GlTextures(GL gl)
 {
     private readonly GpuCache<Texture, Upload> uploads = new();
 
+    /// <summary>A still costs a photograph to make again, so it is kept from one scene to the next, whatever the time between.</summary>
+    private readonly GpuCache<Texture, Upload> stills = new();
+
     /// <summary>Stills that were asked for and are still blank.</summary>
     public Queue<Texture> Untaken { get; } = [];
 
     /// <summary>The texture's name; it is left bound to the active unit.</summary>
     public uint Handle(Texture texture)
     {
+        if (texture.Shot != null) return Bind(stills.Find(texture) ?? Blank(texture, queued: true));
+
         var upload = uploads.Find(texture) ?? uploads.Add(texture, Create(texture));
-        gl.BindTexture(TextureTarget.Texture2D, upload.Name);
-        if (texture.Shot == null && upload.Version != texture.Version)
+        Bind(upload);
+        if (upload.Version != texture.Version)
         {
             upload.Version = texture.Version;
             Fill(texture, texture.Pixels.GetPixels());
@@ -25,7 +30,42 @@ public sealed unsafe class GlTextures(GL gl)
         return upload.Name;
     }
 
+    /// <summary>Binds a still that has left the queue, to be filled with its photograph.</summary>
+    public void Receive(Texture still) => Bind(stills.Find(still) ?? Blank(still, queued: false));
+
+    /// <summary>Puts a still in the queue before anything shows it, so that its turn may come while it is out of sight.</summary>
+    public void Expect(Texture still)
+    {
+        if (still.Shot != null && stills.Find(still) is null && !Untaken.Contains(still)) Untaken.Enqueue(still);
+    }
+
+    /// <summary>Takes out of the queue the stills that nothing has shown yet, for a scene that has gone.</summary>
+    public void Unexpect()
+    {
+        for (var count = Untaken.Count; count > 0; count--)
+        {
+            var still = Untaken.Dequeue();
+            if (stills.Holds(still)) Untaken.Enqueue(still);
+        }
+    }
+
     public void Sweep() => uploads.Sweep();
+
+    /// <summary>Once a new scene has shown and expected its stills: releases those that neither it nor the scene before used.</summary>
+    public void SweepStills() => stills.Sweep();
+
+    private uint Bind(Upload upload)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, upload.Name);
+        return upload.Name;
+    }
+
+    private Upload Blank(Texture still, bool queued)
+    {
+        var upload = stills.Add(still, Create(still));
+        if (queued && !Untaken.Contains(still)) Untaken.Enqueue(still);
+        return upload;
+    }
 
     private Upload Create(Texture texture)
     {
@@ -38,7 +78,6 @@ public sealed unsafe class GlTextures(GL gl)
             Array.Fill(blank, texture.Shot.Sky?.Horizon.Packed ?? 0);
             fixed (uint* pixels = blank) Fill(texture, (nint)pixels);
             if (texture.Shrinks) gl.GenerateMipmap(TextureTarget.Texture2D);
-            Untaken.Enqueue(texture);
         }
 
         return new(gl, name);

@@ -17,6 +17,9 @@ public sealed class GpuCache<TKey, TValue>
         return entry.Value;
     }
 
+    /// <summary>Whether it holds the key, which this does not count as a use.</summary>
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public TValue Add(TKey key, TValue value)
     {
         entries.Add(key, (value, true));

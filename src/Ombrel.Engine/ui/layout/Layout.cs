@@ -18,8 +18,12 @@ internal sealed class Layout(Runtime runtime)
 
     public bool HasModal { get; private set; }
 
-    /// <summary>Pixels to one unit.</summary>
-    public float Scale => MathF.Min(runtime.Screen.WindowWidth / DesignSize.X, runtime.Screen.WindowHeight / DesignSize.Y);
+    /// <summary>Pixels to one unit. An upright view is laid out as an upright strip of the design's height, whatever the window.</summary>
+    public float Scale => runtime.Screen.Portrait
+        ? MathF.Min(runtime.Screen.Width / (DesignSize.Y * DesignSize.Y / DesignSize.X), runtime.Screen.Height / DesignSize.Y)
+        : WindowScale;
+
+    private float WindowScale => MathF.Min(runtime.Screen.WindowWidth / DesignSize.X, runtime.Screen.WindowHeight / DesignSize.Y);
 
     public void Refresh()
     {
@@ -70,8 +74,9 @@ internal sealed class Layout(Runtime runtime)
         var size = canvas.SpansWindow ? new Vector2(screen.WindowWidth, screen.WindowHeight) : new(screen.Width, screen.Height);
         var corner = new Vector2(canvas.SpansWindow ? -screen.Left : 0, 0);
         var inherited = new Placement(null!, canvas, new(corner, corner + size), Color.White, 0, false);
-        var toScreen = Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(corner);
-        Add(canvas.Owner, inherited, new(Vector2.Zero, size / Scale), toScreen);
+        var scale = canvas.SpansWindow ? WindowScale : Scale;
+        var toScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(corner);
+        Add(canvas.Owner, inherited, new(Vector2.Zero, size / scale), toScreen);
         if (runtime.IsFrozen && !canvas.WorksWhileFrozen) firstReachable = placements.Count;
     }
 

@@ -23,6 +23,19 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(["A", "A"], desk.Heard);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(720, 1280, 1280 / 720f)]
+    [InlineData(1000, 900, 1.25f)]
+    public void An_upright_view_is_drawn_at_the_size_its_height_allows_in_any_window(int width, int height, float scale)
+    {
+        desk.Runtime.Screen.Portrait = true;
+        desk.Runtime.Screen.Resize(width, height);
+        desk.Show(desk.Button("A").Sized(200, 60).Pin(Anchor.Bottom).As(out var button));
+
+        Assert.InRange(Vector2.Distance(new Vector2(200, 60) * scale, button.Get<Widget>().ScreenArea.Size), 0, 0.5f);
+    }
+
     [Fact]
     public void A_dialog_takes_pointer_and_keys_from_what_lies_behind_it_and_one_press_does_one_thing()
     {

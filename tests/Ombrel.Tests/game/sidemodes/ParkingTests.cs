@@ -28,7 +28,7 @@ public sealed class ParkingTests
         var car = bot.Waiting.First();
         var start = car.Owner.Position;
 
-        bot.Swipe(car, 1, pixels: 4);
+        bot.Swipe(car, 1, length: 4);
         Assert.Equal((start, ParkingTags.Waiting), (game.Seconds(0.5f).Get<Car>().Owner.Position, car.Owner.Tag));
 
         bot.Swipe(car, 1);

@@ -143,6 +143,22 @@ public sealed class HighwayTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_hushes_the_music_and_leaves_the_switch_as_the_player_set_it(bool playerWantsMusic)
+    {
+        using var game = Riding();
+        var (music, chosen) = (game.Get<SettingsLoader>().musicSource, game.All<Toggle>().Single(toggle => toggle.Owner.Name == "MUSIC"));
+        if (!playerWantsMusic) game.Click("MUSIC");
+
+        game.Press(Key.Escape).Frames(2);
+        Assert.Equal((playerWantsMusic, true), (chosen.IsOn, music.IsMuted));
+
+        game.Click("RESUME").Frames(2);
+        Assert.Equal((playerWantsMusic, !playerWantsMusic), (chosen.IsOn, music.IsMuted));
+    }
+
+    [Theory]
     [InlineData(-5)]
     [InlineData(int.MaxValue)]
     public void Damaged_settings_still_give_a_bike_that_rides_and_steers(int junk)
