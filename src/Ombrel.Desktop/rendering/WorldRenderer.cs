@@ -29,10 +29,10 @@ public sealed class WorldRenderer
         surfaces = new(gl, meshes, textures, sight, sieve, lighting);
         skies = new(gl, meshes, sight, sieve);
         effects = new(new(gl, sight), textures, sight, lighting);
-        world.ChunkChanged += (chunk, box) =>
+        world.ChunkChanged += chunk =>
         {
             meshes.Forget(chunk);
-            shadows.Invalidate(box);
+            foreach (var box in chunk.Stirred) shadows.Invalidate(box);
         };
     }
 

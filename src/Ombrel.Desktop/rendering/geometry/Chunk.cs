@@ -26,9 +26,23 @@ public sealed class Chunk
     public static Vector3 CellOf(Bounds box) =>
         box.Size.Flat.Length() > Size * 3 ? Vast : Vector3.Round(box.Centre / (Tall * Size)) * Tall + Vector3.Zero;
 
+    /// <summary>The boxes of the pieces that came or went, until the change has been told.</summary>
+    public List<Bounds> Stirred { get; } = [];
+
+    public void Add(ChunkPiece piece)
+    {
+        Pieces.Add(piece);
+        Stirred.Add(piece.Bounds);
+    }
+
     /// <summary>Drops the pieces that have left, and measures the rest.</summary>
     public void Tidy()
     {
+        foreach (var piece in Pieces)
+        {
+            if (piece.Filing != piece.Notes.Filing) Stirred.Add(piece.Bounds);
+        }
+
         Pieces.RemoveAll(static piece => piece.Filing != piece.Notes.Filing);
         Bounds = Bounds.Empty;
         foreach (var piece in Pieces) Bounds = Bounds.With(piece.Bounds);

@@ -19,8 +19,8 @@ public sealed class WorldIndex
     private int picture;
     private int sceneStart;
 
-    /// <summary>Raised for a chunk whose contents changed, with the box that held it before or holds it now.</summary>
-    public event Action<Chunk, Bounds>? ChunkChanged;
+    /// <summary>Raised for a chunk whose contents changed; its <see cref="Chunk.Stirred"/> tells where.</summary>
+    public event Action<Chunk>? ChunkChanged;
 
     public Dictionary<ChunkKey, Chunk>.ValueCollection Chunks => chunks.Values;
     public HashSet<ViewNotes> Movers { get; } = [];
@@ -119,7 +119,7 @@ public sealed class WorldIndex
         foreach (var piece in notes.Shape.Pieces)
         {
             piece.PrepareInBackground();
-            Touch(notes, piece).Pieces.Add(new(piece, notes, notes.Filing, piece.Bounds.Transformed(notes.Pose), notes.Pose.LargestScale));
+            Touch(notes, piece).Add(new(piece, notes, notes.Filing, piece.Bounds.Transformed(notes.Pose), notes.Pose.LargestScale));
         }
     }
 
@@ -144,9 +144,9 @@ public sealed class WorldIndex
 
     private void Settle(Chunk chunk)
     {
-        var before = chunk.Bounds;
         chunk.Tidy();
         if (chunk.Pieces.Count == 0 && chunks.Remove(chunk.Key)) emptied.Push(chunk);
-        ChunkChanged?.Invoke(chunk, before.With(chunk.Bounds));
+        ChunkChanged?.Invoke(chunk);
+        chunk.Stirred.Clear();
     }
 }

@@ -34,6 +34,26 @@ public sealed class SceneryTests
         }
     }
 
+    [Fact]
+    public void A_change_in_a_chunk_stirs_only_where_pieces_came_or_went()
+    {
+        // Both roads are vast, so they share one chunk; the shadows of the far one must not be redrawn for the near one.
+        var (near, far) = (Block().Scaled(200, 1, 1), Block().Scaled(200, 1, 1).At(1000, 0, 0));
+        using var game = Driver.With(() => new("Scene", new SceneObject("Roads", near, far).Static()));
+        var world = new WorldIndex();
+        var stirred = new List<Bounds>();
+        world.ChunkChanged += chunk => stirred.AddRange(chunk.Stirred);
+        world.Update(game.Runtime);
+
+        stirred.Clear();
+        near.At(10, 0, 0);
+        game.Runtime.Step();
+        world.Update(game.Runtime);
+
+        Assert.Equal([(-100, 100), (-90, 110)], stirred.Select(box => ((int)MathF.Round(box.Min.X), (int)MathF.Round(box.Max.X))).Order());
+        Assert.Equal(1190, Assert.Single(world.Chunks).Bounds.Size.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(0, 0, 30, false)]
     [InlineData(0, 0, 8, true)]
