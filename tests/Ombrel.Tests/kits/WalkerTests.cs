@@ -55,6 +55,17 @@ public sealed class WalkerTests
         Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.Scenery));
     }
 
+    [Fact]
+    public void The_camera_keeps_out_of_a_crown_that_the_figure_walks_through()
+    {
+        using var yard = new Yard();
+        yard.Place(new SceneObject("Crown", new BoxCollider { Size = new(40, 40, 4), IsScreen = true }).At(0, 0, -5));
+        var (_, camera) = Figure(yard);
+        Assert.True(camera.Boom.Share < 0.6f);
+
+        yard.Run(3, () => Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.View)));
+    }
+
     private static (Walker, FreeLookCamera) Figure(Yard yard)
     {
         var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));
