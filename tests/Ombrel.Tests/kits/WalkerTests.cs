@@ -55,6 +55,23 @@ public sealed class WalkerTests
         Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.Scenery));
     }
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 15, 90)]
+    public void Locked_on_a_target_the_camera_comes_round_behind_the_figure_as_far_as_the_trunks_let_it(
+        bool hasTrunk, float least, float most)
+    {
+        using var yard = new Yard();
+        if (hasTrunk) yard.Place(Yard.Block(new(1, 12, 1)).At(0, 6, -2.5f));
+        var (_, camera) = Figure(yard);
+        camera.Yaw = 40;
+
+        yard.Run(4, () => camera.Lock = 0);
+
+        Assert.InRange(MathF.Abs(Scalar.Turn(0, camera.Yaw)), least, most + 1);
+        Assert.True(camera.Boom.Share > 0.75f, $"{camera.Boom.Share}");
+    }
+
     [Fact]
     public void The_camera_keeps_out_of_a_crown_that_the_figure_walks_through()
     {
