@@ -21,11 +21,20 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// A screen stops nothing and reports nothing: it only hides what is behind it, so that only searches for screens, as
+    /// cameras make, find it.
+    /// </summary>
+    public bool IsScreen { get; init; }
+
     /// <summary>Grip against other colliders; a contact is frictionless if either side has none.</summary>
     public float Friction { get; set; } = 0.6f;
 
     /// <summary>The share of its speed that a body keeps when it rebounds; the livelier side counts.</summary>
     public float Bounce { get; set; }
+
+    /// <summary>Whether bodies bump into it.</summary>
+    internal bool Stops => !IsTrigger && !IsScreen;
 
     /// <summary>The body on its own object or the nearest one above it.</summary>
     public Body? Body { get; internal set; }
@@ -36,7 +45,7 @@ public abstract class Collider : Component
     internal ColliderEntry? Entry { get; set; }
 
     /// <summary>Whether triggers look out for it.</summary>
-    internal virtual bool Roams => Body is not null;
+    internal virtual bool Roams => Body is not null && !IsScreen;
 
     /// <summary>The colliders it passes through, if there are any.</summary>
     internal List<Collider>? Ignored { get; private set; }

@@ -5,11 +5,14 @@ namespace Ombrel.Engine.Physics;
 /// <summary>Which colliders a ray, sweep or overlap looks for. By default, all that are not triggers.</summary>
 public readonly record struct Sought
 {
-    /// <summary>What stands still, or is carried by no body or character: the things a camera keeps out of.</summary>
+    /// <summary>What stands still, or is carried by no body or character: the ground and walls that stay put.</summary>
     public static Sought Scenery { get; } = new() { SceneryOnly = true };
 
     /// <summary>Scenery without its poles and trunks, which a camera had better pass through than jump at.</summary>
     public static Sought Walls { get; } = Scenery with { WiderThan = 1.4f };
+
+    /// <summary>Walls, and the screens that hide a figure without stopping it: what a camera keeps out of.</summary>
+    public static Sought View { get; } = Walls with { ScreensToo = true };
 
     public LayerSet? Layers { get; init; }
 
@@ -17,10 +20,11 @@ public readonly record struct Sought
     public SceneObject? Except { get; init; }
 
     public bool TriggersToo { get; init; }
+    public bool ScreensToo { get; init; }
     public bool SceneryOnly { get; init; }
     public float WiderThan { get; init; }
 
-    internal Kinds Kinds => TriggersToo ? Kinds.Both : Kinds.Solids;
+    internal Kinds Kinds => (TriggersToo ? Kinds.Both : Kinds.Solids) | (ScreensToo ? Kinds.Screens : 0);
 
     public static implicit operator Sought(LayerSet layers) => new() { Layers = layers };
 

@@ -43,7 +43,7 @@ public sealed class Boom
         // A ball passes by a wall that it starts in, so smaller ones look too.
         var free = length;
         foreach (var radius in (ReadOnlySpan<float>)[Clearance, Clearance * 0.6f, Clearance * 0.1f])
-            if (physics.Sweep(pivot, radius, arm, free, out var hit, Sought.Walls)) free = hit.Distance;
+            if (physics.Sweep(pivot, radius, arm, free, out var hit, Sought.View)) free = hit.Distance;
         return free / length;
     }
 }

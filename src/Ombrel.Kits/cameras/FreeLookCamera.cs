@@ -15,6 +15,12 @@ public sealed class FreeLookCamera : OrbitCamera
 
     private const float DodgeProbe = 50, DodgeSpeed = 90, BetterRoom = 0.25f;
 
+    /// <summary>How quickly it comes round to a locked bearing.</summary>
+    private const float LockRate = 2.8f;
+
+    /// <summary>The detours from a locked bearing that it tries, nearest first, when a trunk stands behind the figure on it.</summary>
+    private static readonly float[] Detours = [15, 30, 45, 60, 75, 90];
+
     private float untouched = RestBeforeSwing;
     private Vector3 lastPlace;
 
@@ -23,6 +29,12 @@ public sealed class FreeLookCamera : OrbitCamera
 
     /// <summary>Degrees a second that it swings while the figure runs across the view; 0 leaves it all to the player.</summary>
     public float Swing { get; set; } = 75;
+
+    /// <summary>
+    /// The bearing of a target that the figure is locked on to, which lasts one frame. The camera comes round behind the figure
+    /// on it, or as near to that as it can stand without being cramped, since a view filled by the figure shows no target either.
+    /// </summary>
+    public float? Lock { get; set; }
 
     protected override void Aim(SceneObject target)
     {
@@ -33,8 +45,26 @@ public sealed class FreeLookCamera : OrbitCamera
 
         var across = Vector3.Dot(target.Position - lastPlace, Vector3.FromYaw(Yaw + 90)) / FullSwingSpeed;
         lastPlace = target.Position;
-        if (untouched >= RestBeforeSwing) Yaw += Math.Clamp(across, -Time.Delta, Time.Delta) * Swing;
-        if (untouched >= RestBeforeSwing && Boom.Share < Cramped) Yaw += Dodge();
+        if (Lock is { } bearing) Yaw = Scalar.MixAngle(Yaw, Roomy(bearing), Scalar.Decay(LockRate, Time.Delta));
+        else if (untouched >= RestBeforeSwing)
+        {
+            Yaw += Math.Clamp(across, -Time.Delta, Time.Delta) * Swing;
+            if (Boom.Share < Cramped) Yaw += Dodge();
+        }
+
+        Lock = null;
+    }
+
+    /// <summary>The yaw nearest to <paramref name="bearing"/> with room behind the figure, trying the side it is on first.</summary>
+    private float Roomy(float bearing)
+    {
+        if (RoomAt(bearing) >= Cramped) return bearing;
+
+        var side = Scalar.Turn(bearing, Yaw) < 0 ? -1 : 1;
+        foreach (var detour in Detours)
+            foreach (var yaw in (ReadOnlySpan<float>)[bearing + side * detour, bearing - side * detour])
+                if (RoomAt(yaw) >= Cramped) return yaw;
+        return bearing;
     }
 
     /// <summary>Turns round a trunk or a corner that has pushed the boom up to the figure, toward the side with more room.</summary>
@@ -42,6 +72,7 @@ public sealed class FreeLookCamera : OrbitCamera
     {
         var (left, right) = (RoomAt(Yaw - DodgeProbe), RoomAt(Yaw + DodgeProbe));
         if (MathF.Max(left, right) < Boom.Share + BetterRoom) return 0;
+
         return (right > left ? 1 : -1) * DodgeSpeed * Time.Delta;
     }
 }

@@ -52,7 +52,7 @@ public sealed class CarCamera : FollowCamera
 
     /// <summary>The share of a way that lies beyond the first wall.</summary>
     private float Blocked(Vector3 from, Vector3 way, float length) =>
-        Physics.Cast(from, way, length, out var wall, Sought.Walls) ? 1 - wall.Distance / length : 0;
+        Physics.Cast(from, way, length, out var wall, Sought.View) ? 1 - wall.Distance / length : 0;
 }
 
 public enum CarView { Chase, Bonnet, High }

@@ -72,6 +72,34 @@ public sealed class WalkerTests
         Assert.False(yard.Runtime.Physics.Sweep(camera.Owner.Position, 0.05f, sight, sight.Length(), out _, Sought.Scenery));
     }
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 15, 90)]
+    public void Locked_on_a_target_the_camera_comes_round_behind_the_figure_as_far_as_the_trunks_let_it(
+        bool hasTrunk, float least, float most)
+    {
+        using var yard = new Yard();
+        if (hasTrunk) yard.Place(Yard.Block(new(1, 12, 1)).At(0, 6, -2.5f));
+        var (_, camera) = Figure(yard);
+        camera.Yaw = 40;
+
+        yard.Run(4, () => camera.Lock = 0);
+
+        Assert.InRange(MathF.Abs(Scalar.Turn(0, camera.Yaw)), least, most + 1);
+        Assert.True(camera.Boom.Share > 0.75f, $"{camera.Boom.Share}");
+    }
+
+    [Fact]
+    public void The_camera_keeps_out_of_a_crown_that_the_figure_walks_through()
+    {
+        using var yard = new Yard();
+        yard.Place(new SceneObject("Crown", new BoxCollider { Size = new(40, 40, 4), IsScreen = true }).At(0, 0, -5));
+        var (_, camera) = Figure(yard);
+        Assert.True(camera.Boom.Share < 0.6f);
+
+        yard.Run(3, () => Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.View)));
+    }
+
     private static (Walker, FreeLookCamera) Figure(Yard yard)
     {
         var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));

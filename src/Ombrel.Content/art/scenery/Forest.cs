@@ -7,11 +7,11 @@ public static class Forest
 {
     private static readonly Color[] Crowns = [Leaf, Leaf.Toward(Pine, .5), Lime, Candy, Orange];
 
-    public static Prop Fir => Prop.Of(m => Conifer(m, Pine, null)).Post(.6, 6);
+    public static Prop Fir => Prop.Of(m => Conifer(m, Pine, null)).Post(.6, 6).Screen(3, 5.4, 3, (0, 1.6, 0));
 
     public static Prop Birch => Prop.Of(m => m
         .Lathe(0, (band, _) => band % 2 == 0 ? Cream : Asphalt, [(.2, 0), (.18, .9), (.18, 1.05), (.16, 1.9), (.16, 2.02), (.12, 3.4)], 5)
-        .Foliage((0, 5, 0), (2.6, 4.6, 2.6), Lime, 7)).Post(.4, 4);
+        .Foliage((0, 5, 0), (2.6, 4.6, 2.6), Lime, 7)).Post(.4, 4).Screen(2.2, 3.8, 2.2, (0, 3.1, 0));
 
     public static Prop Bush => Prop.Of(m => m.Foliage((0, .45, 0), (1.7, 1.3, 1.6), Leaf.Darker(.1), 6).Foliage((.8, .3, .3), 1, Lime, 5));
 
@@ -39,12 +39,12 @@ public static class Forest
         return Prop.Of(crown, m => m
             .Lathe(0, Bark, [(.6, 0), (.36, .6), (.28, 3.6)], 5).Cylinder((0, 2.1, 0), (1.4, 3.7, .3), .17, Bark, 4).Grounded(1.5)
             .Foliage((0, 5.2, 0), (4.6, 3.9, 4.6), crown, 7).Foliage((1.8, 4.1, .5), 2.8, crown, 5).Foliage((-1.5, 4, -.8), 3, crown, 6))
-            .Post(.7, 4);
+            .Post(.7, 4).Screen(4, 3.4, 4, (0, 3.5, 0));
     }
 
     public static Prop StreetTree(Color crown) => Prop.Of(crown, m => m
         .Tile((0, .03, 0), 1.2, 1.2, Bark).Cylinder(0, (0, 3, 0), .19, Bark, 5, .12)
-        .Foliage((0, 4, 0), (3, 2.8, 3), crown, 7).Foliage((.9, 3.1, .4), 1.9, crown, 5)).Post(.35, 3);
+        .Foliage((0, 4, 0), (3, 2.8, 3), crown, 7).Foliage((.9, 3.1, .4), 1.9, crown, 5)).Post(.35, 3).Screen(2.6, 2.6, 2.6, (0, 2.7, 0));
 
     /// <summary>A boulder about 2 m across.</summary>
     public static Prop Rock(int kind, Color? color = null) => Prop.Of((kind, color), m => m

@@ -7,7 +7,7 @@ using static Palette;
 /// <summary>Snow country.</summary>
 public static class Winter
 {
-    public static Prop SnowyFir => Prop.Of(m => Forest.Conifer(m, Pine.Darker(.15), Snow)).Post(.6, 6);
+    public static Prop SnowyFir => Prop.Of(m => Forest.Conifer(m, Pine.Darker(.15), Snow)).Post(.6, 6).Screen(3, 5.4, 3, (0, 1.6, 0));
 
     public static Prop SnowyRock => Prop.Of(m => m.Paint((_, normal, rock) => normal.Y > .55f ? Snow : rock, k => k
         .Rough(.18, r => r.Lump((0, .5, 0), (2.4, 1.9, 2), Steel.Darker(.3), 7)))).Solid(1.8, 1.3, 1.5);

@@ -12,14 +12,17 @@ public static class HighwayItems
     private const int Coins = 5;
     private const float CoinGap = 15, Height = 2.6f;
 
+    /// <summary>Low enough that its word stays below the top of the screen until the rider is nearly under it.</summary>
+    private const float GateScale = 2;
+
     public static SceneObject Trail(HighwayLevel level, float from) =>
         new SceneObject($"Items {level.Index}",
             new ItemTrail { Group = Group, Spacing = level.Spacing, Arrange = (group, number) => Arrange(group, level, number) })
         .At(0, 0, from).Hidden();
 
     public static SceneObject StartGate(HighwayLevel level, float z) =>
-        TrackPieces.Gate($"LEVEL {level.Index + 1}", 2 * Carriageway.Rail / 3, level.Zone.Trim).Ghost()
-            .Place((0, 0, z), scale: 3.1).Add(new RoadBound()).Static().Hidden();
+        TrackPieces.Gate($"LEVEL {level.Index + 1}", 2 * (Carriageway.Rail + 2.7f) / GateScale - 1.2, level.Zone.Trim).Ghost()
+            .Place((0, 0, z), scale: GateScale).Add(new RoadBound()).Static().Hidden();
 
     private static SceneObject Group() => new("Items", [
         .. Enumerable.Range(0, Coins).Select(i => Item(Tags.Coin, Spinning(Pickups.Coin, 2.6f, 5).Turned(i * 35))),

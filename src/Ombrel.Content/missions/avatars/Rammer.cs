@@ -61,7 +61,7 @@ public sealed class Rammer : Behaviour
         thing is BoxCollider { Body: null, IsTrigger: false, Size: var size, Owner: var prop }
         && size.X * size.Z * prop.Scale.X * prop.Scale.Z < LargestFootprint
         && prop.Find<MeshView>() is not null
-        && prop.Components.Count(part => part is Collider) == 1;
+        && prop.Components.Count(part => part is Collider { IsScreen: false }) == 1;
 
     private void Shunt(Shunted car, Vector3 velocity)
     {

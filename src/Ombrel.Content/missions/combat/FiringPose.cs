@@ -25,7 +25,6 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
 
     private readonly Camera lens = camera.Owner.FindBelow<Camera>()!;
     private readonly SceneObject grip = new("Grip");
-    private readonly float usualSwing = camera.Swing;
     private float heldUntil;
     private float weight;
     private float recoil;
@@ -71,13 +70,14 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
         recoil *= 1 - Scalar.Decay(RecoveryRate, Time.Delta);
         figure.RightArm.Goal = isRaised ? grip : null;
         Sidearm?.IsShown = weight > 0;
-        camera.Swing = target is { IsBystander: false } ? 0 : usualSwing;
 
         var wanted = target is null ? Owner.Forward : (target.Point - figure.Chest.Position).Unit;
         way = weight == 0 ? wanted : Vector3.Mix(way, wanted, Scalar.Decay(RecoveryRate, Time.Delta));
-        if (target is { IsBystander: false }) Track(wanted.Yaw);
+        var isLocked = target is { IsBystander: false };
+        camera.Lock = isLocked ? wanted.Yaw : null;
+        if (isLocked) Track(wanted.Yaw);
         if (weight > 0) Hold();
-        Frame(target is { IsBystander: false }, elevation: 90 - Vector3.Angle(wanted, Vector3.Up));
+        Frame(isLocked, elevation: 90 - Vector3.Angle(wanted, Vector3.Up));
     }
 
     /// <summary>Narrows the view and raises it toward a high target, and takes both back afterwards.</summary>
@@ -97,7 +97,6 @@ internal sealed class FiringPose(Biped figure, FreeLookCamera camera) : Behaviou
         var twist = Scalar.Turn(bearing, Owner.Forward.Yaw);
         var allowed = Legs.Velocity.Flat.Length() < 1 ? 0 : Math.Clamp(twist, -WidestTwist, WidestTwist);
         Owner.Rotation = Quaternion.Euler(0, bearing + Scalar.Approach(twist, allowed, 1.2f * Legs.TurnSpeed * Time.Delta), 0);
-        camera.Yaw = Scalar.MixAngle(camera.Yaw, bearing, Scalar.Decay(CameraRate, Time.Delta));
     }
 
     private void Hold()

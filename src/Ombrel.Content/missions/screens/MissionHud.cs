@@ -17,15 +17,20 @@ public static class MissionHud
         var (level, panels) = (world.Level, world.Panels);
         var countdown = world.Managers.Attach(new QuorvaShootingTimeCounter { Ad_break = AdStrip() });
         var music = panels.bgmusics.FindBelow<SoundSource>()!;
+        var adClock = AdClock(world);
         panels.GamePlay.Add(
             Ui.Row(Objective(level), Timer(countdown)).Spaced(22).Pin(Anchor.Top, 0, 54),
-            AdClock(world),
+            adClock,
             new WhenShown(() => music.Play(Tunes.Battle), () => music.Play(Tunes.City)));
         world.Hud.Add(
             countdown.Ad_break,
             panels.missioncomplete = Banner("MISSION COMPLETE!", Palette.Leaf, Sounds.Win),
             panels.Wasted = Banner("WASTED", Palette.Red, Sounds.Lose),
             panels.FailStatement = panels.timeuppanel = Banner("TIME'S UP!", Palette.Orange, Sounds.Alarm));
+
+        // The phone may have rung itself open just then, and its grid would stand half under what ends or halts the fight.
+        SceneObject?[] over = [panels.missioncomplete, panels.Wasted, panels.FailStatement, countdown.Ad_break, adClock.Get<AdTimer>().Ad_break];
+        foreach (var panel in over) panel?.Add(new WhenShown(panels.PutPhonesAway));
     }
 
     private static SceneObject Objective(QuorvaShootingLevelManager level)

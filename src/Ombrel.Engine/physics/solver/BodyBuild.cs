@@ -39,7 +39,7 @@ internal sealed class BodyBuild(Body body)
         var (box, back) = (Bounds.Empty, body.Owner.Rotation.Undone);
         foreach (var part in Parts)
         {
-            if (part.IsTrigger) continue;
+            if (!part.Stops) continue;
 
             part.Locate();
             var solid = part.Solid;

@@ -12,6 +12,7 @@ internal sealed class ColliderIndex
 
     private readonly DynamicTree solids = new((_, _) => false);
     private readonly DynamicTree triggers = new((_, _) => false);
+    private readonly DynamicTree screens = new((_, _) => false);
     private readonly List<ColliderEntry> found = [];
     private int lastId;
 
@@ -57,6 +58,7 @@ internal sealed class ColliderIndex
         var wanted = new JBoundingBox(box.Min, box.Max);
         if ((kinds & Kinds.Solids) != 0) solids.Query(ref sink, wanted);
         if ((kinds & Kinds.Triggers) != 0) triggers.Query(ref sink, wanted);
+        if ((kinds & Kinds.Screens) != 0) screens.Query(ref sink, wanted);
         return Sorted();
     }
 
@@ -68,6 +70,7 @@ internal sealed class ColliderIndex
         var sink = Start(box);
         if ((kinds & Kinds.Solids) != 0) solids.Query(ref sink, ray.Origin, ray.Direction);
         if ((kinds & Kinds.Triggers) != 0) triggers.Query(ref sink, ray.Origin, ray.Direction);
+        if ((kinds & Kinds.Screens) != 0) screens.Query(ref sink, ray.Origin, ray.Direction);
         return Sorted();
     }
 
@@ -92,7 +95,7 @@ internal sealed class ColliderIndex
             return;
         }
 
-        entry.Tree = entry.Collider.IsTrigger ? triggers : solids;
+        entry.Tree = entry.Collider.IsScreen ? screens : entry.Collider.IsTrigger ? triggers : solids;
         entry.Tree.AddProxy(entry, false);
     }
 
@@ -124,4 +127,5 @@ internal enum Kinds
     Solids = 1,
     Triggers = 2,
     Both = Solids | Triggers,
+    Screens = 4,
 }

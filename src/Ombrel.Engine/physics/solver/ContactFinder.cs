@@ -27,7 +27,7 @@ internal sealed class ContactFinder(World world, ColliderIndex colliders)
     {
         foreach (var part in body.Build.Parts)
         {
-            if (part.IsTrigger) continue;
+            if (!part.Stops) continue;
 
             foreach (var other in colliders.Within(part.Solid.Path(body.Velocity * step), Kinds.Solids))
                 if (Pairs.Interact(part, other.Collider) && Leads(part, other)) Find(part, other, step);

@@ -59,4 +59,24 @@ public sealed class TriggerAndQueryTests
         holder.Hide();
         Assert.Equal(0, Top(default));
     }
+
+    [Fact]
+    public void A_screen_stops_nothing_but_the_searches_that_ask_for_screens()
+    {
+        using var yard = new Yard();
+        yard.Place(new SceneObject("Crown", new BoxCollider { Size = new(4, 4, 4), IsScreen = true }, new Witness().As(out var crown)).At(0, 5, 0));
+        var ball = yard.Place(new SceneObject("Ball", new Body(), Yard.Block(Vector3.One), new Witness().As(out var witness)).At(0, 10, 0));
+        var physics = yard.Runtime.Physics;
+
+        Assert.False(physics.Cast(new(0, 5, -10), Vector3.Forward, 20, out _, Sought.Walls));
+        Assert.True(physics.Sweep(new(0, 5, -10), 0.5f, Vector3.Forward, 20, out var seen, Sought.View));
+        Assert.Equal(7.5f, seen.Distance, 0.01f);
+
+        yard.Run(2);
+
+        Assert.Equal(0.5f, ball.Position.Y, 0.05f);
+        Assert.All(witness.Contacts, contact => Assert.Equal(yard.Ground, contact.Other.Owner));
+        Assert.Empty(crown.Contacts);
+        Assert.Empty(witness.Crossings.Concat(crown.Crossings));
+    }
 }

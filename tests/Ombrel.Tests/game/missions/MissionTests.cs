@@ -109,14 +109,16 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
-    public void The_ad_break_holds_while_offline_and_then_stops_the_game_until_its_button_is_pressed()
+    public void The_ad_break_holds_while_offline_and_then_stops_the_game_over_a_closed_phone_until_its_button_is_pressed()
     {
         MissionBot.Open(game, 19).Start();
         game.Device.IsOnline = false;
         Assert.True(game.Seconds(1).Sees("Internet Error!"));
         game.Device.IsOnline = true;
 
-        game.Until(() => game.Runtime.Time.Scale == 0, 181).Seconds(2).Click("CONTINUE").Frames(5);
+        game.Until(() => game.Sees("PAINT"), 130).Until(() => game.Runtime.Time.Scale == 0, 181).Seconds(2);
+        Assert.False(game.Sees("PAINT"));
+        game.Click("CONTINUE").Frames(5);
 
         Assert.True(game.Sees("Ad in : 180") && game.Runtime.Time.Scale == 1);
     }
