@@ -48,7 +48,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public async Task A_pile_of_engines_never_clips_and_falls_silent_while_the_game_is_paused()
+    public async Task A_pile_of_engines_never_clips_goes_on_in_a_new_mixer_and_falls_silent_while_the_game_is_paused()
     {
         await Loops.CarEngine.Samples;
         using var game = Driver.With(() => new("Empty"));
@@ -57,6 +57,10 @@ public sealed class SoundTests
 
         mixer.Mix(output);
         Assert.InRange(output.Max(MathF.Abs), 0.5f, 1);
+        var (late, heard) = (new Mixer(), new float[2000]);
+        game.Runtime.Audio.Mixer = late;
+        late.Mix(heard);
+        Assert.True(heard.Max(MathF.Abs) > 0.1f, "a mixer attached late hears nothing of what already sounds");
 
         game.Runtime.Time.Scale = 0;
         game.Frames();
