@@ -68,14 +68,9 @@ public sealed class TrailScene
             Screen(panels, setUp.GameOnLevel, () => chooser.CurrentBikeActive(handler.bikeint))).Add(handler.BikeItem);
     }
 
-    /// <summary>
-    /// The level's tune under its stories and its objective, which gives way when the level's own music starts with the count.
-    /// The first candy level's story has a tune of its own.
-    /// </summary>
-    private SceneObject? Prelude()
+    /// <summary>The level's tune under its stories and its objective, which gives way when the level's own music starts with the count.</summary>
+    private SceneObject Prelude()
     {
-        if (isCandy && level == 0) return null;
-
         var prelude = Tunes.Player(TuneOf(plans[level]));
         music.Add(new WhenShown(prelude.Hide));
         return prelude;
