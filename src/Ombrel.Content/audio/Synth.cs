@@ -40,25 +40,44 @@ public static class Synth
     /// <summary>The pitch of a note, counted in semitones with middle C at 60.</summary>
     public static float Hertz(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
 
+    /// <summary>
+    /// How loud, as a root mean square, a sound may be at most. A held square or saw reaches its peak all the time, and would
+    /// drown out a bell or a drum of the same peak.
+    /// </summary>
+    public const float Loudest = 0.16f;
+
     /// <summary>A sound that lasts as long as its tones, with its loudest sample at <paramref name="peak"/>.</summary>
     public static Sound Effect(string name, float peak, params Tone[] tones) =>
-        new(name, tones.Max(tone => tone.Start + tone.Length) + Release, samples => Render(samples, tones, peak));
+        new(name, tones.Max(tone => tone.Start + tone.Length) + Release, samples => Render(samples, tones, peak, Loudest));
 
     /// <summary>A seamless loop: whatever sounds past its end is heard at its start.</summary>
     public static Sound Loop(string name, float length, float peak, Func<IEnumerable<Tone>> tones, bool isMusic = false) =>
-        new(name, length, samples => Render(samples, tones(), peak)) { IsMusic = isMusic };
+        new(name, length, samples => Render(samples, tones(), peak, Loudest)) { IsMusic = isMusic };
 
-    public static void Normalise(float[] samples, float peak)
+    /// <summary>A seamless loop brought to a loudness, so that one piece is as loud as another, unless its peak would pass <paramref name="peak"/>.</summary>
+    public static Sound Loop(string name, float length, float peak, float loudness, Func<IEnumerable<Tone>> tones) =>
+        new(name, length, samples => Render(samples, tones(), peak, loudness)) { IsMusic = true };
+
+    /// <summary>Scales to a peak, or less if the sound would then be louder than <paramref name="loudest"/>.</summary>
+    public static void Normalise(float[] samples, float peak, float loudest = Loudest)
     {
-        var scale = peak / samples.Max(MathF.Abs);
+        var scale = MathF.Min(peak / samples.Max(MathF.Abs), loudest / Loudness(samples));
         foreach (ref var sample in samples.AsSpan()) sample *= scale;
     }
 
-    private static void Render(float[] samples, IEnumerable<Tone> tones, float peak)
+    /// <summary>The root mean square.</summary>
+    public static float Loudness(ReadOnlySpan<float> samples)
+    {
+        var sum = 0.0;
+        foreach (var sample in samples) sum += sample * sample;
+        return (float)Math.Sqrt(sum / samples.Length);
+    }
+
+    private static void Render(float[] samples, IEnumerable<Tone> tones, float peak, float loudest)
     {
         var hiss = new Chance(samples.Length);
         foreach (var tone in tones) Add(samples, tone, hiss);
-        Normalise(samples, peak);
+        Normalise(samples, peak, loudest);
     }
 
     private static void Add(float[] samples, Tone tone, Chance hiss)

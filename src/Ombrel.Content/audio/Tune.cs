@@ -14,7 +14,10 @@ internal sealed record Tune(string Name, float Tempo, int Key, int[] Scale, Wave
 
     private const int StepsInBar = 8;
     private const int Rounds = 2;
-    private const float Peak = 0.75f;
+    private const float Peak = 0.88f;
+
+    /// <summary>Every piece is brought to this root mean square, so that no family of modes is quieter than another.</summary>
+    private const float Loudness = 0.1f;
 
     /// <summary>The degree that each bar's chord stands on.</summary>
     public required string Chords { get; init; }
@@ -30,7 +33,7 @@ internal sealed record Tune(string Name, float Tempo, int Key, int[] Scale, Wave
     private float Step => 30 / Tempo;
     private float Round => Chords.Length * StepsInBar * Step;
 
-    public Sound Compose() => Synth.Loop(Name, Round * Rounds, Peak, () => Enumerable.Range(0, Rounds).SelectMany(Play), isMusic: true);
+    public Sound Compose() => Synth.Loop(Name, Round * Rounds, Peak, Loudness, () => Enumerable.Range(0, Rounds).SelectMany(Play));
 
     private IEnumerable<Tone> Play(int round)
     {

@@ -16,8 +16,16 @@ public sealed class AudioSystem(Runtime runtime)
 
     public bool IsPaused { get; set; }
 
-    /// <summary>Where voices go to be heard; without a mixer nothing is synthesised.</summary>
-    public Mixer? Mixer { get; set; }
+    /// <summary>Where voices go to be heard; without a mixer nothing is synthesised. A new one takes what is sounding already.</summary>
+    public Mixer? Mixer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var item in playing) value?.Add(item.Voice);
+        }
+    }
 
     /// <summary>Plays a sound once, heard the same everywhere. It outlives its caller and the scene.</summary>
     public void Play(Sound? sound, float volume = 1, float pitch = 1)

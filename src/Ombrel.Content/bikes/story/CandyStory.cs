@@ -39,7 +39,7 @@ public static class CandyStory
             CandyLand.Cupcake(Palette.Mint).Place((8, 0, -10)),
             CandyLand.CandyCane.Place((-5, 0, -2)), CandyLand.Lollipop(Palette.Grape).Place((13, 0, -7)));
         return Clearing.Of(Lands.Strawberry, new(-3000, 0, 3000)).Turned(225).Named("CandyStory")
-            .Add(fair.Static(), child.Root, doughnut, hero, Tunes.Player(Tunes.Puzzle))
+            .Add(fair.Static(), child.Root, doughnut, hero)
             .Add(new CandyCutSCene { Items = [fair, child.Root, bike.Root, doughnut, hero], Cam = shots })
             .Add(Actors.Crowd(4, i => new(-6.5f + i * 1.4f, 0, 0.5f - i % 2), 60))
             .Add(shots);

@@ -63,8 +63,17 @@ public sealed class TrailScene
             mode.Add(handler, handler.Start, handler.FinishScence),
             camera.Owner,
             music,
+            Prelude(),
             ServiceObjects.Offers(),
             Screen(panels, setUp.GameOnLevel, () => chooser.CurrentBikeActive(handler.bikeint))).Add(handler.BikeItem);
+    }
+
+    /// <summary>The level's tune under its stories and its objective, which gives way when the level's own music starts with the count.</summary>
+    private SceneObject Prelude()
+    {
+        var prelude = Tunes.Player(TuneOf(plans[level]));
+        music.Add(new WhenShown(prelude.Hide));
+        return prelude;
     }
 
     private LevelBike Bike(int index)
