@@ -38,7 +38,7 @@ public static class StationScene
     /// <summary>The keys, told while the start count runs and the bike's own controls are not yet shown.</summary>
     private static SceneObject Keys(BikeHud hud)
     {
-        var keys = Dialogs.Controls(BikeScreens.Keys).Pin(Anchor.BottomLeft, 28, 28);
+        var keys = Dialogs.Controls(BikeScreens.Keys).Pin(Anchor.Bottom, 0, 28);
         return Ui.Layer("Keys", keys).Add(new Readout(_ => keys.IsShown = !hud.Controls.IsShown));
     }
 
