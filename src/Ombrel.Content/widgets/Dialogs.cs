@@ -39,6 +39,10 @@ public static class Dialogs
             Ui.Paragraph(question, 340, size: 22).Tinted(Color.White),
             Ui.Row(Ui.Button("YES", yes).Wide(160), Ui.Button("NO", no).Wide(160).Primary().On(Key.Escape)));
 
+    /// <summary>Asked before the game closes, so that no stray click ends it.</summary>
+    public static SceneObject Leaving(Action leave, Action stay) =>
+        Confirm("LEAVING?", "Your progress is saved. Close the game?", leave, stay);
+
     public static SceneObject Resume(Action resume) => Ui.Button("RESUME", resume).Primary().WithIcon(Icons.Play).On(Key.Escape);
 
     public static SceneObject Restart(Action restart) => Ui.Button("RESTART", restart).WithIcon(Icons.Restart);
