@@ -36,17 +36,27 @@ public static class ServiceObjects
     /// <summary>The strip that tells of a missing network, in the place that the banner has when there is one.</summary>
     public static SceneObject NetworkCheck()
     {
-        var settings = new OpenWifiSettings();
+        var notice = Ui.Toast("Connect this computer to a network to go online.", Icons.Wifi).Hidden();
+        var settings = new OpenWifiSettings { Unavailable = notice };
         var button = Ui.Button("SETTINGS", settings.OpenWiFiSettings).Sized(130, 42).Pin(Anchor.Right, 6)
             .Set<Label>(label => label.Size = 17);
         var strip = Ui.Picture(Faces.Glass, 0, 0).AsBanner().Hidden().Add(
             Ui.Icon(Icons.Wifi, 34).Tinted(Palette.Coral).Pin(Anchor.Left, 14), Ui.Text("No internet", 20).Pin(Anchor.Left, 56), button);
-        return new("NetCheck", new NetCheck { noInternetPanelPrefab = strip, WifiSetting = button }, settings, AdScreens.Overlay(strip));
+        return new("NetCheck", new NetCheck { noInternetPanelPrefab = strip, WifiSetting = button }, settings, AdScreens.Overlay(strip), AdScreens.Overlay(notice));
+    }
+
+    /// <summary>The notice that no video can play, which says so plainly when the reason is a missing network.</summary>
+    private static SceneObject NoVideo()
+    {
+        var later = Ui.Toast("No video is ready. Try again soon.", Icons.Video);
+        var offline = Ui.Toast("You are offline, so no video can play.", Icons.Wifi).Hidden();
+        return Ui.Layer("NoVideo", later, offline).Hidden()
+            .Add(new Readout(game => (later.IsShown, offline.IsShown) = (game.Device.IsOnline, !game.Device.IsOnline)));
     }
 
     public static SceneObject Ads(AdSettings settings, IMediationNetwork mediation, ISecondNetwork second)
     {
-        var notice = Ui.Toast("No video is ready. Try again soon.", Icons.Video).Hidden();
+        var notice = NoVideo();
         var manager = new AdsManager
         {
             Enabled = false,

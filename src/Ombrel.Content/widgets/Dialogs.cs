@@ -42,6 +42,10 @@ public static class Dialogs
     /// <summary>The button that sets a mode going.</summary>
     public static SceneObject Start(params Action[] start) => Ui.Button("START", start).Primary().WithIcon(Icons.Play).On(Key.Enter);
 
+    /// <summary>Asked before the game closes, so that no stray click ends it.</summary>
+    public static SceneObject Leaving(Action leave, Action stay) =>
+        Confirm("LEAVING?", "Your progress is saved. Close the game?", leave, stay);
+
     public static SceneObject Resume(Action resume) => Ui.Button("RESUME", resume).Primary().WithIcon(Icons.Play).On(Key.Escape);
 
     public static SceneObject Restart(Action restart) => Ui.Button("RESTART", restart).WithIcon(Icons.Restart);

@@ -36,13 +36,16 @@ public static class GarageScene
             Ui.Paragraph("Every car that you pass closely on the highway pays coins.", 400, size: 22),
             Ui.Button("OK", () => menu.SetFalse(menu.shopWindow)).Primary()).Closable(menu.shopWindow.Hide));
 
+        SceneObject? leaving = null;
+        leaving = Dialogs.Leaving(menu.Exit, () => leaving!.Hide()).Hidden();
+
         return new("Garage", stage.Root, new SceneObject("Menu", menu, shop), Tunes.Player(Tunes.Highway), Ui.Screen(
             Ui.Page("GARAGE", Game.Shell.Menu.MainMenuHandler.Return,
                 Hud.TopRight(coins), Shelf(shop), shop.buyButton, Particulars(shop),
                 Ui.Button("RIDE", () => Ride(menu)).Wide(240).Primary().WithIcon(Icons.Play).Pin(Anchor.BottomRight, 40, 150),
-                Ui.IconButton("QUIT", Icons.Power, menu.Exit).Colored(Palette.Coral).Pin(Anchor.TopRight, Ui.Margin, 90),
+                Ui.IconButton("QUIT", Icons.Power, leaving.Show).Colored(Palette.Coral).Pin(Anchor.TopRight, Ui.Margin, 90),
                 WebButtons(menu).Pin(Anchor.BottomLeft, 40, 150)),
-            menu.shopWindow));
+            menu.shopWindow, leaving));
     }
 
     /// <summary>Each is there only if the settings name its site.</summary>

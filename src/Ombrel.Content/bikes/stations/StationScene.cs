@@ -1,6 +1,7 @@
 using Ombrel.Content.Art.Vehicles;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Stations;
+using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Shell.Menu;
 
 namespace Ombrel.Content.Bikes;
@@ -31,7 +32,14 @@ public static class StationScene
             manager.OpenCounter,
             camera.Owner,
             music,
-            Ui.Screen(ride, Hud.Goal("Ride to the next station", 330), BikeScreens.PauseMenu(), arrived));
+            Ui.Screen(ride, Hud.Goal("Ride to the next station", 330), Keys(hud), BikeScreens.PauseMenu(), arrived));
+    }
+
+    /// <summary>The keys, told while the start count runs and the bike's own controls are not yet shown.</summary>
+    private static SceneObject Keys(BikeHud hud)
+    {
+        var keys = Dialogs.Controls(BikeScreens.Keys).Pin(Anchor.Bottom, 0, 28);
+        return Ui.Layer("Keys", keys).Add(new Readout(_ => keys.IsShown = !hud.Controls.IsShown));
     }
 
     private static SceneObject Arrived(Quorva_OpenWorld manager)

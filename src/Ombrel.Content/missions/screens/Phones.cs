@@ -55,7 +55,8 @@ public static class Phones
             .QuietlyOn(Shortcut(i).Key).Add(
                 Ui.KeyBadge(Shortcut(i).Label).Pin(Anchor.TopLeft, -3, -3),
                 app.Color == Palette.Candy ? Ui.Icon(Icons.Video, 26).Pin(Anchor.TopRight, 2, 2) : null));
-        var close = Ui.MenuButton("CLOSE", Icons.Close, Palette.Asphalt, world.Panels.PutPhonesAway)
+        // Escape puts the phone away first, as it leads back from every other menu, rather than pausing behind it.
+        var close = Ui.MenuButton("CLOSE", Icons.Close, Palette.Asphalt, world.Panels.PutPhonesAway).QuietlyOn(Key.Escape)
             .Add(Ui.KeyBadge(Key.T).Pin(Anchor.TopLeft, -3, -3));
         var handset = Ui.Column(
                 Ui.Picture(Faces.Capsule, 70, 9).Tinted(Palette.Asphalt),

@@ -19,7 +19,7 @@ internal sealed class FrontPanel
 
     public FrontPanel(SceneObject shop, SceneObject daily, SceneObject rewards, SceneObject bonus, SceneObject flags, SceneObject settings)
     {
-        Exit = Dialogs.Confirm("LEAVING?", "Your progress is saved. Close the game?", () => Hub.Menu.ExitGame(), Stay).Hidden()
+        Exit = Dialogs.Leaving(() => Hub.Menu.ExitGame(), Stay).Hidden()
             .Add(new ShowInterstitialAdsScipt { IsExitAds = true });
         SceneObject[] offers =
         [

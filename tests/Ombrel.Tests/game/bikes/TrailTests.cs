@@ -96,6 +96,15 @@ public sealed class TrailTests
         Assert.Single(game.Runtime.Scenes.AllTagged(Tags.Complete));
     }
 
+    [Fact]
+    public void The_station_ride_tells_its_keys_while_it_counts_down_and_then_hands_over_its_controls()
+    {
+        using var game = Driver.At(SceneNames.BikeStations);
+
+        Assert.True(game.Frames(5).Sees("Last checkpoint") && !game.CanClick("GAS"));
+        Assert.False(game.Until(() => game.CanClick("GAS"), 15).Sees("Last checkpoint"));
+    }
+
     [Theory]
     [InlineData(SceneNames.OffRoad, -5)]
     [InlineData(SceneNames.OffRoad, int.MaxValue)]

@@ -59,6 +59,19 @@ public sealed class RoamingTests
     }
 
     [Fact]
+    public void Escape_puts_the_phone_away_before_it_pauses()
+    {
+        using var game = new Driver();
+        RoamBot.Open(game, Hero);
+
+        Assert.True(game.Press(Key.T).Seconds(1).CanClick("WARDROBE"));
+        game.Press(Key.Escape).Seconds(1);
+        Assert.False(game.CanClick("RESUME"));
+        Assert.False(game.CanClick("WARDROBE"));
+        Assert.True(game.Press(Key.Escape).Seconds(1).CanClick("RESUME"));
+    }
+
+    [Fact]
     public void The_phone_rings_after_two_minutes_and_the_building_chain_stops_at_its_end()
     {
         using var game = new Driver();

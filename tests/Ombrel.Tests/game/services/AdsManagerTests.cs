@@ -53,9 +53,10 @@ public sealed class AdsManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void Without_a_video_the_reward_is_dropped_and_the_notice_stays_a_second_after_the_last_try(bool online, bool ready)
+    [InlineData(false, true, "You are offline, so no video can play.")]
+    [InlineData(true, false, "No video is ready. Try again soon.")]
+    public void Without_a_video_the_reward_is_dropped_and_the_notice_says_why_for_a_second_after_the_last_try(
+        bool online, bool ready, string notice)
     {
         network.Started!();
         (game.Device.IsOnline, network.HasAds) = (online, ready);
@@ -65,8 +66,8 @@ public sealed class AdsManagerTests : IDisposable
         Ads.ShowRewardedVideo(() => rewards++);
         network.Reports(AdFormat.Rewarded).Rewarded!();
 
-        Assert.True(game.Seconds(0.9f).Sees("No video"));
-        Assert.False(game.Seconds(0.2f).Sees("No video"));
+        Assert.Equal([notice], game.Seconds(0.9f).Texts.Where(text => text.Contains("video", StringComparison.Ordinal)));
+        Assert.False(game.Seconds(0.2f).Sees(notice));
         Assert.Equal(0, rewards);
     }
 

@@ -69,12 +69,17 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void The_no_internet_strip_follows_the_network_and_blocks_nothing()
+    public void The_no_internet_strip_follows_the_network_blocks_nothing_and_its_button_always_answers()
     {
         using var game = Driver.At(SceneNames.Startup);
 
         game.Device.IsOnline = false;
         Assert.True(game.Seconds(3.1f).Sees("No internet") && game.CanClick("OK"));
+
+        // With no network settings on this machine, the strip's button still answers.
+        const string Notice = "Connect this computer to a network";
+        Assert.True(game.Click("SETTINGS").Frames(2).Sees(Notice));
+        Assert.False(game.Seconds(3.1f).Sees(Notice));
         game.Device.IsOnline = true;
         Assert.False(game.Seconds(3.1f).Sees("No internet"));
     }

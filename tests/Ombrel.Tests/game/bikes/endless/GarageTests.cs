@@ -20,6 +20,15 @@ public sealed class GarageTests
         Assert.Equal(!sold, game.Sees("NOT ENOUGH COINS"));
     }
 
+    [Fact]
+    public void Quitting_from_the_garage_asks_first()
+    {
+        using var game = Driver.At(SceneNames.Garage);
+
+        Assert.False(game.Click("QUIT").Click("NO").Runtime.WantsToQuit);
+        Assert.True(game.Click("QUIT").Click("YES").Runtime.WantsToQuit);
+    }
+
     [Theory]
     [InlineData(false, 250)]
     [InlineData(true, 10000)]
