@@ -6,11 +6,11 @@ namespace Ombrel.Content.Missions;
 /// <summary>What stands in the country.</summary>
 public static class Countryside
 {
-    private const int Plantings = 8000, Tufts = 4000;
+    private const int Plantings = 8000, Tufts = 3200;
     private const float FarmClearing = 48, Verge = 14;
 
     /// <summary>How far beyond the ring road the grass grows thick, where walkers and riders come.</summary>
-    private const float Grassland = 170;
+    private const float Grassland = 160;
 
     private static readonly Vector3 Farm = new(405, 0, 60);
     private static readonly Vector3 Camp = new(-400, 0, 120);
