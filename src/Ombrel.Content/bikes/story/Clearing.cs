@@ -2,10 +2,10 @@ using Ombrel.Content.Art.Scenery;
 
 namespace Ombrel.Content.Bikes;
 
-/// <summary>A stage far from any level: level ground, ringed by a land's trees and hills.</summary>
+/// <summary>A stage far from any level: level ground with weeds round its paving, ringed by a land's trees and hills.</summary>
 public static class Clearing
 {
-    private const int Trees = 46;
+    private const int Trees = 46, Tufts = 60;
 
     public static SceneObject Of(Land land, Vector3 place)
     {
@@ -25,6 +25,13 @@ public static class Clearing
                 chance.Pick(land.Trees).Ghost().Place(way * chance.Between(24, 50), chance.Between(0, 360), chance.Between(1.1f, 1.9f)));
             scenery.Add(i % 6 == 0 ? chance.Pick(land.Landmarks).Ghost().Place(way * 70, i * 360f / Trees + 180, land.LandmarkScale)
                 : chance.Pick(land.Undergrowth).Ghost().Place(way * chance.Between(17, 23)));
+        }
+
+        for (var i = 0; i < Tufts; i++)
+        {
+            var way = Vector3.FromYaw(i * 360f / Tufts + chance.Between(-3, 3));
+            var kinds = i % 3 == 0 ? land.Undergrowth : land.Weeds;
+            scenery.Add(chance.Pick(kinds).Ghost().Place(way * chance.Between(13.2f, 16.5f), chance.Between(0, 360), chance.Between(.8f, 1.4f)));
         }
 
         return new SceneObject("Clearing", scenery.Static()).At(place);

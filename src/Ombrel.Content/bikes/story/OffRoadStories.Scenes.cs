@@ -53,7 +53,7 @@ public static partial class OffRoadStories
     private static SceneObject LostBag(StorySet set)
     {
         set.Keep(
-            StreetFurniture.Bench.Place((-0.4, 0, -0.9)), StreetFurniture.Lamp.Place((-2.6, 0, -1.6)), Forest.Oak(4).Place((3.5, 0, -6)),
+            StreetFurniture.Bench.Place((-0.4, 0, -0.9)), StreetFurniture.Lamp.Place((-5.4, 0, -1.8)), Forest.Oak(4).Place((3.5, 0, -6)),
             Village.Cottage(Palette.Brick).Place((-4, 0, -12), 15), Forest.Flowers(Palette.Coral).Place((1.8, 0, -1.6)));
         var lady = Townsfolk.Crowd[1];
         var leaving = new Clip("leave", 15).Straight().Move(Clip.Self, (0, 0, 0, 0), (15, -13, 0, 0));

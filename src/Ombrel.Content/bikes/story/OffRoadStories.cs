@@ -27,7 +27,7 @@ public static partial class OffRoadStories
             6 => [ShortCut(set), Lunch()],
             7 => [Garage(set)],
             8 => [Medicine(set), Act(new L11_CutScene(), set.Survey(3, 110))],
-            _ => [Act(new L12_CutScene(), set.Survey(4.5f, 40), Captions.Screen(Announcement())), LineUp(set)],
+            _ => [Act(new L12_CutScene(), set.Survey(4.5f, 40, 6), Captions.Screen(Announcement())), LineUp(set)],
         });
     }
 

@@ -14,9 +14,20 @@ public static class StoryProps
         .Cylinder((0, .05, 0), (0, .08, 0), .165, Leaf).Cylinder((0, .03, 0), (0, .05, 0), .16, Sun)
         .Cylinder((0, -.02, 0), (0, .03, 0), .15, Bark).Cylinder((0, -.07, 0), (0, -.02, 0), .145, Sand.Toward(Orange, .4)));
 
+    /// <summary>A workshop with a bench and tools on the back wall, shelves of cans, spare tyres and a lamp.</summary>
     public static Prop Garage => Prop.Of(m => m
         .Mirror(k => k.Box((3.4, 2, -3), (1.2, 4, 6), Brick)).Box((0, 2, -5.8), (6, 4, .4), Brick.Darker(.3))
         .Tile((0, .03, -3), 5.6, 6, Stone)
+        .Box((-1.5, .45, -5.15), (2.2, .9, .8), Wood.Darker(.1), .04).Box((-1.5, .93, -5.15), (2.4, .08, 1), Wood, .02)
+        .Box((-1.5, 2.1, -5.57), (2.4, 1.3, .06), Sand)
+        .Row(5, (.42, 0, 0), k => k.Box((-1.5, 2.15, -5.52), (.09, .75, .05), Steel.Lighter(.2)))
+        .Box((-2.4, 2.1, -5.5), (.12, .9, .06), Red).Box((-.62, 2.3, -5.5), (.5, .14, .06), Sun)
+        .Row(2, (0, .9, 0), k => k.Box((1.7, 1.4, -5.3), (1.7, .08, .8), Wood))
+        .Row(3, (.5, 0, 0), k => k.Cylinder((1.7, .99, -5.3), (1.7, 1.39, -5.3), .16, Coral, 8))
+        .Row(3, (.5, 0, 0), k => k.Cylinder((1.7, 1.89, -5.3), (1.7, 2.24, -5.3), .14, Teal, 8))
+        .Row(2, (0, 0, .4), k => k.Torus((2.55, .53, -3.2), .38, .15, Rubber, 10, (0, 0, 90)))
+        .Cylinder((0, 3.4, -3), (0, 4, -3), .02, Ink, 4).Cone((0, 3.1, -3), (0, 3.45, -3), .35, Steel, 8)
+        .Ball((0, 3.1, -3), .22, Sun.Glowing(), 6)
         .Box((0, 4, -3), (8.2, 1.6, 6.2), Cream, .1).Box((0, 4.9, -3), (8.8, .3, 6.8), Teal, .08).Text((0, 4, .13), "GARAGE", .8, Ink));
 
     /// <summary>It hangs from its origin, and rolls up by shrinking.</summary>

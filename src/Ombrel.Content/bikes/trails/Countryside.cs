@@ -39,6 +39,10 @@ public sealed class Countryside(Valley valley, Land land, int seed)
             yield return Plant(land.Weeds, index, side * (reach - chance.Between(0.3f, 1.3f)), chance.Between(1, 1.6f));
         if (isWalled)
         {
+            if (chance.Happens(0.35f))
+                yield return Plant(land.Undergrowth, index, side * (reach + chance.Between(0.3f, 1)), chance.Between(1, 1.6f));
+            if (chance.Happens(0.3f))
+                yield return Plant(land.Undergrowth, index, side * chance.Between(10, 12.5f), chance.Between(1, 1.5f));
             if (chance.Happens(0.2f)) yield return Plant(land.Trees, index, side * chance.Between(12, 16), chance.Between(1, 1.4f));
             yield break;
         }

@@ -46,8 +46,12 @@ public static class Films
         return reel;
     }
 
-    /// <summary>A round stage with footlights, on a chequered studio floor ringed with light.</summary>
+    /// <summary>A round stage with footlights, on a chequered studio floor ringed with light and closed by pleated curtains.</summary>
     private static Prop Floor => Prop.Of(m => m
+        .Repeat(32, i => m.At(0, (0, i * 11.25, 0), k => k
+            .Box((0, 6, 31), (6.3, 13.2, .5), Palette.Grape.Darker(i % 2 == 0 ? .38 : .48), .2)
+            .Box((0, 12.2, 30.6), (6.3, 1.6, .5), Palette.Coral.Darker(.2), .2)
+            .Row(2, (3.1, 0, 0), b => b.Ball((0, 7.4, 30.5), .42, Palette.Sun.Glowing(), 6))))
         .Cylinder((0, -.6, 0), (0, 0, 0), 5, Palette.Cobalt.Darker(.3), 32).Torus(0, 5, .1, Palette.Aqua.Glowing(), 32)
         .Around(28, k => k.Ball((4.72, .04, 0), .26, Palette.Sun.Glowing(), 6))
         .Flat(k => k.Lathe((0, -.6, 0), (ring, side) => ring > 0 && (ring + side) % 2 == 0 ? Palette.Grape.Darker(.56) : Palette.Grape.Darker(.3),

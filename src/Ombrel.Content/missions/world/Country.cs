@@ -41,7 +41,7 @@ public static class Country
     public static Color PaintAt(Vector3 place)
     {
         var meadow = Palette.Leaf.Toward(Palette.Lime, Noise.Rolling(place.X, place.Z, 50) * .8)
-            .Darker(Noise.At((int)place.X, (int)place.Z) * .06);
+            .Darker(Noise.At((int)place.X, (int)place.Z) * .1);
         var land = meadow.Toward(Palette.Pine, Scalar.Fraction(10, 50, place.Y) * .7)
             .Toward(Palette.Stone, Scalar.Fraction(62, 85, place.Y));
         return place.Z < -Town.HalfSize && place.Y < 1.2f ? Palette.Sand.Lighter(Noise.At((int)place.X, (int)place.Z) * .2) : land;

@@ -6,8 +6,11 @@ namespace Ombrel.Content.Missions;
 /// <summary>What stands in the country.</summary>
 public static class Countryside
 {
-    private const int Plantings = 8000;
+    private const int Plantings = 8000, Tufts = 3200;
     private const float FarmClearing = 48, Verge = 14;
+
+    /// <summary>How far beyond the ring road the grass grows thick, where walkers and riders come.</summary>
+    private const float Grassland = 160;
 
     private static readonly Vector3 Farm = new(405, 0, 60);
     private static readonly Vector3 Camp = new(-400, 0, 120);
@@ -16,7 +19,7 @@ public static class Countryside
     public static Vector3 WolfGate => Country.On(0, 352);
 
     public static SceneObject Build() =>
-        new("Countryside", [.. Woods(), .. Farmstead(), .. Campsite(), Seaside.Build(), Farmland.Build(), .. Balloons()]);
+        new("Countryside", [.. Woods(), .. Grass(), .. Farmstead(), .. Campsite(), Seaside.Build(), Farmland.Build(), .. Balloons()]);
 
     public static SceneObject Put(Prop prop, float x, float z, double yaw = 0, double scale = 1) =>
         prop.Place(Country.On(x, z) + Vector3.Down * .1f, yaw, scale);
@@ -31,6 +34,21 @@ public static class Countryside
             var isWood = Noise.Rolling(place.X + 900, place.Z, 90) + place.Y / 90 > .55f;
             if (isWood || i % 2 == 0)
                 yield return Put(isWood ? Tree(i, place.Y) : Undergrowth(i), place.X, place.Z, i * 47, 1.1 + Noise.At(i) * .9);
+        }
+    }
+
+    private static IEnumerable<SceneObject> Grass()
+    {
+        const float Span = Town.HalfSize + Grassland;
+        for (var i = 0; i < Tufts; i++)
+        {
+            var place = Country.On((Noise.At(i, 21) * 2 - 1) * Span, (Noise.At(i, 22) * 2 - 1) * Span);
+            var away = Country.OutOfTown(place.X, place.Z);
+            if (away < Verge || away > Grassland || (place.Z < -Town.HalfSize && place.Y < 2) || IsCleared(place.Flat)) continue;
+
+            var isFlowers = i % 5 == 0;
+            var kind = isFlowers ? Forest.Flowers(Palette.Brights[i / 5 % 6]) : Forest.Tuft;
+            yield return Put(kind, place.X, place.Z, i * 61, (isFlowers ? 1 : 1.8) + Noise.At(i, 23) * (isFlowers ? .6 : 1.4));
         }
     }
 
