@@ -97,7 +97,7 @@ public static class CarStuntScene
     private static SceneObject LastSeconds()
     {
         var hint = Ui.Text("Wait for the green light").Pin(Anchor.Bottom, 0, 40);
-        var count = Ui.Text("5", 96).Tinted(Palette.Sun).Pin(Anchor.Bottom, 0, 150).Link(out Label figure).Hidden();
+        var count = Ui.Text("5", 96).Tinted(Palette.Sun).Pin(Anchor.Top, 0, 250).Link(out Label figure).Hidden();
         count.Add(new CountdownTimer { countdownText = figure });
         return Ui.Layer("Count", hint, count, new Animator(new Clip("wait", 4).Cue(3, "count")).On("count", count.Show));
     }
