@@ -21,7 +21,7 @@ public static class GameLoop
         var pace = new FramePace();
         while (!runtime.WantsToQuit && !stop.IsCancellationRequested)
         {
-            while (window.NextEvent(out var happened)) Handle(happened, runtime, input);
+            TakeEvents(runtime, window, input);
 
             var due = Math.Min(pace.FramesDue(), MostFramesPerPicture);
             if (due == 0)
@@ -38,12 +38,16 @@ public static class GameLoop
         }
     }
 
-    private static void Handle(in SDL_Event happened, Runtime runtime, InputEvents input)
+    /// <summary>Hands the game what the window and the pads have sent since the last call.</summary>
+    public static void TakeEvents(Runtime runtime, GameWindow window, InputEvents input)
     {
-        input.Handle(happened);
-        if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) runtime.Quit();
-        else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED) runtime.SetFocus(true);
-        else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST) runtime.SetFocus(false);
+        while (window.NextEvent(out var happened))
+        {
+            input.Handle(happened);
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) runtime.Quit();
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED) runtime.SetFocus(true);
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST) runtime.SetFocus(false);
+        }
     }
 
     private sealed class FramePace
