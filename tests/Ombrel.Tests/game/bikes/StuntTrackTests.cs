@@ -106,15 +106,20 @@ public sealed class StuntTrackTests
     [InlineData(Modes.Stunts)]
     [InlineData(Modes.Candy)]
     [InlineData(Modes.OffRoad)]
-    public void The_nitro_offer_stops_the_ride_while_it_loads_and_then_gives_the_button(int mode)
+    public void The_nitro_offer_loads_while_the_ride_goes_on_and_then_gives_the_button(int mode)
     {
         using var game = new Driver();
         if (mode == Modes.Stunts) StuntPlaybook.Start(game, 0);
         else TrailPlaybook.Start(game, mode, 0);
+        var bike = game.Get<BikeControl>();
 
-        game.Press(Key.N).Seconds(4);
-        Assert.Equal(0, game.Runtime.Time.Scale);
+        game.Press(Key.N).Seconds(4).Hold(Key.W);
+        var (from, time) = (bike.Owner.Position, game.Runtime.Time.Now);
+        game.Seconds(2);
+        Assert.True(game.Sees("YOUR REWARD"));
+        Assert.Equal(2, game.Runtime.Time.Now - time, 0.05f);
+        Assert.InRange(Vector3.Distance(from, bike.Owner.Position), 5, 100);
 
-        game.Until(() => game.CanClick("NITRO"), 8).Hold(Key.W).Hold(Key.Shift).Until(() => game.Get<BikeControl>().shifting, 2);
+        game.Until(() => game.CanClick("NITRO"), 5).Hold(Key.Shift).Until(() => bike.shifting, 2);
     }
 }

@@ -142,6 +142,21 @@ public sealed class HighwayTests
         Assert.Equal((SteerMode.Buttons, 1), (InputSystem.ins.steerMode, game.Store.GetInt(HighwayKeys.SteerMode)));
     }
 
+    [Fact]
+    public void The_steering_list_and_the_throttle_list_leave_each_other_as_chosen()
+    {
+        using var game = Riding();
+        var menus = game.Get<PauseMenus>();
+
+        game.Press(Key.Escape).Click("STEERING").Click("BUTTONS");
+        Assert.Equal((0, 0, 0), (menus.throttleMode.Value, game.Store.GetInt(HighwayKeys.ThrottleMode), game.Store.GetInt(HighwayKeys.SteerMode)));
+        Assert.Equal((ThrottleMode.Auto, SteerMode.SteeringWheel), (InputSystem.ins!.throttleMode, InputSystem.ins.steerMode));
+
+        game.Click("STEERING").Click("WHEEL").Click("THROTTLE").Click("MANUAL");
+        Assert.Equal((2, 1), (menus.steerMode.Value, game.Store.GetInt(HighwayKeys.SteerMode)));
+        Assert.Equal((ThrottleMode.Manual, SteerMode.Buttons), (InputSystem.ins.throttleMode, InputSystem.ins.steerMode));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
