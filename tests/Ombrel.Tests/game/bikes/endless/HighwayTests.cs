@@ -132,6 +132,21 @@ public sealed class HighwayTests
     }
 
     [Fact]
+    public void The_camera_keeps_to_the_middle_of_the_road_and_its_distance_behind_the_bike()
+    {
+        using var game = Riding();
+        var (bike, rig) = (game.Get<BikeController>(), game.Get<CameraFollow>().Owner);
+        var (x, y) = (rig.Position.X, rig.Position.Y);
+
+        game.Hold(Key.A).Seconds(1.5f).ReleaseAll().Frames(1);
+
+        Assert.InRange(bike.Owner.Position.X, -26, -3);
+        Assert.Equal((x, y), (rig.Position.X, rig.Position.Y));
+        Assert.Equal(bike.Owner.Position.Z - 14, rig.Position.Z, 0.01f);
+        Assert.Equal(60, game.Runtime.Graphics.MainCamera!.FieldOfView);
+    }
+
+    [Fact]
     public void Tilt_steering_is_kept_for_the_next_ride_and_gives_way_to_the_manual_throttle()
     {
         using var game = Riding();
