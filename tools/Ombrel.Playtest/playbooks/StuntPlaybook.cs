@@ -17,7 +17,8 @@ public sealed class StuntPlaybook() : Playbook("stunts")
             new Trial($"{level + 1}-throttle-alone", game => Start(game, level).RequireThatThrottleAloneLoses())),
     ];
 
-    public override IEnumerable<Trial> Tour => [new("first", First), new("crash", Crash), new("skies", Skies), new("views", Views)];
+    public override IEnumerable<Trial> Tour =>
+        [new("first", First), new("crash", Crash), new("skies", Skies), new("weather", Weather), new("views", Views)];
 
     public override IEnumerable<Trial> Bench => [new(SceneNames.Stunts, game =>
     {
@@ -93,6 +94,16 @@ public sealed class StuntPlaybook() : Playbook("stunts")
         {
             Start(game.ReleaseAll(), level).RideTo(Tracks.All[level].Lay().Blockages[0].Mark - 6);
             game.Snap($"track-{level + 1}");
+        }
+    }
+
+    private static void Weather(Driver game)
+    {
+        foreach (var (level, weather) in ((int, string)[])[(1, "RAINY"), (7, "SNOWY")])
+        {
+            Open(game.ReleaseAll(), level).Seconds(1).Click(weather).Seconds(0.5f).Snap($"{weather.ToLowerInvariant()}-briefing");
+            var bot = new BikeBot(game.Click("SKIP").Until(() => game.CanClick("GAS")), Tracks.All[level].Lay()).RideTo(40);
+            game.Snap(weather.ToLowerInvariant());
         }
     }
 

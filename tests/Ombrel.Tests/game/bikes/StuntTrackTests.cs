@@ -1,6 +1,8 @@
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Game.Shell;
+using Ombrel.Game.Shell.Menu;
 using Ombrel.Playtest.Playbooks;
 
 namespace Ombrel.Tests.Game.Bikes;
@@ -100,6 +102,29 @@ public sealed class StuntTrackTests
             (100, lockAfter, nextMode),
             (game.Store.GetInt(Keys.Cash), game.Store.GetInt(Keys.ImpossibleLock), game.Store.GetInt(Keys.Mode)));
         Assert.True(game.Reported(report));
+    }
+
+    [Fact]
+    public void The_weather_picked_at_the_briefing_brings_its_sky_and_what_falls_from_it_and_is_stored()
+    {
+        using var game = new Driver();
+        game.Store.SetInt(Keys.Mode, Modes.Stunts);
+        game.Store.SetInt(Keys.ImpossibleLevel, 4);
+        game.Open(SceneNames.Stunts).Seconds(1);
+        var weather = game.Get<WeatherCheck>();
+        (Sky, bool, bool, int) Seen() =>
+            (game.Runtime.Graphics.Sky, weather.RainParticle.IsShown, weather.SnowParticle.IsShown, game.Store.GetInt(ShellKeys.Weather, -1));
+        Assert.Equal((weather.skymat[4], false, false, -1), Seen());
+
+        game.Click("RAINY");
+        Assert.Equal((weather.Rain, true, false, 1), Seen());
+        game.Press(Key.D3);
+        Assert.Equal((weather.Snow, false, true, 2), Seen());
+        weather.WeatherSelect(3);
+        Assert.Equal((weather.Snow, false, true, 2), Seen());
+
+        game.Click("SUNNY").Click("SKIP").Until(() => game.CanClick("GAS"));
+        Assert.Equal((weather.Day, false, false, 0), Seen());
     }
 
     [Theory]
