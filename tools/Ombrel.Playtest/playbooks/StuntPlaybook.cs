@@ -18,7 +18,8 @@ public sealed class StuntPlaybook() : Playbook("stunts")
     ];
 
     public override IEnumerable<Trial> Tour =>
-        [new("first", First), new("crash", Crash), new("skies", Skies), new("weather", Weather), new("views", Views)];
+        [new("first", First), new("crash", Crash), new("skies", Skies), new("weather", Weather), new("nitro-offer", NitroOffer),
+            new("views", Views)];
 
     public override IEnumerable<Trial> Bench => [new(SceneNames.Stunts, game =>
     {
@@ -105,6 +106,15 @@ public sealed class StuntPlaybook() : Playbook("stunts")
             var bot = new BikeBot(game.Click("SKIP").Until(() => game.CanClick("GAS")), Tracks.All[level].Lay()).RideTo(40);
             game.Snap(weather.ToLowerInvariant());
         }
+    }
+
+    /// <summary>The offer's wait, through which the ride goes on.</summary>
+    private static void NitroOffer(Driver game)
+    {
+        var bot = Start(game, 0).RideTo(20);
+        RideOn(game.Press(Key.N), bot, 5).Snap("nitro-offer");
+        bot.RideUntil(() => game.CanClick("NITRO"), 10);
+        game.Snap("nitro-given");
     }
 
     private static void Views(Driver game)

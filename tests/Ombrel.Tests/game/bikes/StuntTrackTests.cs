@@ -1,6 +1,7 @@
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Game.Services.Ads.Offers;
 using Ombrel.Game.Shell;
 using Ombrel.Game.Shell.Menu;
 using Ombrel.Playtest.Playbooks;
@@ -141,7 +142,7 @@ public sealed class StuntTrackTests
         game.Press(Key.N).Seconds(4).Hold(Key.W);
         var (from, time) = (bike.Owner.Position, game.Runtime.Time.Now);
         game.Seconds(2);
-        Assert.True(game.Sees("YOUR REWARD"));
+        Assert.True(game.Get<NosRewarding>().Owner.IsShown);
         Assert.Equal(2, game.Runtime.Time.Now - time, 0.05f);
         Assert.InRange(Vector3.Distance(from, bike.Owner.Position), 5, 100);
 
