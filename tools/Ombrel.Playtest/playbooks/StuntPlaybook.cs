@@ -115,6 +115,8 @@ public sealed class StuntPlaybook() : Playbook("stunts")
         RideOn(game.Press(Key.N), bot, 5).Snap("nitro-offer");
         bot.RideUntil(() => game.CanClick("NITRO"), 10);
         game.Snap("nitro-given");
+        bot.RideTo(Tracks.All[0].Lay().Stretches.Last(stretch => stretch.Leg.Has(Extras.Finish) && stretch.Leg.Kind == LegKind.Road).From + 12);
+        game.Snap("last-run");
     }
 
     private static void Views(Driver game)

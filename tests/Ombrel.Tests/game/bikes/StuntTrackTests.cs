@@ -4,6 +4,7 @@ using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Services.Ads.Offers;
 using Ombrel.Game.Shell;
 using Ombrel.Game.Shell.Menu;
+using Ombrel.Game.Shell.Ui;
 using Ombrel.Playtest.Playbooks;
 
 namespace Ombrel.Tests.Game.Bikes;
@@ -103,6 +104,21 @@ public sealed class StuntTrackTests
             (100, lockAfter, nextMode),
             (game.Store.GetInt(Keys.Cash), game.Store.GetInt(Keys.ImpossibleLock), game.Store.GetInt(Keys.Mode)));
         Assert.True(game.Reported(report));
+    }
+
+    [Fact]
+    public void The_arrows_of_the_boost_pads_run_on_toward_the_finish()
+    {
+        using var game = new Driver();
+        StuntPlaybook.Start(game, 0);
+        var arrows = game.Get<Move>();
+        var pads = game.All<MeshView>().Where(view => view.Owner.Name == "Arrows").Select(view => view.Material).ToHashSet();
+        Assert.True(pads.SetEquals([arrows.new1, arrows.new2]));
+
+        var before = arrows.new1.TextureOffset.Y;
+        game.Seconds(1);
+        Assert.Equal(arrows.scrollSpeed, arrows.new1.TextureOffset.Y - before, 0.02f);
+        Assert.Equal(arrows.new1.TextureOffset, arrows.new2.TextureOffset);
     }
 
     [Fact]
