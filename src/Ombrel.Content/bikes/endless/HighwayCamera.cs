@@ -5,14 +5,15 @@ namespace Ombrel.Content.Bikes.Endless;
 /// <summary>The camera that keeps pace behind the bike down the middle of the road, and what blows past it.</summary>
 public static class HighwayCamera
 {
-    private const float Height = 9;
+    /// <summary>High, far and wide enough to keep both rails in sight, the bike in either of them.</summary>
+    private const float Height = 9.5f, Behind = -21, Pitch = 13, Sight = 68;
 
     /// <summary>The rig, whose <paramref name="roll"/> the bike's camera lean turns into each swerve.</summary>
     public static SceneObject Rig(Zone start, float startLine, out SceneObject roll)
     {
-        var follow = new CameraFollow();
-        var camera = new Camera { Near = 1, Far = Carriageway.Sight + 100, ShadowReach = 160, FieldOfView = 60 };
-        var eye = new SceneObject("Camera", camera, new CameraShake { speedMultiplier = 40 }).Tagged(Tags.MainCamera).Turned(13, 0, 0);
+        var follow = new CameraFollow { zOffset = Behind };
+        var camera = new Camera { Near = 1, Far = Carriageway.Sight + 100, ShadowReach = 160, FieldOfView = Sight };
+        var eye = new SceneObject("Camera", camera, new CameraShake { speedMultiplier = 40 }).Tagged(Tags.MainCamera).Turned(Pitch, 0, 0);
         eye.Add(Enum.GetValues<CameraEffect>().Select(effect => start.Air.Contains(effect) ? Air(effect) : Air(effect).Hidden()));
         roll = new SceneObject("Roll", eye);
         return new SceneObject("Camera rig", roll, follow).At(0, Height, startLine + follow.zOffset);

@@ -135,15 +135,16 @@ public sealed class HighwayTests
     public void The_camera_keeps_to_the_middle_of_the_road_and_its_distance_behind_the_bike()
     {
         using var game = Riding();
-        var (bike, rig) = (game.Get<BikeController>(), game.Get<CameraFollow>().Owner);
+        var (bike, follow) = (game.Get<BikeController>(), game.Get<CameraFollow>());
+        var rig = follow.Owner;
         var (x, y) = (rig.Position.X, rig.Position.Y);
 
         game.Hold(Key.A).Seconds(1.5f).ReleaseAll().Frames(1);
 
         Assert.InRange(bike.Owner.Position.X, -26, -3);
         Assert.Equal((x, y), (rig.Position.X, rig.Position.Y));
-        Assert.Equal(bike.Owner.Position.Z - 14, rig.Position.Z, 0.01f);
-        Assert.Equal(60, game.Runtime.Graphics.MainCamera!.FieldOfView);
+        Assert.Equal(bike.Owner.Position.Z + follow.zOffset, rig.Position.Z, 0.01f);
+        Assert.InRange(game.Runtime.Graphics.MainCamera!.ToScreen(bike.Owner.Position).X, 0, game.Runtime.Screen.Size.X);
     }
 
     [Fact]
