@@ -68,8 +68,13 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         game.Click("HOME").UntilScene(SceneNames.MainMenu);
     }
 
-    private static void ChooseOnScreen(Driver game, string steering) =>
-        game.Press(Key.Escape).Click("KEYBOARD").Click("STEERING").Click(steering).Seconds(0.5f).Snap("pause").Click("RESUME");
+    /// <summary>Chooses a steering, and the manual throttle that the buttons come with.</summary>
+    private static void ChooseOnScreen(Driver game, string steering)
+    {
+        game.Press(Key.Escape).Click("KEYBOARD").Click("STEERING").Click(steering);
+        if (steering == "BUTTONS") game.Click("THROTTLE").Click("MANUAL");
+        game.Seconds(0.5f).Snap("pause").Click("RESUME");
+    }
 
     /// <summary>Steers with the pointer alone.</summary>
     private static void WinOnScreen(Driver game, string steering)

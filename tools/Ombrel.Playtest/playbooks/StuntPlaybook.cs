@@ -17,7 +17,9 @@ public sealed class StuntPlaybook() : Playbook("stunts")
             new Trial($"{level + 1}-throttle-alone", game => Start(game, level).RequireThatThrottleAloneLoses())),
     ];
 
-    public override IEnumerable<Trial> Tour => [new("first", First), new("crash", Crash), new("skies", Skies), new("views", Views)];
+    public override IEnumerable<Trial> Tour =>
+        [new("first", First), new("crash", Crash), new("skies", Skies), new("weather", Weather), new("nitro-offer", NitroOffer),
+            new("views", Views)];
 
     public override IEnumerable<Trial> Bench => [new(SceneNames.Stunts, game =>
     {
@@ -94,6 +96,27 @@ public sealed class StuntPlaybook() : Playbook("stunts")
             Start(game.ReleaseAll(), level).RideTo(Tracks.All[level].Lay().Blockages[0].Mark - 6);
             game.Snap($"track-{level + 1}");
         }
+    }
+
+    private static void Weather(Driver game)
+    {
+        foreach (var (level, weather) in ((int, string)[])[(1, "RAINY"), (7, "SNOWY")])
+        {
+            Open(game.ReleaseAll(), level).Seconds(1).Click(weather).Seconds(0.5f).Snap($"{weather.ToLowerInvariant()}-briefing");
+            var bot = new BikeBot(game.Click("SKIP").Until(() => game.CanClick("GAS")), Tracks.All[level].Lay()).RideTo(40);
+            game.Snap(weather.ToLowerInvariant());
+        }
+    }
+
+    /// <summary>The offer's wait, through which the ride goes on.</summary>
+    private static void NitroOffer(Driver game)
+    {
+        var bot = Start(game, 0).RideTo(20);
+        RideOn(game.Press(Key.N), bot, 5).Snap("nitro-offer");
+        bot.RideUntil(() => game.CanClick("NITRO"), 10);
+        game.Snap("nitro-given");
+        bot.RideTo(Tracks.All[0].Lay().Stretches.Last(stretch => stretch.Leg.Has(Extras.Finish) && stretch.Leg.Kind == LegKind.Road).From + 12);
+        game.Snap("last-run");
     }
 
     private static void Views(Driver game)

@@ -7,6 +7,9 @@ public static class TrackPieces
 {
     private const int RampSteps = 8;
 
+    /// <summary>The plate of a boost pad, for arrows of another kind.</summary>
+    public static Prop BoostPlate => Prop.Of(m => m.Tile((0, .03, 0), 3, 5, Cobalt.Darker(.3)));
+
     /// <summary>Glowing arrows on the road, 3 m wide and 5 m long.</summary>
     public static Prop BoostPad => Prop.Of(m => m.Tile((0, .03, 0), 3, 5, Cobalt.Darker(.3))
         .Row(3, (0, 0, 1.4), k => k.At((0, .06, 0), (0, -90, 0), (.7, 1, 1), c => c.Decal(0, Aqua.Glowing(), Chevron(1.2), (-90, 0, 0)))));

@@ -20,15 +20,18 @@ public static class Carriageway
     public const float TunnelLength = 64;
 
     private const float Edge = Lanes * LaneWidth / 2;
+    private const float SolidLength = RoadManager.FarthestRide + 2 * Sight;
     private const float Slab = 32;
 
     public static float LaneX(int lane) => (lane + 0.5f) * LaneWidth - Edge;
 
-    /// <summary>The ground and the rails as solids. They travel with the bike, so they have no seams to catch on.</summary>
-    public static SceneObject Solids() => new("Road solids",
-        new CameraFollow { zOffset = 0 },
-        new BoxCollider { Centre = Vector3.Down, Size = new(4 * Rail, 2, 4 * Sight) },
-        RailSolid(-1), RailSolid(1));
+    /// <summary>
+    /// The ground and the rails as solids, each one box over all that is ridden before the ride is moved back to the origin,
+    /// so that they have no seams to catch on.
+    /// </summary>
+    public static SceneObject Solids() => new SceneObject("Road solids",
+        new BoxCollider { Centre = Vector3.Down, Size = new(4 * Rail, 2, SolidLength) },
+        RailSolid(-1), RailSolid(1)).At(0, 0, RoadManager.FarthestRide / 2);
 
     public static Prop Surface(Color tarmac, Color paint, Color trim) => Prop.Of((tarmac, paint, trim), m =>
         m.Repeat((int)(PieceLength / Slab), slab => m.At((0, 0, (slab + .5) * Slab), k =>
@@ -88,6 +91,6 @@ public static class Carriageway
         .Box((Rail + .2, 2.35, 0), (.5, .4, 1.2), trim.Glowing());
 
     private static SceneObject RailSolid(int side) =>
-        new SceneObject("Rail", new BoxCollider { Size = new(4, 12, 4 * Sight), Friction = 0 })
+        new SceneObject("Rail", new BoxCollider { Size = new(4, 12, SolidLength), Friction = 0 })
             .At(side * (Rail + 2), 4, 0).Tagged(HighwayTags.Road);
 }

@@ -30,7 +30,8 @@ public static class HighwayBike
 
     public static float TopSpeed(int bike) => 96 + 3 * bike;
 
-    public static SceneObject Build(int index, Zone start)
+    /// <summary>A bike that leans <paramref name="cameraRoll"/> into its swerves.</summary>
+    public static SceneObject Build(int index, SceneObject cameraRoll)
     {
         var model = Ridden(index, out var rider);
         var rearAxle = model.Wheels[^1].Centre.Z * Scale;
@@ -55,7 +56,7 @@ public static class HighwayBike
         var sparks = Effects.Sparks().At(0, 2, 1).Scaled(4).Hidden();
         fall.On(nameof(Effects.Sparks), sparks.ShowAfresh);
         model.Steering.Add(new SteeringWheelLean { target = model.Steering, leanValue = 0.4f });
-        return new SceneObject("Bike", body, bike, bike.COM, falling, sparks, HighwayCamera.Rig(bike, start), SpeedTag(bike),
+        return new SceneObject("Bike", body, bike, bike.COM, falling, sparks, new CameraLean { target = cameraRoll, leanValue = 0.2f }, SpeedTag(bike),
             new BoxCollider { Centre = new(0, 2, 0), Size = new(1.3f, 3.6f, 4.4f), Friction = 0 },
             new TyreGrip { Body = body, Rate = Grip },
             new CollisionController { collisionSound = Sounds.Bump, deadSound = Sounds.Crash, deadAnimation = fall },

@@ -65,17 +65,8 @@ public sealed class HighwayMenus
         menus.steerSpeed.Changed += _ => menus.SetSteerSpeed();
         menus.useKeyboard.Changed += _ => menus.SetUseKeyboard();
 
-        // The buttons go with the manual throttle, the wheel and the tilt with the automatic one, so each list turns the other.
-        menus.throttleMode.Changed += _ =>
-        {
-            menus.SelectThrottleMode();
-            menus.steerMode.Value = (int)menus.Owner.Get<InputSystem>().steerMode;
-        };
-        menus.steerMode.Changed += choice =>
-        {
-            menus.SelectSteerMode();
-            menus.throttleMode.Value = (int)(choice == (int)SteerMode.Buttons ? ThrottleMode.Manual : ThrottleMode.Auto);
-        };
+        menus.throttleMode.Changed += _ => menus.SelectThrottleMode();
+        menus.steerMode.Changed += _ => menus.SelectSteerMode();
         panel.Add(Dialogs.Pause(menus.Resume, menus.Retry, menus.Exit, Ui.Well(
             Ui.Setting("Steering speed", menus.steerSpeed.Owner, 540).Add(menus.steerValueText.Owner.Pin(Anchor.Right, 262)),
             Ui.Setting("Throttle", menus.throttleMode.Owner, 540),

@@ -52,14 +52,15 @@ public static class HighwayScene
             new SceneObject("Road",
                 new RoadManager { roadPrefabs = RoadPieces.Paths, roadIndex = level.ZoneIndex * RoadPieces.PerZone - 1 },
                 new UpcomingMeshes(RoadPieces.MeshesFrom(level.ZoneIndex))),
-            StartingPlace(level), surroundings.VehicleSpawn, items, vanguard, new SceneObject("Gates", gates), podium, menus.Rules,
+            HighwayCamera.Rig(level.Zone, StartLine, out var cameraRoll), StartingPlace(cameraRoll),
+            surroundings.VehicleSpawn, items, vanguard, new SceneObject("Gates", gates), podium, menus.Rules,
             Ui.Screen(hud.Root.Add(menus.PauseButton, menus.MusicSwitch, menus.Controls), briefing, menus.Paused, menus.Won, menus.Lost));
     }
 
-    private static SceneObject StartingPlace(HighwayLevel level)
+    private static SceneObject StartingPlace(SceneObject cameraRoll)
     {
         var place = new SceneObject("Spawn point").At(0, 0.43f, StartLine);
-        Template[] bikes = [.. Motorbikes.All.Select((_, index) => (Template)(() => HighwayBike.Build(index, level.Zone)))];
+        Template[] bikes = [.. Motorbikes.All.Select((_, index) => (Template)(() => HighwayBike.Build(index, cameraRoll)))];
         return place.Add(new SpawnPoint { cars = bikes, bikepos = place });
     }
 

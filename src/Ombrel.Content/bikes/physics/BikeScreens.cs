@@ -111,10 +111,10 @@ public static class BikeScreens
         Ui.IconButton("FRAMING", Icons.Camera, camera.Owner.Get<CameraSmoothFollow>().OnCameraButtonChnageCameraPoint).On(Key.V))
         .Spaced(22).Pin(Anchor.TopRight, Ui.Margin, 88);
 
-    /// <summary>The count and the wait before the nitro is granted. The ride stands still while the wait covers it.</summary>
+    /// <summary>The count and the wait before the nitro is granted, both aside, as the ride goes on.</summary>
     private static SceneObject NitroOffer(out SceneObject button)
     {
-        var loading = OfferPanels.Loading(new NosRewarding(), Icons.Flame).Add(new TimeStop());
+        var loading = OfferPanels.Aside(new NosRewarding(), Icons.Flame).Pin(Anchor.BottomRight, 110, 292);
         var count = Ui.Text("3", 30).Wide(40).Pin(Anchor.Right, 14).Tinted(Palette.Sun);
         var notice = Ui.Picture(Faces.Glass, 250, 48).Pin(Anchor.BottomRight, 28, 300).Hidden().Add(
             Ui.Text("Nitro offer in", 20).Pin(Anchor.Left, 20), count,

@@ -2,6 +2,8 @@ using Ombrel.Content.Art.Items;
 using Ombrel.Content.Art.Scenery;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Game.Shell.Ui;
+using SkiaSharp;
 
 namespace Ombrel.Content.Bikes;
 
@@ -9,6 +11,7 @@ namespace Ombrel.Content.Bikes;
 public static class SkyHazards
 {
     private const float HammerHeight = 10;
+    private const float PadScale = 1.7f;
 
     private static Prop Slider => Prop.Of(m => m.Box((0, 1.3, 0), (3.6, 2.6, 1.6), Palette.Red, .25)
         .Around(2, k => k.Row(3, (1, 0, 0), stripe => stripe.Quad((0, 1.3, .82), .4, 2, Palette.Snow, (0, 0, 20))))
@@ -39,17 +42,43 @@ public static class SkyHazards
         };
     });
 
-    public static IEnumerable<SceneObject> NitroZones(Course course, SceneObject camera) =>
+    /// <summary>The nitro zones, whose pads' arrows run on toward the finish: those of the last run in gold.</summary>
+    public static IEnumerable<SceneObject> NitroZones(Course course, SceneObject camera, Move arrows) =>
         course.Stretches.Where(stretch => stretch.Leg.Has(Extras.Nitro | Extras.Finish) && stretch.Leg.Kind == LegKind.Road)
             .Select(stretch =>
         {
-            var from = stretch.From + (stretch.Leg.Has(Extras.Finish) ? 8 : 0);
+            var isFinish = stretch.Leg.Has(Extras.Finish);
+            var from = stretch.From + (isFinish ? 8 : 0);
             var zone = Zones.Across(course[from], "Nitro", (stretch.To - from) * Course.Spacing, course[from].Width)
-                .Add(stretch.Leg.Has(Extras.Finish) ? new triggerNitro_other() : new triggerNitro { MainCam = camera });
+                .Add(isFinish ? new triggerNitro_other() : new triggerNitro { MainCam = camera });
             var pads = Enumerable.Range(0, (stretch.To - from) / 3)
-                .Select(i => course[from + 1 + i * 3].Put(TrackPieces.BoostPad.Place(scale: 1.7)));
+                .Select(i => course[from + 1 + i * 3].Put(BoostPad(isFinish ? arrows.new2 : arrows.new1)));
             return new SceneObject("NitroZone", zone).Add(pads).Static();
         });
+
+    /// <summary>Arrows that run forward over the boost pads: the nitro's in aqua, the last run's in gold.</summary>
+    public static Move Arrows() => new() { new1 = Arrow(Palette.Aqua), new2 = Arrow(Palette.Sun), scrollSpeed = 0.8f };
+
+    private static SceneObject BoostPad(Material arrows) => new("Boost pad",
+        TrackPieces.BoostPlate.Place(scale: PadScale), new SceneObject("Arrows", new MeshView(ArrowStrip, arrows)));
+
+    private static Material Arrow(Color color) =>
+        new() { Texture = Chevron, Color = color, Shading = Shading.Unlit, Blend = Blend.Translucent, CastsShadow = false };
+
+    /// <summary>The length of the pad, which holds two tiles of the picture, of an arrow each.</summary>
+    private static Mesh ArrowStrip { get; } = new(() =>
+    {
+        const float Half = 1.25f * PadScale, Length = 2.3f * PadScale, Lift = .07f * PadScale, Tiles = 2;
+        Vertex Corner(float x, float z) => new(new(x, Lift, z), Vector3.Up, Color.White, new(x < 0 ? 0 : 1, Tiles * (0.5f - z / (2 * Length))));
+        return new([Corner(-Half, -Length), Corner(-Half, Length), Corner(Half, Length), Corner(Half, -Length)], [0, 1, 2, 0, 2, 3]);
+    });
+
+    private static Texture Chevron { get; } = new(64, 64, canvas =>
+    {
+        canvas.Clear(SKColors.Transparent);
+        canvas.Stroke("M10 54L32 14L54 54", Color.White, 10);
+    })
+    { Tiles = true };
 
     private static SceneObject Mine() => new SceneObject("Mine",
         Pickups.Mine.Ghost().Place(scale: 1.7),

@@ -20,7 +20,8 @@ public static class StuntLevel
             .Add(new SkyTrimmings(course, track.Color).Build()).Add(Zones.Along(course))
             .Add(Zones.BendSigns(course, (i, side) => course[i].At(side * (course[i].Width / 2 + 2.2f), -0.3f)));
         var lip = course[course.Stretches[^1].From];
-        return new SceneObject(track.Name,
+        var arrows = SkyHazards.Arrows();
+        return new SceneObject(track.Name, arrows,
             Intro(level, course),
             road.Add(
                 Zones.Gate(course[Course.StartMark + 3], "START", track.Color),
@@ -30,7 +31,7 @@ public static class StuntLevel
             Landing(lip.Position + Vector3.FromYaw(lip.Yaw) * Glide + Vector3.Down * Descent),
             new Seascape(course, level).Build())
             .Add(SkyHazards.Along(course))
-            .Add(SkyHazards.NitroZones(course, camera));
+            .Add(SkyHazards.NitroZones(course, camera, arrows));
     }
 
     /// <summary>A flight back to the start from the track's first jump: from alongside, from above or low over the road.</summary>

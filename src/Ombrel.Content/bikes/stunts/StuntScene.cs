@@ -1,5 +1,6 @@
 using Ombrel.Content.Art.Figures;
 using Ombrel.Content.Services;
+using Ombrel.Content.Shell;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 using Ombrel.Game.Shell.Menu;
@@ -42,9 +43,10 @@ public static class StuntScene
             Hud = hud,
         };
         hud.Level.Set(level + 1);
+        var weather = Weather();
         return new("Stunts",
             handler.GameSound,
-            new SceneObject("Handler", handler.AUD, handler, levelSwitch, Weather(out var rain, out var snow), rain, snow),
+            new SceneObject("Handler", handler.AUD, handler, levelSwitch, weather, weather.RainParticle, weather.SnowParticle),
             new SceneObject("Levels", levels),
             bike.Root,
             camera.Owner,
@@ -52,18 +54,18 @@ public static class StuntScene
             new SceneObject("Net", new BoxCollider { IsTrigger = true, Size = new(200, 1, 200) }, new FallNet(bike.Bike.Control))
                 .OnLayer(BikeTags.HitLayer),
             ServiceObjects.Offers(),
-            Screen(handler, ride, offer, Briefing(Tracks.All[level], level, levelSwitch)));
+            Screen(handler, ride, offer, Briefing(Tracks.All[level], level, levelSwitch, weather)));
     }
 
-    private static WeatherCheck Weather(out SceneObject rain, out SceneObject snow) => new()
+    private static WeatherCheck Weather() => new()
     {
-        Day = Skies.Day,
+        Day = Skies.Day.Fogged(170, 560),
         Rain = Skies.Rain,
         Snow = Skies.Snow,
         skymat = [.. Enumerable.Range(0, GameHandler.LevelCount)
             .Select(level => Skies.Stunt(level).Fogged(170, 560).SunAt(level % 2 == 0 ? 220 : 320))],
-        RainParticle = rain = Effects.Rain().Hidden(),
-        SnowParticle = snow = Effects.Snow().Hidden(),
+        RainParticle = Effects.Rain().Add(SoundSource.Looping(Loops.Rain, .35f)).Hidden(),
+        SnowParticle = Effects.Snow().Add(SoundSource.Looping(Loops.Wind, .2f)).Hidden(),
         speedrotation = 1,
     };
 
@@ -75,13 +77,25 @@ public static class StuntScene
         return starter.Root.Hidden();
     }
 
-    private static SceneObject Briefing(Track track, int level, LevelSwitch levels) => Ui.Layer("Briefing",
+    private static SceneObject Briefing(Track track, int level, LevelSwitch levels, WeatherCheck weather) => Ui.Layer("Briefing",
         Ui.Column(
             Ui.Text($"TRACK {level + 1}", 26).Tinted(Palette.Sun),
             Ui.Text(track.Name.ToUpperInvariant(), 56),
-            Ui.Text("Ride to the last ramp and parachute to the finish", 22)).Spaced(2).Pin(Anchor.Top, 0, 64).PopsIn(),
+            Ui.Text("Ride to the last ramp and parachute to the finish", 22),
+            Ui.Box(1, 14),
+            WeatherChoice(weather)).Spaced(2).Pin(Anchor.Top, 0, 64).PopsIn(),
         Dialogs.Controls(BikeScreens.Keys).Pin(Anchor.BottomLeft, 28, 28),
         BikeScreens.SkipButton(levels.sKIP));
+
+    /// <summary>The weather to ride in; until one is picked the track keeps a sky of its own.</summary>
+    private static SceneObject WeatherChoice(WeatherCheck weather)
+    {
+        var picked = -1;
+        (string Name, Picture Icon, Key Key)[] weathers =
+            [("SUNNY", Icons.Sunshine, Key.D1), ("RAINY", Icons.Rain, Key.D2), ("SNOWY", Icons.Snowflake, Key.D3)];
+        return Ui.Row(weathers.Select((each, w) => Ui.Tab(each.Name, each.Icon, () => picked = w, () => weather.WeatherSelect(w))
+            .Wide(170).On(each.Key).LitWhile(_ => picked == w))).Spaced(12);
+    }
 
     private static SceneObject Screen(GameHandler level, SceneObject ride, SceneObject offer, SceneObject briefing)
     {

@@ -50,7 +50,7 @@ public static class Country
     public static SceneObject Build() => new SceneObject("Country",
         Meadows.Place(),
         Waterfront.Water(1400).Place((0, SeaLevel, -1040)),
-        new SceneObject("Ground", new HeightFieldCollider { Heights = Heights, CellSize = Cell }).At(-HalfSize, 0, -HalfSize),
+        new SceneObject("Ground", new HeightFieldCollider { Heights = Heights, CellSize = Cell }).At(-HalfSize, 0, -HalfSize).Tagged(Tags.Stone),
         Walls(),
         Countryside.Build()).Static();
 

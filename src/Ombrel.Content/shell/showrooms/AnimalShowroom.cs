@@ -27,7 +27,7 @@ internal static class AnimalShowroom
             Scrol = screen.Strip,
         };
         screen.Select.Does(showroom.Car_Selected, back);
-        return screen.Page("ANIMALS", showroom, back, []).Add(new WhenShown(showroom.ScroolBar), stage.Presenting(showroom.AnimalModel));
+        return screen.Page("ANIMALS", showroom, back, []).Add(stage.Presenting(showroom.AnimalModel));
     }
 
     private static SceneObject Model(QuadrupedModel animal)

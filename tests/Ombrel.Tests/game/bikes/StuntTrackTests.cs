@@ -1,6 +1,10 @@
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Game.Services.Ads.Offers;
+using Ombrel.Game.Shell;
+using Ombrel.Game.Shell.Menu;
+using Ombrel.Game.Shell.Ui;
 using Ombrel.Playtest.Playbooks;
 
 namespace Ombrel.Tests.Game.Bikes;
@@ -102,19 +106,62 @@ public sealed class StuntTrackTests
         Assert.True(game.Reported(report));
     }
 
+    [Fact]
+    public void The_arrows_of_the_boost_pads_run_on_toward_the_finish()
+    {
+        using var game = new Driver();
+        StuntPlaybook.Start(game, 0);
+        var arrows = game.Get<Move>();
+        var pads = game.All<MeshView>().Where(view => view.Owner.Name == "Arrows").Select(view => view.Material).ToHashSet();
+        Assert.True(pads.SetEquals([arrows.new1, arrows.new2]));
+
+        var before = arrows.new1.TextureOffset.Y;
+        game.Seconds(1);
+        Assert.Equal(arrows.scrollSpeed, arrows.new1.TextureOffset.Y - before, 0.02f);
+        Assert.Equal(arrows.new1.TextureOffset, arrows.new2.TextureOffset);
+    }
+
+    [Fact]
+    public void The_weather_picked_at_the_briefing_brings_its_sky_and_what_falls_from_it_and_is_stored()
+    {
+        using var game = new Driver();
+        game.Store.SetInt(Keys.Mode, Modes.Stunts);
+        game.Store.SetInt(Keys.ImpossibleLevel, 4);
+        game.Open(SceneNames.Stunts).Seconds(1);
+        var weather = game.Get<WeatherCheck>();
+        (Sky, bool, bool, int) Seen() =>
+            (game.Runtime.Graphics.Sky, weather.RainParticle.IsShown, weather.SnowParticle.IsShown, game.Store.GetInt(ShellKeys.Weather, -1));
+        Assert.Equal((weather.skymat[4], false, false, -1), Seen());
+
+        game.Click("RAINY");
+        Assert.Equal((weather.Rain, true, false, 1), Seen());
+        game.Press(Key.D3);
+        Assert.Equal((weather.Snow, false, true, 2), Seen());
+        weather.WeatherSelect(3);
+        Assert.Equal((weather.Snow, false, true, 2), Seen());
+
+        game.Click("SUNNY").Click("SKIP").Until(() => game.CanClick("GAS"));
+        Assert.Equal((weather.Day, false, false, 0), Seen());
+    }
+
     [Theory]
     [InlineData(Modes.Stunts)]
     [InlineData(Modes.Candy)]
     [InlineData(Modes.OffRoad)]
-    public void The_nitro_offer_stops_the_ride_while_it_loads_and_then_gives_the_button(int mode)
+    public void The_nitro_offer_loads_while_the_ride_goes_on_and_then_gives_the_button(int mode)
     {
         using var game = new Driver();
         if (mode == Modes.Stunts) StuntPlaybook.Start(game, 0);
         else TrailPlaybook.Start(game, mode, 0);
+        var bike = game.Get<BikeControl>();
 
-        game.Press(Key.N).Seconds(4);
-        Assert.Equal(0, game.Runtime.Time.Scale);
+        game.Press(Key.N).Seconds(4).Hold(Key.W);
+        var (from, time) = (bike.Owner.Position, game.Runtime.Time.Now);
+        game.Seconds(2);
+        Assert.True(game.Get<NosRewarding>().Owner.IsShown);
+        Assert.Equal(2, game.Runtime.Time.Now - time, 0.05f);
+        Assert.InRange(Vector3.Distance(from, bike.Owner.Position), 5, 100);
 
-        game.Until(() => game.CanClick("NITRO"), 8).Hold(Key.W).Hold(Key.Shift).Until(() => game.Get<BikeControl>().shifting, 2);
+        game.Until(() => game.CanClick("NITRO"), 5).Hold(Key.Shift).Until(() => bike.shifting, 2);
     }
 }

@@ -70,4 +70,23 @@ public sealed class FightTests : IDisposable
         game.Seconds(1.7f);
         Assert.Equal((lion.killReward, true), (game.Store.GetInt(Keys.Coins), lion.IsDestroyed));
     }
+
+    [Fact]
+    public void A_shy_animal_that_stands_and_watches_stands_square_on_the_ground()
+    {
+        var hero = RoamBot.Open(game, MissionBot.Hero).Body;
+        hero.Position = Country.On(-380, 250);
+        game.Seconds(3);
+        var ground = game.Runtime.Scenes.FindNamed("Ground");
+        Runner_general[] herd = [.. game.All<Runner_general>().Where(animal => animal.Owner.DistanceTo(hero) < 60)];
+
+        Assert.NotEmpty(herd);
+        Assert.All(herd, animal =>
+        {
+            Assert.Same(ground, animal.terrain);
+            Assert.True(game.Runtime.Physics.Cast(animal.Owner.Position + Vector3.Up * 2, Vector3.Down, 300, out var hit, Sought.Scenery));
+            Assert.InRange(Vector3.Dot(animal.Owner.Up, hit.Normal), 0.999f, 1.001f);
+        });
+        Assert.Contains(herd, animal => animal.Owner.Up.Y < 0.999f);
+    }
 }

@@ -101,6 +101,19 @@ public sealed class ShowroomTests
         Assert.True(game.Click("WEAPONS").Seconds(1).CanClick("EQUIP"));
     }
 
+    [Fact]
+    public void The_animal_strip_opens_scrolled_to_its_end_and_follows_the_animal_shown()
+    {
+        using var game = Lobby.Open(SceneNames.AnimalShowroom, stored: [(ShellKeys.AnimalSelection, 3)]).Click("ANIMALS");
+        var strip = game.Get<pelko_Animal_Selection>().Scrol.Get<ScrollView>();
+        Assert.Equal(1, strip.Value);
+
+        game.Click("NEXT");
+        Assert.Equal(0.2309999f, strip.Value);
+        game.Click("BACK").Click("ANIMALS");
+        Assert.Equal(1, strip.Value);
+    }
+
     private static Driver AtRiders(int cash) => Lobby.With((Keys.Cash, cash)).ToLevels(Modes.Stunts).Click("LEVEL 1").Await("SELECT");
 
     [Fact]

@@ -132,6 +132,22 @@ public sealed class HighwayTests
     }
 
     [Fact]
+    public void The_camera_keeps_to_the_middle_of_the_road_and_its_distance_behind_the_bike()
+    {
+        using var game = Riding();
+        var (bike, follow) = (game.Get<BikeController>(), game.Get<CameraFollow>());
+        var rig = follow.Owner;
+        var (x, y) = (rig.Position.X, rig.Position.Y);
+
+        game.Hold(Key.A).Seconds(1.5f).ReleaseAll().Frames(1);
+
+        Assert.InRange(bike.Owner.Position.X, -26, -3);
+        Assert.Equal((x, y), (rig.Position.X, rig.Position.Y));
+        Assert.Equal(bike.Owner.Position.Z + follow.zOffset, rig.Position.Z, 0.01f);
+        Assert.InRange(game.Runtime.Graphics.MainCamera!.ToScreen(bike.Owner.Position).X, 0, game.Runtime.Screen.Size.X);
+    }
+
+    [Fact]
     public void Tilt_steering_is_kept_for_the_next_ride_and_gives_way_to_the_manual_throttle()
     {
         using var game = Riding();
@@ -140,6 +156,21 @@ public sealed class HighwayTests
 
         game.Await("START").Click("START").Press(Key.Escape).Click("THROTTLE").Click("MANUAL");
         Assert.Equal((SteerMode.Buttons, 1), (InputSystem.ins.steerMode, game.Store.GetInt(HighwayKeys.SteerMode)));
+    }
+
+    [Fact]
+    public void The_steering_list_and_the_throttle_list_leave_each_other_as_chosen()
+    {
+        using var game = Riding();
+        var menus = game.Get<PauseMenus>();
+
+        game.Press(Key.Escape).Click("STEERING").Click("BUTTONS");
+        Assert.Equal((0, 0, 0), (menus.throttleMode.Value, game.Store.GetInt(HighwayKeys.ThrottleMode), game.Store.GetInt(HighwayKeys.SteerMode)));
+        Assert.Equal((ThrottleMode.Auto, SteerMode.SteeringWheel), (InputSystem.ins!.throttleMode, InputSystem.ins.steerMode));
+
+        game.Click("STEERING").Click("WHEEL").Click("THROTTLE").Click("MANUAL");
+        Assert.Equal((2, 1), (menus.steerMode.Value, game.Store.GetInt(HighwayKeys.SteerMode)));
+        Assert.Equal((ThrottleMode.Manual, SteerMode.Buttons), (InputSystem.ins.throttleMode, InputSystem.ins.steerMode));
     }
 
     [Theory]
