@@ -18,6 +18,9 @@ public sealed class Monkey(Driver game, int seed, SceneShares? shares = null)
     /// <summary>The finger that holds a stick or a pedal while the first one clicks.</summary>
     private const int SecondFinger = 1;
 
+    /// <summary>How often, of all that the monkey does, it pauses or restarts while it could play on.</summary>
+    private const float SetbackChance = 0.015f;
+
     private static readonly Key[] AnyKey = Enum.GetValues<Key>();
     private static readonly Key[] Throttles = [Key.W, Key.Up];
 
@@ -93,7 +96,13 @@ public sealed class Monkey(Driver game, int seed, SceneShares? shares = null)
     {
         var shownKeys = seen.Keys.Keys.ToList();
         if (Throttles.FirstOrDefault(seen.Keys.ContainsKey) is not Key.None and var throttle && !heldKeys.ContainsKey(throttle)
-            && chance.Happens(0.3f)) HoldKey(throttle, chance.Between(1, 6), seen);
+            && chance.Happens(0.5f)) HoldKey(throttle, chance.Between(2, 8), seen);
+
+        if (seen.Setbacks.Count > 0 && chance.Happens(SetbackChance))
+        {
+            Press(chance.Pick(seen.Setbacks));
+            return;
+        }
 
         var roll = chance.Whole(0, 100);
         if (roll < 34 && shownKeys.Count > 0) UseKey(chance.Pick(shownKeys), seen);
@@ -108,7 +117,7 @@ public sealed class Monkey(Driver game, int seed, SceneShares? shares = null)
 
     private void UseKey(Key key, SceneControls seen)
     {
-        if (chance.Happens(0.5f)) HoldKey(key, chance.Between(0.1f, 3), seen);
+        if (chance.Happens(0.5f)) HoldKey(key, chance.Between(0.1f, 1.5f), seen);
         else
         {
             Blame(seen.Keys[key]);
@@ -140,7 +149,7 @@ public sealed class Monkey(Driver game, int seed, SceneShares? shares = null)
         var from = Anywhere();
         if (seen.At(from) is { } reached)
         {
-            if (reached.Away) return;
+            if (reached.Away || seen.Setbacks.Contains(reached.Control)) return;
             Blame(reached.Control);
         }
 
@@ -158,7 +167,8 @@ public sealed class Monkey(Driver game, int seed, SceneShares? shares = null)
     private void Chaos(SceneControls seen)
     {
         var key = chance.Pick(AnyKey);
-        if (key is not (Key.None or Key.Escape or Key.Enter or Key.Space or Key.Tab) && !seen.Forbidden.Contains(key)) game.Press(key);
+        if (key is not (Key.None or Key.Escape or Key.Enter or Key.Space or Key.Tab) && !seen.Forbidden.Contains(key)
+            && !seen.SetbackKeys.Contains(key)) game.Press(key);
         else if (Anywhere() is var from && seen.At(from) is not { Away: true }) game.Drag(from, Anywhere());
     }
 

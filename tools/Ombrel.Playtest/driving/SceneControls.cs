@@ -3,14 +3,17 @@ using Ombrel.Kits.Touch;
 namespace Ombrel.Playtest.Driving;
 
 /// <summary>
-/// What a scene offers a player right now, as the screen shows it: buttons that keep play going, buttons that lead away,
-/// controls that are held, sticks, and the keys that the controls and the hint labels show.
+/// What a scene offers a player right now, as the screen shows it: buttons that keep play going, buttons that set play back,
+/// buttons that lead away, controls that are held, sticks, and the keys that the controls and the hint labels show.
 /// </summary>
 public sealed class SceneControls
 {
     /// <summary>Captions of buttons that keep play going, which the monkey favours.</summary>
     private static readonly string[] Onward =
-        ["START", "RESUME", "NEXT", "RETRY", "RESTART", "CONTINUE", "PLAY", "SKIP", "OK", "GO!", "SELECT", "RIDE", "YES", "NO"];
+        ["START", "RESUME", "NEXT", "RETRY", "CONTINUE", "PLAY", "PLAY AGAIN", "SKIP", "OK", "GO!", "SELECT", "RIDE", "YES", "NO"];
+
+    /// <summary>Captions of buttons that stop or undo play, which the monkey presses seldom while it has anything else to do.</summary>
+    private static readonly string[] Setback = ["PAUSE", "RESTART", "GIVE UP", "RESPAWN", "RESET"];
 
     /// <summary>Captions of buttons that leave the scene, which the monkey leaves alone until its visit is over.</summary>
     private static readonly string[] Away = ["HOME", "MAIN MENU", "MENU", "BACK", "EXIT", "QUIT"];
@@ -27,6 +30,11 @@ public sealed class SceneControls
 
     /// <summary>Buttons to click, each with its weight.</summary>
     public List<(Control Control, int Weight)> Buttons { get; } = [];
+
+    /// <summary>Buttons that stop or undo play, and the keys that press them.</summary>
+    public List<Control> Setbacks { get; } = [];
+
+    public HashSet<Key> SetbackKeys { get; } = [];
 
     /// <summary>Controls that do something while they are held: pedals, on-screen keys.</summary>
     public List<Control> Held { get; } = [];
@@ -47,9 +55,7 @@ public sealed class SceneControls
         All.LastOrDefault(reached => reached.Control.Widget.ScreenArea.Contains(point)) is { Control: not null } found ? found : null;
 
     /// <summary>Whether a control leads away: by its caption, or because it did before in this scene.</summary>
-    public static bool LeadsAway(Control control, ISet<string> learned) =>
-        learned.Contains(NameOf(control)) || Away.Contains(Caption(control) ?? control.Owner.Name)
-            || Away.Contains(control.Owner.Name);
+    public static bool LeadsAway(Control control, ISet<string> learned) => learned.Contains(NameOf(control)) || Is(Away, control);
 
     /// <summary>The name by which the monkey remembers a control: its object's name and its caption.</summary>
     public static string NameOf(Control control) => $"{control.Owner.Name} [{Caption(control)}]";
@@ -76,13 +82,24 @@ public sealed class SceneControls
                 case VirtualKey or HoldButton:
                     seen.Held.Add(control);
                     break;
+                case var _ when Is(Setback, control):
+                    seen.Setbacks.Add(control);
+                    seen.SetbackKeys.UnionWith(keys);
+                    continue;
                 default:
-                    var caption = Caption(control) ?? control.Owner.Name;
-                    seen.Buttons.Add((control, Onward.Contains(caption) || Onward.Contains(control.Owner.Name) ? 8 : 1));
+                    seen.Buttons.Add((control, Is(Onward, control) ? 12 : 3));
                     break;
             }
 
             foreach (var key in keys) seen.Keys.TryAdd(key, control);
+        }
+
+        // Out of play, with nothing else to do, setting play back is what goes on: RESTART on the panel of a lost level.
+        if (seen.Buttons.Count + seen.Held.Count + seen.Sticks.Count == 0 && !seen.Setbacks.Any(control => Is(["PAUSE"], control)))
+        {
+            seen.Buttons.AddRange(seen.Setbacks.Select(control => (control, 3)));
+            seen.Setbacks.Clear();
+            seen.SetbackKeys.Clear();
         }
 
         // Hint labels that name a key, such as a table of the controls.
@@ -91,9 +108,12 @@ public sealed class SceneControls
             if (KeyNames.TryGetValue(text.Trim(), out var key)) seen.Keys.TryAdd(key, null);
         }
 
-        foreach (var key in seen.Forbidden) seen.Keys.Remove(key);
+        foreach (var key in seen.Forbidden.Concat(seen.SetbackKeys)) seen.Keys.Remove(key);
         return seen;
     }
+
+    private static bool Is(string[] captions, Control control) =>
+        captions.Contains(Caption(control) ?? control.Owner.Name) || captions.Contains(control.Owner.Name);
 
     private static string? Caption(Control control) => control.Owner.FindBelow<Label>()?.Text;
 }
