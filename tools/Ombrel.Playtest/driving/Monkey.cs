@@ -82,7 +82,7 @@ public sealed class Monkey(Driver game, int seed, SceneShares? shares = null)
 
             Act(SceneControls.Read(game, learned));
             Count(scene, tally);
-            for (var frames = chance.Whole(1, 30); frames > 0 && Now < end; frames--) Frame(scene, tally);
+            for (var frames = chance.Whole(1, 30); frames > 0 && Now < end && game.Scene == scene; frames--) Frame(scene, tally);
             foreach (var root in game.Runtime.Scenes.Roots) RequireFinite(root);
         }
 
