@@ -10,7 +10,7 @@ namespace Ombrel.Playtest.Driving;
 /// </summary>
 public sealed class Monkey(Driver game, int seed, SceneShares? shares = null)
 {
-    public const float VisitSeconds = 60;
+    public const float VisitSeconds = 90;
 
     /// <summary>How long after a press a scene may take to load another, behind a loading panel or an animation.</summary>
     private const double BlameSeconds = 6;
