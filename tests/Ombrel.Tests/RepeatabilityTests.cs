@@ -15,7 +15,7 @@ public sealed class RepeatabilityTests
         List<(string, Vector3)> Play()
         {
             using var game = Driver.At(scene);
-            new Monkey(game, seed: 5).Romp(20);
+            new Monkey(game, seed: 5).Visit(scene, 20);
             return [.. game.Runtime.Scenes.Roots.SelectMany(root => root.Tree()).Select(item => (item.Name, item.Position))];
         }
     }

@@ -32,13 +32,13 @@ public sealed class DamagePlaybook() : Playbook("damage")
     {
         // A first visit adds the keys that are put together in code.
         var monkey = new Monkey(game.Open(scene), seed: scene.Length);
-        monkey.Romp(4);
+        monkey.Visit(scene, 4);
         var written = game.Store.Snapshot();
         foreach (var key in Constants.Concat(written.Ints.Keys).Concat(written.Floats.Keys).Concat(written.Texts.Keys)) spoil(game.Store,
             key);
 
         game.Open(scene);
-        monkey.Romp(20);
+        monkey.Visit(scene, 20);
         game.GoHome();
     }
 }

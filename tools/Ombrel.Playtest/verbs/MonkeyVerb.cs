@@ -1,8 +1,9 @@
 using System.CommandLine;
+using Ombrel.Content;
 
 namespace Ombrel.Playtest.Verbs;
 
-/// <summary>Lets monkeys loose on the game, one for each seed.</summary>
+/// <summary>Lets monkeys loose on the game, one for each seed, and says how much of their time each scene kept them.</summary>
 internal static class MonkeyVerb
 {
     public static Command Create()
@@ -13,13 +14,14 @@ internal static class MonkeyVerb
         var command = new Command("monkey", "Play at random, and fail on any exception.") { seed, seeds, minutes };
         command.SetAction(given =>
         {
-            var (tally, length) = (new Tally(), given.GetValue(minutes));
+            var (tally, shares, length) = (new Tally(), new SceneShares(), given.GetValue(minutes));
             var oneToACore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
             Parallel.ForEach(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), oneToACore, each =>
             {
-                var romp = new Trial($"--seed {each} --minutes {length}", game => new Monkey(game, each).Play(length));
+                var romp = new Trial($"--seed {each} --minutes {length}", game => new Monkey(game, each, shares).Play(length));
                 tally.Run("monkey", romp, new Spectator(), each);
             });
+            shares.Print(GameBuild.Create().Scenes.Select(scene => scene.Name), Console.Out);
             return tally.Close();
         });
         return command;

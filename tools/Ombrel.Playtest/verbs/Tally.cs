@@ -19,7 +19,7 @@ internal sealed class Tally
         {
             Interlocked.Increment(ref failed);
             var reason = error is PlaytestFailure ? $"{error.Message} {error.InnerException}" : error.ToString();
-            Console.WriteLine($"FAIL  {mode} {trial.Name}: {reason}");
+            Console.WriteLine($"FAIL  {mode} {trial.Name} (at {game.Runtime.Time.RealNow:0} s): {reason}");
             game.Snap("failure");
         }
     }

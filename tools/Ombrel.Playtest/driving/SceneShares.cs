@@ -1,0 +1,55 @@
+namespace Ombrel.Playtest.Driving;
+
+/// <summary>What one visit of the monkey came to: frames in the scene it was set down in and elsewhere, and how it ended.</summary>
+public sealed class VisitTally
+{
+    public long Inside { get; set; }
+    public long Outside { get; set; }
+
+    /// <summary>Times that a press led away before the visit was over, and the monkey was set down again.</summary>
+    public int Leaves { get; set; }
+
+    /// <summary>Whether the game went on to another scene by itself, as a splash or a loading screen does, which ends the visit.</summary>
+    public bool MovedOn { get; set; }
+}
+
+/// <summary>Sums the visits of all monkeys per scene, and prints the share of frames that each scene kept.</summary>
+public sealed class SceneShares
+{
+    private readonly Dictionary<string, (long Inside, long Outside, int Visits, int Leaves, int MovedOn)> scenes = [];
+
+    public void Add(string scene, VisitTally visit)
+    {
+        lock (scenes)
+        {
+            var sum = scenes.GetValueOrDefault(scene);
+            scenes[scene] = (sum.Inside + visit.Inside, sum.Outside + visit.Outside, sum.Visits + 1, sum.Leaves + visit.Leaves,
+                sum.MovedOn + (visit.MovedOn ? 1 : 0));
+        }
+    }
+
+    /// <summary>A line for each scene of the build list, in its order, then the share over all of them.</summary>
+    public void Print(IEnumerable<string> build, TextWriter output)
+    {
+        lock (scenes)
+        {
+            foreach (var name in build)
+            {
+                if (!scenes.TryGetValue(name, out var sum))
+                {
+                    output.WriteLine($"  {name,-18} not visited");
+                    continue;
+                }
+
+                var minutes = (sum.Inside + sum.Outside) / Clock.FramesPerSecond / 60.0;
+                var movedOn = sum.MovedOn > 0 ? $", moved on by itself {sum.MovedOn}" : "";
+                output.WriteLine($"  {name,-18} {Percent(sum.Inside, sum.Outside),3}%  {sum.Visits} visits, {minutes:0.0} min, "
+                    + $"led away {sum.Leaves}{movedOn}");
+            }
+
+            output.WriteLine($"in scene: {Percent(scenes.Values.Sum(sum => sum.Inside), scenes.Values.Sum(sum => sum.Outside))}%");
+        }
+    }
+
+    private static long Percent(long inside, long outside) => inside + outside == 0 ? 0 : inside * 100 / (inside + outside);
+}
