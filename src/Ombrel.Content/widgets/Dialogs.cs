@@ -52,9 +52,12 @@ public static class Dialogs
 
     public static SceneObject Home(Action home) => Ui.Button("HOME", home).Colored(Palette.Coral).WithIcon(Icons.Home);
 
+    /// <summary>The way home from a won or lost level, which Escape takes too.</summary>
+    public static SceneObject HomeFromResult(Action home) => Home(home).On(Key.Escape);
+
     private static SceneObject Ways(SceneObject main, Action? restart, Action home) =>
         Ui.Row(
-            Ui.IconButton("HOME", Icons.Home, home).Colored(Palette.Coral),
+            Ui.IconButton("HOME", Icons.Home, home).Colored(Palette.Coral).On(Key.Escape),
             restart is null ? null : Ui.IconButton("RESTART", Icons.Restart, restart),
             main.Primary().Wide(restart is null ? 262 : 184));
 
