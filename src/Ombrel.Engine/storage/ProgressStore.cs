@@ -6,9 +6,9 @@ public sealed class ProgressStore
     private readonly Lock gate = new();
     private readonly Dictionary<string, Value> values = [];
 
-    /// <summary>Rises with every change, so that a saver can tell when there is something new.</summary>
     private bool cannotBeSaved;
 
+    /// <summary>Rises with every change, so that a saver can tell when there is something new.</summary>
     public int Version { get; private set; }
 
     /// <summary>Whether the last try to save it failed, so that what changed since would be lost if the game ended now.</summary>

@@ -37,6 +37,7 @@ internal sealed class KeyRouter(InputState input, Layout layout, Focus focus)
 
         // A key held since before a control appeared works a pedal, but never clicks a button.
         if (!isNew && !control.ActsWhileHeld) return null;
+
         if (!control.ActsWhileHeld) input.Consume(key);
         control.Strike();
         layout.Refresh();

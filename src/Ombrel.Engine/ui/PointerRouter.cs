@@ -32,7 +32,8 @@ internal sealed class PointerRouter(Runtime runtime, Layout layout, Focus focus)
         held?.Let(completed: false);
         var top = layout.TopAt(pointer.Position);
         var ignored = runtime.Interface.Ignored;
-        var isIgnored = runtime.Interface.Seconds < ignored.Until && (pointer.Position - ignored.At).Length() <= DoubleClickSlack * layout.Scale;
+        var isIgnored = runtime.Interface.Seconds < ignored.Until
+            && Vector2.Distance(pointer.Position, ignored.At) <= DoubleClickSlack * layout.Scale;
         pointer.BeganOnInterface = top is not null || layout.HasModal || runtime.IsFrozen || isIgnored;
         if (isIgnored)
         {

@@ -48,7 +48,8 @@ public sealed class UserInterface
     {
         layout.Refresh();
         var centre = control.Widget.ScreenArea.Centre;
-        return control.Interactable && layout.TopAt(centre) is { } top && top.Control == control && (orSoon || !top.IsArriving) ? centre : null;
+        var isReached = layout.TopAt(centre) is { } top && top.Control == control && (orSoon || !top.IsArriving);
+        return control.Interactable && isReached ? centre : null;
     }
 
     internal void IgnoreRestOfDoubleClick(float until) => Ignored = (runtime.Input.Pointer.Position, until);

@@ -56,6 +56,7 @@ internal sealed class Layout(Runtime runtime)
 
         return false;
     }
+
     private void SortCanvases()
     {
         canvases.Clear();
