@@ -35,12 +35,15 @@ public sealed class PayingButtonTests
             using var bench = new Bench(scene);
             for (var index = worker; index < count; index += workers)
             {
-                if (bench.Press(index, Presses.Once) is not { Pays: true } once) continue;
+                if (bench.Press(index, Presses.Once) is not { Pays: true } || bench.Press(index, Presses.Once, afresh: true) is not { } once)
+                {
+                    continue;
+                }
 
                 found[worker].Add(once);
                 foreach (var twice in (Presses[])[Presses.TwiceInATenth, Presses.TwiceInAFrame])
                 {
-                    var result = bench.Press(index, twice);
+                    var result = bench.Press(index, twice, afresh: true);
                     if (result != once) faults[worker].Add($"{once.Button}, {twice}: {result?.ToString() ?? "failed"}, where one press did {once}");
                 }
             }
@@ -72,16 +75,20 @@ public sealed class PayingButtonTests
     {
         private readonly ProgressSnapshot purse = Purse();
         private Driver? game;
+        private List<SceneObject>? buttons;
 
-        public int ButtonCount => Open().ButtonsOf().Count;
+        public int ButtonCount => Open().Count;
 
-        /// <summary>Opens the scene afresh, lifts the button over everything else, presses it and waits for what follows.</summary>
-        public Outcome? Press(int index, Presses how)
+        /// <summary>
+        /// Brings the button to where a player can press it, presses it and waits for what follows. The scene is opened afresh
+        /// when asked, and whenever the last press changed anything that a later one could meet.
+        /// </summary>
+        public Outcome? Press(int index, Presses how, bool afresh = false)
         {
             try
             {
-                var driver = Open();
-                var button = driver.ButtonsOf()[index];
+                if (afresh || buttons is null || buttons[index].IsDestroyed) Open();
+                var (driver, button) = (game!, buttons![index]);
                 var control = Reveal(driver, button);
                 if (driver.Frames(15).Runtime.Interface.PointOn(control) is not { } point) return null;
 
@@ -93,14 +100,17 @@ public sealed class PayingButtonTests
                 string Changes(IEnumerable<string> keys) => string.Join(", ", keys
                     .Select(key => (key, change: after.Ints.GetValueOrDefault(key) - before.Ints.GetValueOrDefault(key)))
                     .Where(pair => pair.change != 0).Select(pair => $"{pair.key} {pair.change:+0;-0}"));
-                return new(button.ToString(), Changes(Purses), Changes(after.Ints.Keys.Except(Purses)), Adverts(driver) - adverts,
-                    button.Get<Button>().TakesDoubleClickAsOne);
+                Outcome outcome = new(button.ToString(), Changes(Purses), Changes(after.Ints.Keys.Except(Purses)),
+                    Adverts(driver) - adverts, button.Get<Button>().TakesDoubleClickAsOne);
+                var isUntouched = outcome is { Paid: "", Changed: "", Adverts: 0 } && driver.Scene == scene && driver.Runtime.Time.Scale == 1;
+                if (!isUntouched) buttons = null;
+                return outcome;
             }
             catch (PlaytestFailure)
             {
                 // A button pressed out of its place may find its surroundings missing; a player cannot press it so.
                 game?.Dispose();
-                game = null;
+                (game, buttons) = (null, null);
                 return null;
             }
         }
@@ -115,7 +125,7 @@ public sealed class PayingButtonTests
             return store.Snapshot();
         }
 
-        private Driver Open()
+        private List<SceneObject> Open()
         {
             if (game is null)
             {
@@ -130,7 +140,7 @@ public sealed class PayingButtonTests
 
             game.Store.Clear();
             game.Store.Restore(purse);
-            return game.Open(scene).Frames(10);
+            return buttons = game.Open(scene).Frames(10).ButtonsOf();
         }
 
         /// <summary>
