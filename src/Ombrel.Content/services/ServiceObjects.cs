@@ -32,7 +32,8 @@ public static class ServiceObjects
 
     private static SceneObject SavingTrouble()
     {
-        var notice = Ui.Toast("Progress cannot be saved: the disk is full or locked.").Hidden();
+        // High on the screen, where it covers no dialog's buttons.
+        var notice = Ui.Toast("Progress cannot be saved: the disk is full or locked.").Pin(Anchor.Top, 0, 62).Hidden();
         return new("Saving", new SavingWatch { Notice = notice }, AdScreens.Overlay(notice));
     }
 
