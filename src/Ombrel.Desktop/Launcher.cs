@@ -23,6 +23,14 @@ internal static class Launcher
         {
             using var window = new GameWindow();
             Play(data, window);
+
+            // However the game was left, its window closed or the menu asked, the player hears once more of an unsaved progress.
+            data.Progress.Save();
+            if (data.Progress.Store.CannotBeSaved)
+            {
+                Console.Error.WriteLine($"Progress could not be saved in {folder}: what was played since is lost.");
+            }
+
             return 0;
         }
         catch (NoWindowException error)

@@ -26,7 +26,15 @@ public static class ServiceObjects
             Ads(settings.Ads, house.Mediation, house.Second).Add(house, screen),
             new("Analytics", new AnalyticsManager()),
             new("Attribution", new AttributionManager { Mediation = house.Mediation, AppKey = settings.AttributionKey }),
+            SavingTrouble(),
         ];
+    }
+
+    private static SceneObject SavingTrouble()
+    {
+        // High on the screen, where it covers no dialog's buttons.
+        var notice = Ui.Toast("Progress cannot be saved: the disk is full or locked.").Pin(Anchor.Top, 0, 62).Hidden();
+        return new("Saving", new SavingWatch { Notice = notice }, AdScreens.Overlay(notice));
     }
 
     /// <summary>What every scene with offers needs: the reward component and its two small companions.</summary>

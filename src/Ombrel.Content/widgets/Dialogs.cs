@@ -35,16 +35,20 @@ public static class Dialogs
 
     /// <summary>A question whose safe answer, no, has the focus and Escape.</summary>
     public static SceneObject Confirm(string title, string question, Action yes, Action no) =>
-        Ui.Dialog(title,
-            Ui.Paragraph(question, 340, size: 22).Tinted(Color.White),
-            Ui.Row(Ui.Button("YES", yes).Wide(160), Ui.Button("NO", no).Wide(160).Primary().On(Key.Escape)));
+        Ui.Dialog(title, Question(question), Answers(yes, no));
 
     /// <summary>The button that sets a mode going.</summary>
     public static SceneObject Start(params Action[] start) => Ui.Button("START", start).Primary().WithIcon(Icons.Play).On(Key.Enter);
 
     /// <summary>Asked before the game closes, so that no stray click ends it.</summary>
-    public static SceneObject Leaving(Action leave, Action stay) =>
-        Confirm("LEAVING?", "Your progress is saved. Close the game?", leave, stay);
+    public static SceneObject Leaving(Action leave, Action stay)
+    {
+        const string Saved = "Your progress is saved. Close the game?";
+        const string Unsaved = "Progress cannot be saved: what you did since it failed is lost. Close the game?";
+        var question = Question(Saved).Link(out Label text);
+        return Ui.Dialog("LEAVING?", question, Answers(leave, stay))
+            .Add(new Readout(game => text.Text = game.Store.CannotBeSaved ? Unsaved : Saved));
+    }
 
     public static SceneObject Resume(Action resume) => Ui.Button("RESUME", resume).Primary().WithIcon(Icons.Play).On(Key.Escape);
 
@@ -52,9 +56,17 @@ public static class Dialogs
 
     public static SceneObject Home(Action home) => Ui.Button("HOME", home).Colored(Palette.Coral).WithIcon(Icons.Home);
 
+    /// <summary>The way home from a won or lost level, which Escape takes too.</summary>
+    public static SceneObject HomeFromResult(Action home) => Home(home).On(Key.Escape);
+
+    private static SceneObject Question(string text) => Ui.Paragraph(text, 340, size: 22).Tinted(Color.White);
+
+    private static SceneObject Answers(Action yes, Action no) =>
+        Ui.Row(Ui.Button("YES", yes).Wide(160), Ui.Button("NO", no).Wide(160).Primary().On(Key.Escape));
+
     private static SceneObject Ways(SceneObject main, Action? restart, Action home) =>
         Ui.Row(
-            Ui.IconButton("HOME", Icons.Home, home).Colored(Palette.Coral),
+            Ui.IconButton("HOME", Icons.Home, home).Colored(Palette.Coral).On(Key.Escape),
             restart is null ? null : Ui.IconButton("RESTART", Icons.Restart, restart),
             main.Primary().Wide(restart is null ? 262 : 184));
 

@@ -68,9 +68,12 @@ public static partial class Ui
             return button.Add(Icon(icon, side).Pin(Anchor.Left, 16, Faces.Lip / 2 - 1));
         }
 
+        /// <summary>Marks a button that pays, spends or asks for an advertisement: a double click on it is one press.</summary>
+        public SceneObject Pays() => button.Set<Button>(control => control.TakesDoubleClickAsOne = true);
+
         /// <summary>Marks it as an offer that shows an advertisement.</summary>
         public SceneObject ForAd() =>
-            button.Colored(Palette.Grape).WithIcon(Icons.Video).Add(Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -10));
+            button.Pays().Colored(Palette.Grape).WithIcon(Icons.Video).Add(Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -10));
 
         /// <summary>Greys a video offer out while there is no network, when it would do nothing.</summary>
         public SceneObject OnlyOnline() =>

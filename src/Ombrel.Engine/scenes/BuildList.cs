@@ -20,6 +20,14 @@ public sealed class BuildList
         return this;
     }
 
+    /// <summary>Puts another tree in the place of a scene, under the same name and index.</summary>
+    public BuildList Replace(string name, Template build)
+    {
+        var at = scenes.FindIndex(scene => scene.Name == name);
+        scenes[at] = scenes[at] with { Build = build };
+        return this;
+    }
+
     public BuildList AddTemplate(string path, Template template)
     {
         templates.Add(path, template);

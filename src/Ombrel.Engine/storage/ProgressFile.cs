@@ -47,11 +47,12 @@ public sealed class ProgressFile : IDisposable
                 for (; damaged.Count > 0; damaged.Dequeue()) SetAside(damaged.Peek());
                 Write(Store.Snapshot());
                 (savedVersion, isFailing) = (version, false);
+                Store.CannotBeSaved = false;
             }
             catch (Exception error) when (error.IsDiskFault())
             {
                 if (!isFailing) log.Error($"Progress could not be saved: {error.Message}");
-                isFailing = true;
+                isFailing = Store.CannotBeSaved = true;
             }
         }
     }

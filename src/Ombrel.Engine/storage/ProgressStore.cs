@@ -6,8 +6,13 @@ public sealed class ProgressStore
     private readonly Lock gate = new();
     private readonly Dictionary<string, Value> values = [];
 
+    private bool cannotBeSaved;
+
     /// <summary>Rises with every change, so that a saver can tell when there is something new.</summary>
     public int Version { get; private set; }
+
+    /// <summary>Whether the last try to save it failed, so that what changed since would be lost if the game ended now.</summary>
+    public bool CannotBeSaved { get => Volatile.Read(ref cannotBeSaved); internal set => Volatile.Write(ref cannotBeSaved, value); }
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -5,6 +5,9 @@ internal sealed class PointerRouter(Runtime runtime, Layout layout, Focus focus)
 {
     private const float DragSlack = 12;
 
+    /// <summary>How far the pointer may stray between the two clicks of a double click.</summary>
+    private const float DoubleClickSlack = 24;
+
     private readonly Control?[] heldBy = new Control?[InputState.MaxFingers];
 
     public Control? Hovered { get; private set; }
@@ -28,8 +31,17 @@ internal sealed class PointerRouter(Runtime runtime, Layout layout, Focus focus)
     {
         held?.Let(completed: false);
         var top = layout.TopAt(pointer.Position);
-        pointer.BeganOnInterface = top is not null || layout.HasModal || runtime.IsFrozen;
-        held = top?.Control is { Interactable: true } control ? control : top?.Control?.Scroller;
+        var ignored = runtime.Interface.Ignored;
+        var isIgnored = runtime.Interface.Seconds < ignored.Until
+            && Vector2.Distance(pointer.Position, ignored.At) <= DoubleClickSlack * layout.Scale;
+        pointer.BeganOnInterface = top is not null || layout.HasModal || runtime.IsFrozen || isIgnored;
+        if (isIgnored)
+        {
+            held = null;
+            return;
+        }
+
+        held = top?.Pressable is { Interactable: true } control ? control : top?.Pressable?.Scroller;
         held?.Grab(pointer);
     }
 

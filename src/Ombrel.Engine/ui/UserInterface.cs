@@ -19,6 +19,12 @@ public sealed class UserInterface
 
     public Focus Focus { get; }
 
+    /// <summary>Real seconds for which the interface has answered, those under a full-screen advertisement included.</summary>
+    public float Seconds { get; private set; }
+
+    /// <summary>The second click of a double click on a button that pays: where and until when a pointer presses nothing.</summary>
+    internal (Vector2 At, float Until) Ignored { get; private set; } = (default, float.NegativeInfinity);
+
     /// <summary>Pixels to one unit of the layout.</summary>
     public float Scale => layout.Scale;
 
@@ -34,13 +40,19 @@ public sealed class UserInterface
         return [.. layout.Reachable.ToArray().Select(placed => placed.Control).OfType<Control>().Where(control => control.Interactable)];
     }
 
-    /// <summary>The pixel at which a player's click would reach a control; null if it is hidden, covered or switched off.</summary>
-    public Vector2? PointOn(Control control)
+    /// <summary>
+    /// The pixel at which a player's click would reach a control; null if it is hidden, covered, switched off, or still on its way
+    /// in unless <paramref name="orSoon"/>.
+    /// </summary>
+    public Vector2? PointOn(Control control, bool orSoon = false)
     {
         layout.Refresh();
         var centre = control.Widget.ScreenArea.Centre;
-        return control.Interactable && layout.TopAt(centre)?.Control == control ? centre : null;
+        var isReached = layout.TopAt(centre) is { } top && top.Control == control && (orSoon || !top.IsArriving);
+        return control.Interactable && isReached ? centre : null;
     }
+
+    internal void IgnoreRestOfDoubleClick(float until) => Ignored = (runtime.Input.Pointer.Position, until);
 
     public void Draw(ISurface surface)
     {
@@ -59,6 +71,7 @@ public sealed class UserInterface
 
     internal void Update()
     {
+        Seconds += Clock.FrameLength;
         runtime.Input.Update();
         layout.Refresh();
         Focus.Update();

@@ -52,6 +52,9 @@ public sealed class Widget : Component
     /// <summary>A displacement, for passing effects.</summary>
     public Vector2 Nudge;
 
+    /// <summary>Still sliding or popping in: neither it nor what it holds takes the pointer until it stands.</summary>
+    public bool IsArriving;
+
     /// <summary>Its rectangle about its pivot, as last laid out.</summary>
     public Area Area { get; private set; }
 

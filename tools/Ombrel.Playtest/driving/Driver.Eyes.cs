@@ -10,6 +10,7 @@ public sealed partial class Driver
     /// <summary>The texts of all shown labels.</summary>
     public IEnumerable<string> Texts => All<Label>().Select(label => label.Text);
 
+    /// <summary>Whether a player can click it, or can as soon as the panel that brings it has come in.</summary>
     public bool CanClick(string name) => Reachable(name) is not null;
 
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
@@ -24,7 +25,10 @@ public sealed partial class Driver
     /// <summary>Whether an analytics event of that name was sent.</summary>
     public bool Reported(string name) => Reports.Exists(line => line.Contains($"\"event\":\"{name}\"", StringComparison.Ordinal));
 
-    private Control? Reachable(string name) =>
-        Clickable.LastOrDefault(control => control.Owner.Name == name)
-            ?? Clickable.LastOrDefault(control => control.Owner.FindBelow<Label>()?.Text == name);
+    private Control? Reachable(string name)
+    {
+        var coming = Runtime.Interface.Controls().Where(control => Runtime.Interface.PointOn(control, orSoon: true) is not null).ToList();
+        return coming.LastOrDefault(control => control.Owner.Name == name)
+            ?? coming.LastOrDefault(control => control.Owner.FindBelow<Label>()?.Text == name);
+    }
 }

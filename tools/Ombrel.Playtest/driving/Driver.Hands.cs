@@ -13,7 +13,11 @@ public sealed partial class Driver
 
     private static readonly TimeSpan LongestAdBreak = TimeSpan.FromMinutes(1);
 
+    /// <summary>About the slack that the game allows between the two clicks of a double click.</summary>
+    private const float SameSpot = 30;
+
     private readonly HashSet<Key> held = [];
+    private readonly List<(Vector2 At, float Seconds)> clicks = [];
 
     /// <summary>Whether interstitials are closed, and rewarded videos watched to their end, as they come.</summary>
     public bool ClosesAds { get; set; } = true;
@@ -55,8 +59,21 @@ public sealed partial class Driver
     public Driver Click(Control control)
     {
         Until(() => Runtime.Interface.PointOn(control) is not null, Patience, what: $"{control.Owner} can be clicked");
-        Require(Runtime.Interface.PointOn(control) is not null);
-        Runtime.Input.Post(InputEvent.PointerDown(Runtime.Interface.PointOn(control)!.Value));
+        var point = Runtime.Interface.PointOn(control)!.Value;
+
+        // A hand clicks the same spot again only after a double click's time, or the game takes both for one.
+        var now = Runtime.Interface.Seconds;
+        clicks.RemoveAll(click => click.Seconds + Button.DoubleClickTime < now);
+        var wait = clicks.Where(click => Vector2.Distance(point, click.At) < SameSpot * Runtime.Interface.Scale)
+            .Select(click => click.Seconds + Button.DoubleClickTime - now).DefaultIfEmpty(0).Max();
+        if (wait > 0)
+        {
+            Frames((int)MathF.Ceiling(wait * Clock.FramesPerSecond) + 1);
+            point = Runtime.Interface.PointOn(control) ?? point;
+        }
+
+        clicks.Add((point, Runtime.Interface.Seconds));
+        Runtime.Input.Post(InputEvent.PointerDown(point));
         Step();
 
         // The pointer follows a button that is still sliding in, as a hand would.

@@ -17,12 +17,14 @@ public sealed partial class Driver : IDisposable
     private readonly List<string> lines = [];
     private LogLine? fault;
 
-    public Driver(int seed = 1, Deployment? settings = null, BuildList? build = null)
+    /// <param name="store">A store kept by a file, for a game that must meet a disk; otherwise one of its own.</param>
+    public Driver(int seed = 1, Deployment? settings = null, BuildList? build = null, ProgressStore? store = null)
     {
         this.build = build ?? GameBuild.Create();
         host = new()
         {
             Seed = seed,
+            Store = store ?? new(),
             Device = Device,
             Calendar = Calendar,
             Services = [settings ?? new(), Measurement.Local(_ => Reports.Add, Calendar)],

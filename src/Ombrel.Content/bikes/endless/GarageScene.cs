@@ -30,7 +30,7 @@ public static class GarageScene
             buyButton = Ui.Panel(Ui.Text("", 28).Wide(220).Tinted(Palette.Sun).Link(out Label price)).Pin(Anchor.Left, 40, 20),
             currentBikePrice = price,
         };
-        shop.buyButton.Add(Ui.Button("BUY", shop.BuyCurrentBike).Wide(220).Colored(Palette.Leaf).WithIcon(Icons.Coin));
+        shop.buyButton.Add(Ui.Button("BUY", shop.BuyCurrentBike).Pays().Wide(220).Colored(Palette.Leaf).WithIcon(Icons.Coin));
         menu.shopWindow.Add(Ui.Dialog("NOT ENOUGH COINS",
             Ui.Prize(Ui.Icon(Icons.Coins, 110)),
             Ui.Paragraph("Every car that you pass closely on the highway pays coins.", 400, size: 22),

@@ -155,7 +155,7 @@ public sealed class TutorialScene
         Ui.Prize(Ui.Icon(Icons.Medal, 110)),
         Ui.Paragraph("You are ready for the real trails.", 320, 1).Tinted(Color.White),
         Ui.Button("RIDE", lesson.skipfn).Primary().WithIcon(Icons.Play),
-        Dialogs.Home(MainMenuHandler.Return)).Hidden();
+        Dialogs.HomeFromResult(MainMenuHandler.Return)).Hidden();
 
     /// <summary>Two pictures with a voice, then the bike turning in its rays.</summary>
     private SceneObject Welcome()

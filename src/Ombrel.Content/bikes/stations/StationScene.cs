@@ -48,7 +48,7 @@ public static class StationScene
             Ui.Prize(Ui.Icon(Icons.Flag, 100)),
             Ui.Text("", 32).Wide(320).Link(out Label name),
             Ui.Button("NEXT STATION", manager.NextStationOn).Primary().WithIcon(Icons.Play).As(out var next),
-            Dialogs.Home(MainMenuHandler.Return));
+            Dialogs.HomeFromResult(MainMenuHandler.Return));
         next.Does(panel.Hide);
         return panel.Add(SoundSource.OnShow(Sounds.Win), new Readout(_ => name.Text = Stations.Names[manager.level])).Hidden();
     }

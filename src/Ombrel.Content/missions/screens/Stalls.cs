@@ -50,7 +50,7 @@ public static class Stalls
             gunSpacs = [.. Weapons.Guns.Select(Specification)],
             cost = [.. Prices],
             guncost = Ui.Text("", 30).Wide(160).Tinted(Palette.Sun).Pin(Anchor.BottomRight, 0, 8).Get<Label>(),
-            buybutton = Ui.Button("BUY").Primary().WithIcon(Icons.Coin),
+            buybutton = Ui.Button("BUY").Pays().Primary().WithIcon(Icons.Coin),
             next = Ui.Button("EQUIP").Primary().WithIcon(Icons.Check),
             nocash = Ui.Toast("Not enough coins").Add(new QuorvaOffme()).Hidden(),
             buttonSound = Sounds.Tick,

@@ -72,7 +72,7 @@ internal sealed class LevelGrids
 
     private static SceneObject Offer() =>
         Ui.Pressable("UNLOCK LEVEL", Faces.Button(Palette.Grape), 0, 0, () => Hub.Unlocks.LevelTrue(), () => Hub.Unlocks.UnlockLevels())
-            .Stretched().Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -8), Ui.Text("UNLOCK", 16).Pin(Anchor.Bottom, 0, 11));
+            .Pays().Stretched().Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -8), Ui.Text("UNLOCK", 16).Pin(Anchor.Bottom, 0, 11));
 
     private static void Choose(int mode, int level)
     {

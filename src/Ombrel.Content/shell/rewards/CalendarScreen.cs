@@ -11,7 +11,7 @@ internal static class CalendarScreen
         DailyRewardsWindow.RewardData[] rewards =
             [.. DailyRewardsWindow.CoinsByDay.Select((coins, i) => new DailyRewardsWindow.RewardData(IconOf(coins), coins, i + 1))];
         var days = rewards.Select(reward => Day(reward.day)).ToArray();
-        var claim = Ui.Button("CLAIM").Primary().WithIcon(Icons.Check);
+        var claim = Ui.Button("CLAIM").Pays().Primary().WithIcon(Icons.Check);
         var result = new PrizePopup(PrizeWindow.PrizeShownFor, button: Doubling(main));
         var window = new DailyRewardsWindow
         {

@@ -45,7 +45,7 @@ internal static class QuestScreen
             Ui.Text("", 22).Wide(400).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 104, 14).Link(out Label description),
             bar.Pin(Anchor.BottomLeft, 104, 18),
             Ui.Button("GO").Colored(Palette.Teal).Sized(150, 58).Pin(Anchor.Right, 18, 3).As(out var go),
-            Ui.Button("CLAIM").Primary().Sized(150, 58).Pin(Anchor.Right, 18, 3).As(out var claim),
+            Ui.Button("CLAIM").Pays().Primary().Sized(150, 58).Pin(Anchor.Right, 18, 3).As(out var claim),
             Ui.Row(Ui.Icon(Icons.Check, 36).Tinted(Palette.Leaf), Ui.Text("DONE")).Pin(Anchor.Right, 30, 3).As(out var done));
         var item = new QuestItem
         {

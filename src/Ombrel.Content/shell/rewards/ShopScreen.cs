@@ -17,7 +17,7 @@ internal static class ShopScreen
     public static SceneObject Build()
     {
         var offer = OfferPanels.Loading(new RewardedLoading());
-        var won = new PrizePopup(0, Icons.Chest, Ui.Button("COLLECT").Primary().On(Key.Enter, Key.Escape).As(out var collect));
+        var won = new PrizePopup(0, Icons.Chest, Ui.Button("COLLECT").Pays().Primary().On(Key.Enter, Key.Escape).As(out var collect));
         collect.Does(won.Root.Hide);
 
         SceneObject[][] steps = [.. Ladders.Select((ladder, j) => ladder.Steps.Select((_, i) => Step(j, i, offer)).ToArray())];

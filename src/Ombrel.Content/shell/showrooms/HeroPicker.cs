@@ -30,7 +30,7 @@ public static class HeroPicker
             Gorilla = models[1],
             FourLegs = models[2],
             prices = Prices,
-            OmbrelBuy = Ui.Button("BUY").Primary().Wide(236).WithIcon(Icons.Coin),
+            OmbrelBuy = Ui.Button("BUY").Pays().Primary().Wide(236).WithIcon(Icons.Coin),
             Selectbtn = panel.Root,
             LockImage = Ui.Panel(Ui.Row(Ui.Icon(Icons.Lock), Hud.Pill(Icons.Coin).Link(out Label price))).Pin(Anchor.Right, Ui.Margin),
             CashRequired = price,

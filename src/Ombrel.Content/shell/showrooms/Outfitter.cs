@@ -47,7 +47,7 @@ internal static class Outfitter
 
     private sealed class Shelf
     {
-        public readonly SceneObject Buy = Ui.Button("BUY").Primary().Colored(Palette.Leaf).WithIcon(Icons.Token);
+        public readonly SceneObject Buy = Ui.Button("BUY").Pays().Primary().Colored(Palette.Leaf).WithIcon(Icons.Token);
         public readonly SceneObject Free = Ui.Button("FREE").ForAd();
         public readonly SceneObject[] Buttons;
         public readonly SceneObject Page;

@@ -7,7 +7,7 @@ internal sealed class ShowroomScreen
 {
     private const float CardWidth = 236;
 
-    public readonly SceneObject Buy = Ui.Button("BUY").Primary().Colored(Palette.Leaf).Wide(CardWidth).WithIcon(Icons.Coin);
+    public readonly SceneObject Buy = Ui.Button("BUY").Pays().Primary().Colored(Palette.Leaf).Wide(CardWidth).WithIcon(Icons.Coin);
     public readonly SceneObject Select = Ui.Button("SELECT").Primary().Wide(CardWidth).WithIcon(Icons.Check);
     public readonly SceneObject LowCash = Wares.LowCash();
     public readonly SceneObject Lock;

@@ -20,7 +20,7 @@ internal static class WeaponCarousel
             Players = [.. Weapons.Guns.Select(Model)],
             Stats = [.. Table.Select(gun =>
                 ShowroomScreen.Stats(("Power", gun.Power / 10f), ("Rate", gun.Rate / 10f), ("Reach", gun.Reach / 10f)))],
-            PurchaseBox = [.. Table.Select(_ => Ui.Button("BUY").Primary().Colored(Palette.Leaf).Wide(236).WithIcon(Icons.Coin).Hidden())],
+            PurchaseBox = [.. Table.Select(_ => Ui.Button("BUY").Pays().Primary().Colored(Palette.Leaf).Wide(236).WithIcon(Icons.Coin).Hidden())],
             Prices = [.. Table.Select(gun => gun.Price)],
             GunsNames = [.. Weapons.Guns.Select(gun => gun.Name.ToUpperInvariant())],
             GunNAME = name.Get<Label>(),

@@ -25,7 +25,7 @@ internal static class TimedRuns
                 Ui.Prize(Ui.Icon(Icons.Trophy, 110), 130),
                 Dialogs.Line(Icons.Clock, "YOUR TIME", out var time),
                 Dialogs.Restart(run.Restart).Primary(),
-                Dialogs.Home(run.Home)),
+                Dialogs.HomeFromResult(run.Home)),
             new Readout(_ => time.SetClock(run.Seconds)));
         return run;
     }

@@ -32,7 +32,7 @@ internal sealed class ChaseScreens(TolmGameController game, TolmLoadLevel loader
         game.pauseCanvas = Dialogs.Pause(game.Unpause, loader.RestartLevel, menu.btnBack).Hidden();
         game.gameOverCanvas = ArcadeKit.Result("BUSTED!", Palette.Coral, Smileys.Dazed,
             Ui.Button("RETRY", loader.RestartLevel).Primary().WithIcon(Icons.Restart).On(Key.Enter),
-            Dialogs.Home(menu.btnBack).On(Key.Escape)).Hidden();
+            Dialogs.HomeFromResult(menu.btnBack)).Hidden();
         game.watchvideoCanvas = ArcadeKit.Savings();
         return Ui.Screen(emoji, game.gameCanvas, start, shop, game.pauseCanvas, game.gameOverCanvas, game.watchvideoCanvas);
     }

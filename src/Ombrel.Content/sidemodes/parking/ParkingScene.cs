@@ -82,11 +82,11 @@ public static class ParkingScene
         SoundSource.OnShow(Sounds.Lose),
         Ui.Button("RETRY", game.Reset).Primary().WithIcon(Icons.Restart),
         Ui.Button("SKIP", game.SkipLevel, game.HomeMode).WithIcon(Icons.Skip),
-        Dialogs.Home(game.Home));
+        Dialogs.HomeFromResult(game.Home));
 
     private static SceneObject Won(ParkingGameManager game) => Ui.Dialog("ALL CLEAR!", Palette.Leaf,
         Ui.Box(170, 170, game.shineImg, Ui.Icon(Smileys.Cool, 120).Pulses()),
         SoundSource.OnShow(Sounds.Reward),
         Ui.Button("NEXT", game.NextLevel).Primary().WithIcon(Icons.Play),
-        Dialogs.Home(game.Home));
+        Dialogs.HomeFromResult(game.Home));
 }

@@ -94,7 +94,7 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
 
     private SceneObject Result(string title, Color color, Picture icon, string again) => ArcadeKit.Result(title, color, icon,
         Ui.Button(again, loader.RestartLevel).Primary().WithIcon(Icons.Play).On(Key.Enter),
-        Dialogs.Home(loader.LoadLevel).On(Key.Escape)).Hidden();
+        Dialogs.HomeFromResult(loader.LoadLevel)).Hidden();
 
     private SceneObject Shop()
     {

@@ -107,6 +107,7 @@ internal sealed class Layout(Runtime runtime)
             Tint = parent.Tint * widget.Tint,
             Greyness = MathF.Max(parent.Greyness, widget.Greyness),
             InMenu = parent.InMenu || widget.Is(WidgetTraits.Menu),
+            IsArriving = parent.IsArriving || widget.IsArriving,
             Control = widget.Owner.Find<Control>() is { Enabled: true } control ? control : null,
         };
         placements.Add(placed);

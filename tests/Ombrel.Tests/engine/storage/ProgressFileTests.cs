@@ -55,10 +55,12 @@ public sealed class ProgressFileTests : IDisposable
         file.Save();
         Assert.Equal(1, ReadCash());
         Assert.Single(lines, line => line.StartsWith("Progress could not be saved"));
+        Assert.True(file.Store.CannotBeSaved);
 
         obstacle.Delete();
         file.Save();
         Assert.Equal(2, ReadCash());
+        Assert.False(file.Store.CannotBeSaved);
     }
 
     [Fact]

@@ -52,6 +52,43 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void Escape_on_any_result_goes_where_its_home_button_goes()
+    {
+        SceneObject[] results =
+        [
+            Dialogs.Won("WON", () => desk.Heard.Add("next"), null, () => desk.Heard.Add("home")),
+            Dialogs.Lost("LOST", () => desk.Heard.Add("restart"), () => desk.Heard.Add("home")),
+            Ui.Dialog("DONE", Ui.Button("AGAIN").Primary(), Dialogs.HomeFromResult(() => desk.Heard.Add("home"))),
+        ];
+        desk.Show(Hud.Pause(() => desk.Heard.Add("pause")));
+
+        foreach (var result in results)
+        {
+            desk.Show(result);
+            desk.Tap(Key.Escape);
+            result.Hide();
+        }
+
+        Assert.Equal(["home", "home", "home"], desk.Heard.Where(heard => heard is "home" or "pause"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_double_click_on_a_paying_button_is_one_press_and_a_panel_takes_no_click_while_it_comes_in(bool pays)
+    {
+        var panel = Ui.Dialog("CAPS", desk.Button("CAP").Pin(Anchor.Centre)).Hidden();
+        desk.Show(desk.Button("OPEN").Does(panel.Show).Pin(Anchor.Centre).As(out var open), panel);
+        if (pays) open.Pays();
+        var centre = Desk.Centre(open);
+
+        desk.Send(PointerDown(centre), PointerUp(centre), PointerDown(centre), PointerUp(centre));
+        desk.Click(panel.FindBelow<Button>()!.Owner);
+
+        Assert.Equal(["OPEN", "CAP"], desk.Heard);
+    }
+
+    [Fact]
     public void The_focus_starts_on_the_main_button_skips_dead_ones_and_stays_out_of_play()
     {
         var menu = Ui.Dialog("MENU", desk.Button("A"), desk.Button("B").Disabled(), desk.Button("C").Primary());

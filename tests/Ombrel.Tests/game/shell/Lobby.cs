@@ -9,7 +9,8 @@ namespace Ombrel.Tests.Game.Shell;
 /// <summary>The real shell, with an empty scene standing in for each mode.</summary>
 internal static class Lobby
 {
-    public static Driver Open(string scene = SceneNames.MainMenu, Deployment? settings = null, params (string Key, int Value)[] stored)
+    public static Driver Open(
+        string scene = SceneNames.MainMenu, Deployment? settings = null, ProgressStore? store = null, params (string Key, int Value)[] stored)
     {
         var build = new BuildList().AddScene(SceneNames.Startup, StartupScene.Build, SceneNames.StartupIndex);
         ShellScenes.AddTo(build);
@@ -23,7 +24,7 @@ internal static class Lobby
             build.AddScene(card.Entrance, () => new(card.Entrance, new StartScreen { levelName = card.Scene }));
         }
 
-        var game = new Driver(settings: settings, build: build);
+        var game = new Driver(settings: settings, build: build, store: store);
         foreach (var (key, value) in stored) game.Store.SetInt(key, value);
         return game.Open(scene);
     }

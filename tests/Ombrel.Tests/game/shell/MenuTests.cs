@@ -61,6 +61,28 @@ public sealed class MenuTests
         Assert.True(game.Seconds(1).Press(Key.Left).Press(Key.Enter).Runtime.WantsToQuit);
     }
 
+    [Fact]
+    public void A_disk_that_takes_no_save_is_told_once_in_play_and_again_on_the_way_out()
+    {
+        var folder = Directory.CreateTempSubdirectory("ombrel").FullName;
+        var blocker = Directory.CreateDirectory(Path.Combine(folder, "progress.json.new"));
+        using var file = new ProgressFile(Path.Combine(folder, "progress.json"), new Log());
+        using var game = Lobby.Open(store: file.Store);
+        const string Told = "Progress cannot be saved: the disk is full or locked.";
+
+        game.Store.SetInt(Keys.Cash, 5);
+        file.Save();
+        Assert.True(game.Seconds(1).Sees(Told));
+        Assert.False(game.Seconds(6).Sees(Told));
+        Assert.True(game.Until(() => game.Sees("LEAVING?"), 20, () => game.Press(Key.Escape).Seconds(1)).Sees("what you did since"));
+
+        blocker.Delete();
+        file.Save();
+        Assert.True(game.Seconds(1).Sees("Your progress is saved."));
+        Assert.False(game.Sees(Told));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData("SHOP", "SHOP", "DOLLARS", "STEP 1", "COLLECT", "STEP 2", "CLOSE")]
     [InlineData("PLAY", "DAILY", "DAY 1", "FLAG", "LEAFMARK", "BONUS", "CLAIM", "SETTINGS", "SMOOTH", "KEYS")]

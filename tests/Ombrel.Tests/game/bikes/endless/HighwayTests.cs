@@ -30,7 +30,7 @@ public sealed class HighwayTests
     }
 
     [Fact]
-    public void After_time_over_the_goal_cannot_be_reached()
+    public void After_time_over_the_goal_cannot_be_reached_and_Escape_leads_home_without_pausing()
     {
         using var game = Riding();
         var run = game.Get<GameManagers>();
@@ -38,11 +38,11 @@ public sealed class HighwayTests
         run.CheckpointTime(0);
         game.Until(() => game.Sees("TIME OVER"), 2);
         run.offAllObject();
-        game.Seconds(8).Press(Key.Escape);
 
-        Assert.True(game.Sees("RIDE OVER"));
-        Assert.False(game.Sees("PAUSED"));
+        Assert.True(game.Seconds(8).Sees("RIDE OVER"));
+        Assert.False(game.Press(Key.Escape).Sees("PAUSED"));
         Assert.Equal(0, game.Store.GetInt(Keys.EndlessLevelLock));
+        game.UntilScene(SceneNames.MainMenu);
     }
 
     [Fact]
