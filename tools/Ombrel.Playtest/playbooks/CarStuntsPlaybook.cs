@@ -53,7 +53,9 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
 
     private static void AirTime(Driver game)
     {
-        var bot = DriveTo(game, Start(game), SkyCourse.Course.Stretches.Last(stretch => stretch.Leg.Rise > 20).To);
+        var climb = SkyCourse.Course.Stretches.Last(stretch => stretch.Leg.Rise > 20);
+        var open = SkyCourse.Course.Stretches.First(stretch => stretch.From >= climb.To && !stretch.Leg.HasRails);
+        var bot = DriveTo(game, Start(game), open.From);
         bot.Line = 14;
         game.Until(() => game.Sees("WIPEOUT!"), 15, bot.Drive).Require(!game.Sees("SPIKED!"));
     }

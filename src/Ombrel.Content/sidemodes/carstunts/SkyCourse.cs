@@ -19,9 +19,9 @@ public static class SkyCourse
 
     public static Course Course { get; } = new(Height, Width,
     [
-        Straight(90).Railed(), Bend(30), Bend(-30), Straight(100).Nitro(), Jump(32), Straight(70), Straight(192).With(Hazard.Mines),
-        Bend(-45), Bend(45), Climb(58).Railed(), Straight(100).Nitro(), Jump(40), Straight(70), Bend(35), Bend(-35),
-        Straight(128).With(Hazard.Mines), Dive(16).Narrow(11), Straight(100).Nitro(), Jump(44).Railed(), Straight(120).Railed(),
+        Straight(90).Railed(), Bend(30), Bend(-30), Straight(100).Nitro().Railed(), Jump(32).Railed(), Straight(70), Straight(192).With(Hazard.Mines),
+        Bend(-45), Bend(45), Climb(58).Railed(), Straight(100).Nitro().Railed(), Jump(40).Railed(), Straight(70), Bend(35), Bend(-35),
+        Straight(128).With(Hazard.Mines), Dive(16).Narrow(11), Straight(100).Nitro().Railed(), Jump(44).Railed(), Straight(120).Railed(),
     ]);
 
     /// <summary>Turns the course to run along +Z with its start just under the world's origin, where a fallen car is put back.</summary>

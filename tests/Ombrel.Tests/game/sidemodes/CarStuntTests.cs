@@ -1,5 +1,8 @@
+using Ombrel.Content.Bikes;
+using Ombrel.Content.Sidemodes.CarStunts;
 using Ombrel.Game;
 using Ombrel.Game.Sidemodes.CarStunts;
+using Ombrel.Kits.Cars;
 using Ombrel.Playtest.Bots;
 
 namespace Ombrel.Tests.Game.Sidemodes;
@@ -37,5 +40,25 @@ public sealed class CarStuntTests
         Assert.Equal(asked, Asked(game) - before);
 
         static int Asked(Driver game) => game.LogLines.Count(line => line == "Inters Mediation Show Call");
+    }
+
+    [Fact]
+    public void A_car_that_drifts_wide_on_the_run_up_to_the_first_jump_is_held_by_the_rail()
+    {
+        using var game = new Driver();
+        var bot = new StuntCarBot(game.EnterScene(SceneNames.CarStunts).Click("START").Click("SKIP").Await("GAS"));
+        var car = game.Get<CarController>().Owner;
+        var runUp = SkyCourse.Course.Stretches.First(stretch => stretch.Leg.Has(Extras.Nitro));
+        game.Until(() => bot.Mark >= runUp.From, 60, bot.Drive);
+        bot.Line = 14;
+        var lowest = float.MaxValue;
+
+        game.Until(() => bot.Mark >= runUp.To, 20, () =>
+        {
+            bot.Drive();
+            lowest = MathF.Min(lowest, car.Position.Y - SkyCourse.Point(bot.Mark).Y);
+        });
+
+        Assert.InRange(lowest, -1, 5);
     }
 }
