@@ -22,8 +22,11 @@ public sealed class Shape(MeshData whole)
 
     public Bounds Bounds { get; } = whole.Bounds;
 
-    /// <summary>The shape cut into pieces no wider than a chunk, so that a whole road or landscape can be culled bit by bit.</summary>
-    public Shape[] Pieces => pieces ??= Cut();
+    /// <summary>
+    /// The shape cut into pieces no wider than a chunk, so that a whole road or landscape can be culled bit by bit. Any thread may cut
+    /// it; the first cut is kept.
+    /// </summary>
+    public Shape[] Pieces => pieces ?? Interlocked.CompareExchange(ref pieces, Cut(), null) ?? pieces;
 
     public static Shape Of(Mesh mesh)
     {
