@@ -210,6 +210,7 @@ public sealed class Renderer
         {
             isNewScene = true;
             textures.Unexpect();
+            world.ForgetOldScenes();
         }
 
         (sinceSweep, scene) = (0, current);

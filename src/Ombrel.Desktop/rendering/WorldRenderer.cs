@@ -84,6 +84,13 @@ public sealed class WorldRenderer
 
     public void Sweep() => meshes.Sweep();
 
+    /// <summary>Lets go of the shapes and skies that neither the last scene nor this one has asked for.</summary>
+    public void ForgetOldScenes()
+    {
+        Shape.ForgetOldScenes();
+        skies.ForgetOldScenes();
+    }
+
     private static IEnumerable<MeshView> ShownViews(SceneObject item) =>
         item.IsShown ? item.Components.OfType<MeshView>().Where(view => view.Enabled).Concat(item.Children.SelectMany(ShownViews)) : [];
 

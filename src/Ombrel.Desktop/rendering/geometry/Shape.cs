@@ -11,19 +11,39 @@ public sealed class Shape(MeshData whole)
     private const float WorthKeeping = 0.85f;
 
     private static readonly ConditionalWeakTable<Mesh, Shape> Known = [];
+    private static int scenes;
 
     private readonly Lock making = new();
     private Facets? full;
     private volatile Facets[]? levels;
     private bool isQueued;
     private Shape[]? pieces;
+    private int askedIn;
 
     public Bounds Bounds { get; } = whole.Bounds;
 
-    /// <summary>The shape cut into pieces no wider than a chunk, so that a whole road or landscape can be culled bit by bit.</summary>
-    public Shape[] Pieces => pieces ??= Cut();
+    /// <summary>
+    /// The shape cut into pieces no wider than a chunk, so that a whole road or landscape can be culled bit by bit. Any thread may cut
+    /// it; the first cut is kept.
+    /// </summary>
+    public Shape[] Pieces => pieces ?? Interlocked.CompareExchange(ref pieces, Cut(), null) ?? pieces;
 
-    public static Shape Of(Mesh mesh) => Known.GetValue(mesh, key => new(key.Data));
+    public static Shape Of(Mesh mesh)
+    {
+        var shape = Known.GetValue(mesh, key => new(key.Data));
+        shape.askedIn = scenes;
+        return shape;
+    }
+
+    /// <summary>
+    /// Called as a scene begins. Shared meshes outlive their scenes, so their levels and pieces would pile up: those that neither
+    /// the last scene nor this one has asked for are let go, and are made anew if a later scene asks for them.
+    /// </summary>
+    public static void ForgetOldScenes()
+    {
+        scenes++;
+        foreach (var (mesh, _) in Known.Where(known => known.Value.askedIn < scenes - 1).ToList()) Known.Remove(mesh);
+    }
 
     /// <summary>The coarsest level that keeps details of a size.</summary>
     public static int LevelFor(float detail) => detail < FinestCell ? 0 : 1 + Math.Min(Levels - 2, MathF.ILogB(detail / FinestCell));

@@ -6,7 +6,7 @@ public sealed class WorldIndex
     /// <summary>Scenery that changes twice within so many pictures is treated as moving until it is next shown.</summary>
     private const int Restless = 4;
 
-    /// <summary>So many changes at once mean a new scene, whose meshes are worth making on all cores.</summary>
+    /// <summary>So many changes at once mean a new scene, whose meshes are worth making and cutting on all cores.</summary>
     private const int Flood = 200;
 
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
@@ -70,7 +70,7 @@ public sealed class WorldIndex
     }
 
     private void MakeMeshes() =>
-        Parallel.ForEach(pending.Where(view => view.IsRunning).Select(view => view.Mesh).Distinct(), mesh => _ = mesh.Data);
+        Parallel.ForEach(pending.Where(view => view.IsRunning).Select(view => view.Mesh).Distinct(), mesh => _ = Shape.Of(mesh).Pieces);
 
     private static void MakeOnTheSide(Mesh[] meshes) => Task.Run(() =>
     {

@@ -18,7 +18,7 @@ public sealed unsafe class GlTextures(GL gl)
     {
         if (texture.Shot != null) return Bind(stills.Find(texture) ?? Blank(texture, queued: true));
 
-        var upload = uploads.Find(texture) ?? uploads.Add(texture, Create(texture));
+        var upload = uploads.Find(texture) ?? uploads.Add(texture, Create(texture, waits: false));
         Bind(upload);
         if (upload.Version != texture.Version)
         {
@@ -62,16 +62,18 @@ public sealed unsafe class GlTextures(GL gl)
 
     private Upload Blank(Texture still, bool queued)
     {
-        var upload = stills.Add(still, Create(still));
+        var upload = stills.Add(still, Create(still, waits: queued));
         if (queued && !Untaken.Contains(still)) Untaken.Enqueue(still);
         return upload;
     }
 
-    private Upload Create(Texture texture)
+    /// <param name="waits">Whether a still waits for its turn; one that is photographed at once needs only the room.</param>
+    private Upload Create(Texture texture, bool waits)
     {
         var name = gl.NewTexture(texture.Tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (texture.Shrinks) gl.TextureOption(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        if (texture.Shot != null)
+        if (texture.Shot != null && !waits) Fill(texture, 0);
+        else if (texture.Shot != null)
         {
             // Until its turn comes a still shows its own sky, or nothing. Without its smaller levels it would be black.
             var blank = new uint[texture.Width * texture.Height];

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Ombrel.Desktop.Rendering.Culling;
 using Ombrel.Desktop.Rendering.Geometry;
 using Ombrel.Desktop.Rendering.Gpu;
@@ -16,15 +15,17 @@ public sealed class SkyPass(GL gl, MeshStore meshes, Sight sight, Sieve sieve)
     private const float Radius = 10_000;
 
     private readonly ShaderProgram program = ShaderProgram.Load(gl, "sky.vert", "sky.frag");
-    private readonly ConditionalWeakTable<Sky, Layers> skies = [];
+    private readonly Dictionary<Sky, Layers> skies = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
     private readonly KeptTriangles sifted = new();
+    private int scenes;
 
     public void Draw(Sky sky, Vector3 tint)
     {
         if (sight.Viewpoint.IsOrthographic) return;
 
-        var layers = skies.GetValue(sky, static key => new(new(SkyDome.Build(key)), new(SkyDrift.Build(key))));
+        if (!skies.TryGetValue(sky, out var layers)) skies[sky] = layers = new(new(SkyDome.Build(sky)), new(SkyDrift.Build(sky)));
+        layers.DrawnIn = scenes;
         gl.DepthRange(Depth, 1);
         gl.Faces(both: false);
         program.Use();
@@ -43,5 +44,18 @@ public sealed class SkyPass(GL gl, MeshStore meshes, Sight sight, Sieve sieve)
         meshes.Get(layer).Draw(new(siftedBuffer, 0, sifted.Indices.Count));
     }
 
-    private sealed record Layers(Facets Fixed, Facets Turning);
+    /// <summary>Called as a scene begins: lets go of the skies that neither the last scene nor this one has drawn.</summary>
+    public void ForgetOldScenes()
+    {
+        scenes++;
+        foreach (var (sky, layers) in skies)
+        {
+            if (layers.DrawnIn < scenes - 1) skies.Remove(sky);
+        }
+    }
+
+    private sealed record Layers(Facets Fixed, Facets Turning)
+    {
+        public int DrawnIn { get; set; }
+    }
 }
