@@ -1,4 +1,5 @@
 using Ombrel.Content.Art.Items;
+using Ombrel.Content.Art.Scenery;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 
@@ -8,6 +9,9 @@ namespace Ombrel.Content.Bikes;
 public static class TrailLevel
 {
     private const float PickUpHeight = 1.1f;
+
+    /// <summary>How far ahead of a waiting bike's middle the start line is drawn: about under its front wheel.</summary>
+    public const float StartLineAhead = 1.5f;
 
     public static SceneObject Build(TrailPlan plan, Course course, int seed)
     {
@@ -29,7 +33,9 @@ public static class TrailLevel
         CameraSmoothFollow._instance?.UpdateCameraHeightVal(2.5f);
     }
 
-    public static SceneObject Start(Course course) => Zones.Gate(course[Course.StartMark + 3], "START", Palette.Teal);
+    /// <summary>The bike waits with its front wheel on the line, so that the banner stands over it and clear of the HUD.</summary>
+    public static SceneObject Start(Course course) => course.Start.Put(
+        TrackPieces.Gate("START", course.Start.Width + 1, Palette.Teal).Ghost().Place((0, 0, StartLineAhead)));
 
     /// <summary>A row from the fence to just past the middle of the road.</summary>
     private static SceneObject Hurdle(Mark mark, int side, Land land) => mark.Put(
