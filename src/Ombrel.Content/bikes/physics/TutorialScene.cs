@@ -53,8 +53,13 @@ public sealed class TutorialScene
         ];
         lesson.Control = [.. Controls().Select((control, step) => Ui.Layer($"Step{step}", control).Hidden())];
         lesson.DumyControl = [.. lesson.Control.Select((_, step) => Highlight(step).Hidden())];
+        // The lesson stops the bike at its arches, whose banners fill the top of the view: the steps are told at the bottom.
         lesson.Statement =
-            [.. Statements.Select(text => Hud.Goal(text, 560).PopsIn().Add(SoundSource.OnShow(Sounds.Checkpoint)).Hidden()), Farewell()];
+        [
+            .. Statements.Select(text =>
+                Hud.Goal(text, 560).Pin(Anchor.Bottom, 0, 34).PopsIn().Add(SoundSource.OnShow(Sounds.Checkpoint)).Hidden()),
+            Farewell(),
+        ];
         lesson.skip = Ui.Button("SKIP", lesson.skipfn).Wide(170).WithIcon(Icons.Skip).Pin(Anchor.TopRight, Ui.Margin, 18).Hidden();
         lesson.loading = Ui.Loading().Hidden();
         lesson.BikeItemTutorial = Items();
