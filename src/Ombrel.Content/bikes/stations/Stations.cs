@@ -12,7 +12,10 @@ public static class Stations
 {
     private const int StopMarks = 10;
 
-    /// <summary>How far past the place where a bike stops the booms stand; the arch stands just beyond them, over the bike's head.</summary>
+    /// <summary>
+    /// How far past the place where a bike stops the booms stand. The arch stands just beyond them, so close that its banner is
+    /// above the chase camera's view and clear of the HUD's words.
+    /// </summary>
     private const float BoomsAhead = 0.5f;
 
     public static readonly string[] Names = ["MILL FARM", "PINE CAMP", "HIGH VIEW", "RIVERSIDE", "MARKET TOWN"];
