@@ -91,7 +91,7 @@ public sealed class TutorialScene
         ];
         bike.Root.Add(carried);
         var sight = Ui.Icon(Icons.Aim, 90).Pulses().Add(new WorldPin { Target = carried[2] });
-        return [new("Cones", cones), carried[0], TrailLevel.Start(course), carried[1], carried[2], sight, carried[3]];
+        return [new("Cones", cones), carried[0], Zones.StartLine(course, Palette.Teal), carried[1], carried[2], sight, carried[3]];
     }
 
     private SceneObject Marker(int mark, string word, Color color) =>

@@ -28,7 +28,7 @@ public static class StationScene
         var arrived = Arrived(manager);
         return new("Stations",
             new SceneObject("Manager", new Atmosphere(TrailPlan.Daylight), manager, new StationPanel(arrived)),
-            new Countryside(new(course), Lands.Meadow, seed: 0).Build().Add(TrailLevel.Start(course).Static()),
+            new Countryside(new(course), Lands.Meadow, seed: 0).Build().Add(Zones.StartLine(course, Palette.Teal).Static()),
             manager.OpenCounter,
             camera.Owner,
             music,

@@ -1,5 +1,4 @@
 using Ombrel.Content.Art.Items;
-using Ombrel.Content.Art.Scenery;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
 
@@ -10,16 +9,13 @@ public static class TrailLevel
 {
     private const float PickUpHeight = 1.1f;
 
-    /// <summary>How far ahead of a waiting bike's middle the start line is drawn: about under its front wheel.</summary>
-    public const float StartLineAhead = 1.5f;
-
     public static SceneObject Build(TrailPlan plan, Course course, int seed)
     {
         var finish = course[course.Stretches[^1].From + 2];
         var (valley, spinner) = (new Valley(course), new Spinner());
         return new SceneObject("Level",
             new Countryside(valley, plan.Land, seed).Build(),
-            new SceneObject("Gates", Zones.Along(course)).Add(Start(course), Zones.Gate(finish, "FINISH", Palette.Coral)).Static(),
+            new SceneObject("Gates", Zones.Along(course)).Add(Zones.StartLine(course, Palette.Teal), Zones.Gate(finish, "FINISH", Palette.Coral)).Static(),
             new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land)))
                 .Static(),
             new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(valley, stretch, spinner))).Add(spinner),
@@ -32,10 +28,6 @@ public static class TrailLevel
         CameraSmoothFollow._instance?.UpdateCameraDistanceVal(9);
         CameraSmoothFollow._instance?.UpdateCameraHeightVal(2.5f);
     }
-
-    /// <summary>The bike waits with its front wheel on the line, so that the banner stands over it and clear of the HUD.</summary>
-    public static SceneObject Start(Course course) => course.Start.Put(
-        TrackPieces.Gate("START", course.Start.Width + 1, Palette.Teal).Ghost().Place((0, 0, StartLineAhead)));
 
     /// <summary>A row from the fence to just past the middle of the road.</summary>
     private static SceneObject Hurdle(Mark mark, int side, Land land) => mark.Put(
