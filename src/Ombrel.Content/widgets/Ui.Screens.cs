@@ -19,9 +19,9 @@ public static partial class Ui
         Backdrop(Faces.Plain).Named(name).Tinted(Dimming)
             .With(WidgetTraits.Solid | WidgetTraits.Menu | WidgetTraits.Modal).Add(pieces);
 
-    /// <summary>A veil that nothing shows through.</summary>
+    /// <summary>A veil that nothing shows through, not even an advertisement's banner.</summary>
     public static SceneObject Cover(string name, params IEnumerable<IPiece?> pieces) =>
-        Veil(name, pieces).Tinted(Color.White).Set<Image>(image => image.Picture = Dusk);
+        Veil(name, pieces).Tinted(Color.White).Set<Image>(image => image.Picture = Dusk).With(WidgetTraits.Opaque);
 
     /// <summary>A panel that pops up over a veil, with a title on a ribbon and a column of children.</summary>
     public static SceneObject Dialog(string title, params IEnumerable<IPiece?> pieces) => Dialog(title, Palette.Teal, pieces);

@@ -20,6 +20,9 @@ public enum WidgetTraits
 
     /// <summary>It keeps its own place among children that a <see cref="Grid"/> lines up.</summary>
     Loose = 16,
+
+    /// <summary>It hides the whole scene: while it shows, the overlays that other canvases lay over the scene are put away.</summary>
+    Opaque = 32,
 }
 
 /// <summary>

@@ -18,6 +18,7 @@ public static class Houses
         (Candy.Lighter(.45), Grape.Darker(.15)), (Mint, Brick), (Coral.Lighter(.35), Asphalt),
     ];
 
+    /// <summary>Its roof is solid in three steps, so that whatever stands on it stands about on the tiles, not in them.</summary>
     public static Prop House(int kind)
     {
         var number = (int)Scalar.Wrap(kind, Kinds);
@@ -34,6 +35,6 @@ public static class Houses
                 .At((0, 0, .5), (0, 90, 0), p => p.PitchedRoof(2.9, 2, 2.6, 1, Cream, roof)))
             .Repeat(number % 3 == 0 ? 2 : 0, i => m.At((i * 5.6 - 2.8, height + 1.5, 2), k => k
                 .Box(0, (1.6, 1.5, 2), wall).Box((0, .82, .1), (2, .2, 2.3), roof.Darker(.15)).Pane((0, .15, 1 + Coat), 1, .8, i))))
-            .Solid(Width, height + 1.5, Depth);
+            .Solid(Width, height + .9, Depth).Solid(Width, height + 1.9, Depth * 2 / 3).Solid(Width, height + 2.9, Depth / 3);
     }
 }

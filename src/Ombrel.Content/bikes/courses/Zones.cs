@@ -7,6 +7,9 @@ public static class Zones
 {
     private const int StuntMarks = 13;
 
+    /// <summary>How far ahead of a waiting bike's middle the start line is drawn: about under its front wheel.</summary>
+    private const float StartLineAhead = 1.5f;
+
     /// <summary>A trigger that starts at a mark and runs on for some metres, wider and higher than any way past it.</summary>
     public static SceneObject Across(Mark mark, string name, float length = 3, float width = 32) =>
         new SceneObject(name, new BoxCollider { IsTrigger = true, Size = new(width, 22, length), Centre = new(0, 5, length / 2) })
@@ -14,6 +17,10 @@ public static class Zones
 
     public static SceneObject Gate(Mark mark, string word, Color color) =>
         mark.Put(TrackPieces.Gate(word, mark.Width + 1, color).Ghost().Place());
+
+    /// <summary>The bike waits with its front wheel on the line, so that the banner stands over it and clear of the HUD.</summary>
+    public static SceneObject StartLine(Course course, Color color) =>
+        course.Start.Put(TrackPieces.Gate("START", course.Start.Width + 1, color).Ghost().Place((0, 0, StartLineAhead)));
 
     /// <summary>The checkpoints, and the zones over the jumps.</summary>
     public static IEnumerable<SceneObject> Along(Course course)

@@ -53,8 +53,13 @@ public sealed class TutorialScene
         ];
         lesson.Control = [.. Controls().Select((control, step) => Ui.Layer($"Step{step}", control).Hidden())];
         lesson.DumyControl = [.. lesson.Control.Select((_, step) => Highlight(step).Hidden())];
+        // The lesson stops the bike at its arches, whose banners fill the top of the view: the steps are told at the bottom.
         lesson.Statement =
-            [.. Statements.Select(text => Hud.Goal(text, 560).PopsIn().Add(SoundSource.OnShow(Sounds.Checkpoint)).Hidden()), Farewell()];
+        [
+            .. Statements.Select(text =>
+                Hud.Goal(text, 560).Pin(Anchor.Bottom, 0, 34).PopsIn().Add(SoundSource.OnShow(Sounds.Checkpoint)).Hidden()),
+            Farewell(),
+        ];
         lesson.skip = Ui.Button("SKIP", lesson.skipfn).Wide(170).WithIcon(Icons.Skip).Pin(Anchor.TopRight, Ui.Margin, 18).Hidden();
         lesson.loading = Ui.Loading().Hidden();
         lesson.BikeItemTutorial = Items();
@@ -86,7 +91,7 @@ public sealed class TutorialScene
         ];
         bike.Root.Add(carried);
         var sight = Ui.Icon(Icons.Aim, 90).Pulses().Add(new WorldPin { Target = carried[2] });
-        return [new("Cones", cones), carried[0], TrailLevel.Start(course), carried[1], carried[2], sight, carried[3]];
+        return [new("Cones", cones), carried[0], Zones.StartLine(course, Palette.Teal), carried[1], carried[2], sight, carried[3]];
     }
 
     private SceneObject Marker(int mark, string word, Color color) =>

@@ -28,18 +28,26 @@ public static class StationScene
         var arrived = Arrived(manager);
         return new("Stations",
             new SceneObject("Manager", new Atmosphere(TrailPlan.Daylight), manager, new StationPanel(arrived)),
-            new Countryside(new(course), Lands.Meadow, seed: 0).Build().Add(TrailLevel.Start(course).Static()),
+            new Countryside(new(course), Lands.Meadow, seed: 0).Build().Add(Zones.StartLine(course, Palette.Teal).Static()),
             manager.OpenCounter,
             camera.Owner,
             music,
-            Ui.Screen(ride, Hud.Goal("Ride to the next station", 330), Keys(hud), BikeScreens.PauseMenu(), arrived));
+            Ui.Screen(ride, Keys(hud, arrived), BikeScreens.PauseMenu(), arrived));
     }
 
-    /// <summary>The keys, told while the start count runs and the bike's own controls are not yet shown.</summary>
-    private static SceneObject Keys(BikeHud hud)
+    /// <summary>
+    /// The keys, told while the start count runs and the bike's own controls are not yet shown, but not under a station's panel;
+    /// the goal is told with the controls, so that it leaves the count's words alone.
+    /// </summary>
+    private static SceneObject Keys(BikeHud hud, SceneObject arrived)
     {
         var keys = Dialogs.Controls(BikeScreens.Keys).Pin(Anchor.Bottom, 0, 28);
-        return Ui.Layer("Keys", keys).Add(new Readout(_ => keys.IsShown = !hud.Controls.IsShown));
+        var goal = Hud.Goal("Ride to the next station", 330);
+        return Ui.Layer("Keys", keys, goal).Add(new Readout(_ =>
+        {
+            goal.IsShown = hud.Controls.IsShown;
+            keys.IsShown = !goal.IsShown && !arrived.IsShown;
+        }));
     }
 
     private static SceneObject Arrived(Quorva_OpenWorld manager)

@@ -12,6 +12,12 @@ public static class Stations
 {
     private const int StopMarks = 10;
 
+    /// <summary>
+    /// How far past the place where a bike stops the booms stand. The arch stands just beyond them, so close that its banner is
+    /// above the chase camera's view and clear of the HUD's words.
+    /// </summary>
+    private const float BoomsAhead = 0.5f;
+
     public static readonly string[] Names = ["MILL FARM", "PINE CAMP", "HIGH VIEW", "RIVERSIDE", "MARKET TOWN"];
 
     private static readonly Leg[][] Stages =
@@ -44,7 +50,7 @@ public static class Stations
         var course = Lay();
         var stop = course[Stop(course, station)];
         var arch = new SceneObject("Arch",
-            TrackPieces.Gate(Names[station], 2 * Valley.FenceAt - 1.5, Palette.Brights[station]).Ghost().Place((0, 0, 9)),
+            TrackPieces.Gate(Names[station], 2 * Valley.FenceAt - 1.5, Palette.Brights[station]).Ghost().Place((0, 0, BoomsAhead + 1)),
             StreetFurniture.BusStop.Ghost().Place((9.2, 0, 0), -90), StreetFurniture.Kiosk.Ghost().Place((-9, 0, 1), 90)).Static();
         return stop.Put(new SceneObject(Names[station],
             new SceneObject("Platform", arch).Add(Actors.Crowd(3, i => new(7 + i % 2, 0, 3 + i * 1.3f), -120)),
@@ -52,7 +58,7 @@ public static class Stations
                 .Tagged(Tags.Complete),
             Barrier(-1),
             Barrier(1),
-            BikeCameras.Shot(new(-4, 1.2f, -9), new(0, 3.2f, -8), new(0, 2.5f, 9), 5, 60)
+            BikeCameras.Shot(new(-4, 1.2f, -9), new(0, 3.2f, -8), new(0, 3, BoomsAhead + 3), 5, 60)
                 .Add(Effects.Confetti().At(0, -1, 9), new offObj { OffTimer = 5 }).Hidden()));
     }
 

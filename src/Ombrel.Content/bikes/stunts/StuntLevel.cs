@@ -24,7 +24,7 @@ public static class StuntLevel
         return new SceneObject(track.Name, arrows,
             Intro(level, course),
             road.Add(
-                Zones.Gate(course[Course.StartMark + 3], "START", track.Color),
+                Zones.StartLine(course, track.Color),
                 Zones.Gate(course[course.Stretches[^2].From], "JUMP!", Palette.Coral)).Static(),
             course.Start.Put(new("StartPoint")).Tagged(BikeTags.StartPoint),
             Zones.Across(lip, "Parachute").Tagged(BikeTags.Parachute),

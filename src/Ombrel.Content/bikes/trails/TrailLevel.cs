@@ -15,7 +15,7 @@ public static class TrailLevel
         var (valley, spinner) = (new Valley(course), new Spinner());
         return new SceneObject("Level",
             new Countryside(valley, plan.Land, seed).Build(),
-            new SceneObject("Gates", Zones.Along(course)).Add(Start(course), Zones.Gate(finish, "FINISH", Palette.Coral)).Static(),
+            new SceneObject("Gates", Zones.Along(course)).Add(Zones.StartLine(course, Palette.Teal), Zones.Gate(finish, "FINISH", Palette.Coral)).Static(),
             new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land)))
                 .Static(),
             new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(valley, stretch, spinner))).Add(spinner),
@@ -28,8 +28,6 @@ public static class TrailLevel
         CameraSmoothFollow._instance?.UpdateCameraDistanceVal(9);
         CameraSmoothFollow._instance?.UpdateCameraHeightVal(2.5f);
     }
-
-    public static SceneObject Start(Course course) => Zones.Gate(course[Course.StartMark + 3], "START", Palette.Teal);
 
     /// <summary>A row from the fence to just past the middle of the road.</summary>
     private static SceneObject Hurdle(Mark mark, int side, Land land) => mark.Put(

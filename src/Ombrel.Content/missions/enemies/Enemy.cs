@@ -57,7 +57,9 @@ internal sealed class Enemy
         var place = new SceneObject("Bounty", new DeadTime { LifeTime = 1.1f }, SoundSource.OnShow(Sounds.Coin),
             Effects.GlitterBurst().Scaled(2).At(0, height, 0));
         var words = Ui.Row(Ui.Icon(Icons.Coin, 40), Ui.Text($"+{bounty}", 30).Wide(86).Tinted(Palette.Sun)).Spaced(0).SlidesIn(0, -50);
-        return place.Add(Ui.Screen(Ui.Box(130, 40, words, new WorldPin { Target = place, Height = height + 1, Range = 90 }))).Hidden();
+        // Under the HUD, whose banners the last kill of a mission brings up just where its coins rise.
+        var screen = Ui.Screen(Ui.Box(130, 40, words, new WorldPin { Target = place, Height = height + 1, Range = 90 }));
+        return place.Add(screen.Set<Canvas>(canvas => canvas.Order = -1)).Hidden();
     }
 
     /// <summary>The health shrinks an unseen gauge by a fixed step a point; the bar on show takes that as a share of the whole.</summary>

@@ -15,7 +15,7 @@ public static class MissionHud
     public static void AddTo(OpenWorld world)
     {
         var (level, panels) = (world.Level, world.Panels);
-        var countdown = world.Managers.Attach(new QuorvaShootingTimeCounter { Ad_break = AdStrip() });
+        var countdown = world.Managers.Attach(new QuorvaShootingTimeCounter { Ad_break = QuietBreak() });
         var music = panels.bgmusics.FindBelow<SoundSource>()!;
         var adClock = AdClock(world);
         panels.GamePlay.Add(
@@ -29,7 +29,7 @@ public static class MissionHud
             panels.FailStatement = panels.timeuppanel = Banner("TIME'S UP!", Palette.Orange, Sounds.Alarm));
 
         // The phone may have rung itself open just then, and its grid would stand half under what ends or halts the fight.
-        SceneObject?[] over = [panels.missioncomplete, panels.Wasted, panels.FailStatement, countdown.Ad_break, adClock.Get<AdTimer>().Ad_break];
+        SceneObject?[] over = [panels.missioncomplete, panels.Wasted, panels.FailStatement, adClock.Get<AdTimer>().Ad_break];
         foreach (var panel in over) panel?.Add(new WhenShown(panels.PutPhonesAway));
     }
 
@@ -65,13 +65,14 @@ public static class MissionHud
             Ui.Text("", 16).Wide(170).Pin(Anchor.TopRight, 32, 268).Link<Label>(out clock.TimerText));
     }
 
-    /// <summary>The warning of an advertisement, kept to a strip so that the fight stays in view.</summary>
-    private static SceneObject AdStrip()
+    /// <summary>
+    /// The break that the mission's clock calls asks for nothing, and shows nothing: an advertisement that no count had told of
+    /// would land in the middle of a drive. The break that a player sees coming is the ad clock's.
+    /// </summary>
+    private static SceneObject QuietBreak()
     {
-        var bar = Ui.Bar(Palette.Sun, 150, 26, value: 0).Link(out Slider slider);
-        var percent = Ui.Text("0", Ui.SmallSize).Wide(70).Link(out Label text);
-        return Ui.Row(Ui.Icon(Icons.Video, 32), Ui.Text("Ad break", 20).Wide(100), bar, percent).Backed(Faces.Glass, 16, 4)
-            .Pin(Anchor.Bottom, 0, 130).Hidden().Add(new LoadingDelay { SliderBar = slider, loadingText = text, IsInterStitial = true });
+        var (bar, percent) = (Ui.Bar(Palette.Sun, 150, 26, value: 0).Link(out Slider slider), Ui.Text("0").Link(out Label text));
+        return Ui.Layer("AdBreak", bar.Hidden(), percent.Hidden()).Hidden().Add(new LoadingDelay { SliderBar = slider, loadingText = text });
     }
 
     private static SceneObject Banner(string words, Color color, Sound sound) =>

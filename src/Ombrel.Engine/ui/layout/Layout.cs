@@ -10,6 +10,7 @@ internal sealed class Layout(Runtime runtime)
     private readonly List<Canvas> canvases = [];
     private readonly List<Placement> placements = [];
     private int firstReachable;
+    private bool isCovered;
 
     public ReadOnlySpan<Placement> All => CollectionsMarshal.AsSpan(placements);
 
@@ -29,9 +30,12 @@ internal sealed class Layout(Runtime runtime)
     {
         placements.Clear();
         firstReachable = 0;
-        HasModal = false;
+        HasModal = isCovered = false;
         SortCanvases();
-        foreach (var canvas in canvases) Add(canvas);
+        foreach (var canvas in canvases)
+        {
+            if (!(isCovered && canvas is { IsOverlay: true, WorksWhileFrozen: false })) Add(canvas);
+        }
     }
 
     /// <summary>The frontmost reachable widget at a point that stops the pointer.</summary>
@@ -100,6 +104,7 @@ internal sealed class Layout(Runtime runtime)
     private Placement Add(Widget widget, Placement parent)
     {
         if (widget.Is(WidgetTraits.Modal)) (firstReachable, HasModal) = (placements.Count, true);
+        isCovered |= widget.Is(WidgetTraits.Opaque);
 
         var placed = parent with
         {

@@ -52,10 +52,16 @@ public sealed partial class QuorvaShootingManager
 
     public void Cross() => PlayOnPhones(PhoneAway);
 
-    /// <summary>Closes the phones so that the next toggle opens them.</summary>
+    /// <summary>Closes the phones at once, even in a halted game, so that the next toggle opens them.</summary>
     public void PutPhonesAway()
     {
-        if (!mblon) Cross();
+        if (!mblon)
+        {
+            Cross();
+            MblSet.Find<Animator>()?.SkipToEnd();
+            MblSet1.Find<Animator>()?.SkipToEnd();
+        }
+
         mblon = true;
     }
 

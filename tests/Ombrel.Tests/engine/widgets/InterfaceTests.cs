@@ -167,6 +167,23 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_loading_screen_puts_the_overlays_away_until_it_lifts_but_not_a_full_screen_advertisement()
+    {
+        var loading = Ui.Loading().Hidden();
+        desk.Show(loading);
+        desk.Show(desk.Button("BANNER").On(Key.B).Pin(Anchor.TopLeft).As(out var banner)).Get<Canvas>().IsOverlay = true;
+        desk.Show(desk.Button("AD").On(Key.A).Pin(Anchor.TopRight)).Get<Canvas>().WorksWhileFrozen = true;
+
+        loading.Show();
+        desk.Tap(Key.B, Key.A);
+        Assert.Null(desk.Runtime.Interface.PointOn(banner.Get<Button>()));
+        loading.Hide();
+        desk.Tap(Key.B);
+
+        Assert.Equal(["AD", "BANNER"], desk.Heard);
+    }
+
+    [Fact]
     public void Text_obeys_its_tags_wraps_and_shrinks_into_its_box()
     {
         var box = new Area(Vector2.Zero, new(120, 60));

@@ -115,12 +115,17 @@ public sealed class MissionTests : IDisposable
         game.Device.IsOnline = false;
         Assert.True(game.Seconds(1).Sees("Internet Error!"));
         game.Device.IsOnline = true;
+        var before = Asked();
 
+        // The mission clock's own breaks, every 70 ticks, ask for no advertisement: only the counted-down one does.
         game.Until(() => game.Sees("PAINT"), 130).Until(() => game.Runtime.Time.Scale == 0, 181).Seconds(2);
         Assert.False(game.Sees("PAINT"));
+        Assert.Equal(before, Asked());
         game.Click("CONTINUE").Frames(5);
 
-        Assert.True(game.Sees("Ad in : 180") && game.Runtime.Time.Scale == 1);
+        Assert.True(game.Sees("Ad in : 180") && game.Runtime.Time.Scale == 1 && Asked() == before + 1);
+
+        int Asked() => game.LogLines.Count(line => line == "Inters Mediation Show Call");
     }
 
     [Fact]
