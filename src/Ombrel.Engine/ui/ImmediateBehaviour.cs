@@ -16,6 +16,9 @@ public abstract class ImmediateBehaviour : Behaviour
     protected float ScreenWidth => Runtime.Screen.Width / Runtime.Interface.Scale;
     protected float ScreenHeight => Runtime.Screen.Height / Runtime.Interface.Scale;
 
+    /// <summary>Marks pinned to things in the world lie beneath the game's screens; anything else is drawn over them all.</summary>
+    protected virtual bool MarksTheWorld => false;
+
     protected abstract void OnImmediate();
 
     /// <summary>The place on the screen of a point of the view, such as a camera gives.</summary>
@@ -60,7 +63,7 @@ public abstract class ImmediateBehaviour : Behaviour
     {
         if (canvas is null)
         {
-            Owner.Add(canvas = new("Immediate", new Canvas { IsOverlay = true }, new Widget { Traits = WidgetTraits.Menu }.Filling()));
+            Owner.Add(canvas = new("Immediate", new Canvas { IsOverlay = !MarksTheWorld, Order = MarksTheWorld ? -1 : 0 }, new Widget { Traits = WidgetTraits.Menu }.Filling()));
         }
 
         if (pool.Used == pool.Items.Count) canvas.Add(pool.Grow(template));

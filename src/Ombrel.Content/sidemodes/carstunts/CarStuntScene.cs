@@ -32,6 +32,7 @@ public static class CarStuntScene
         var run = TimedRuns.Create("Race to the finish, and miss the spikes", "WHAT A RIDE!");
         var failed = Dialogs.Lost("WIPEOUT!", run.Restart, run.Home).Hidden();
         var spiked = Hud.Shout("SPIKED!").Tinted(Palette.Coral).Hidden();
+        failed.Add(new WhenShown(spiked.Hide));
         var blast = new SceneObject("Blast", Effects.Explosion(), Effects.Smoke().At(0, 1, 1)).Hidden();
         var airTime = new Fail { WhellColliders = car.Wheels, FailPanel = failed, ControlsPanel = run.Controls, duration = LongestFlight };
         var airControl = new Stayable { WhellCol = car.Wheels, carModel = model.Root.Add(new Tether()) };

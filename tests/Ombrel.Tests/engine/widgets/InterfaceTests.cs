@@ -166,6 +166,30 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(frame, desk.Runtime.Time.FrameCount);
     }
 
+    [Theory]
+    [InlineData(false, "DRAWN")]
+    [InlineData(true, "HUD")]
+    public void Marks_on_the_world_lie_beneath_the_screens_and_other_drawings_over_them(bool marksTheWorld, string heard)
+    {
+        desk.Show(desk.Button("HUD").Sized(200, 60).Pin(Anchor.TopLeft, 10, 10).As(out var hud));
+        desk.Runtime.Scenes.Place(new SceneObject("Drawing", new Drawing(marksTheWorld, () => desk.Heard.Add("DRAWN"))));
+        desk.Send();
+
+        desk.Click(hud);
+
+        Assert.Equal([heard], desk.Heard);
+    }
+
+    private sealed class Drawing(bool marksTheWorld, Action clicked) : ImmediateBehaviour
+    {
+        protected override bool MarksTheWorld => marksTheWorld;
+
+        protected override void OnImmediate()
+        {
+            if (DrawButton(0, 0, 300, 100, "DRAWN")) clicked();
+        }
+    }
+
     [Fact]
     public void A_loading_screen_puts_the_overlays_away_until_it_lifts_but_not_a_full_screen_advertisement()
     {

@@ -8,6 +8,8 @@ public sealed class LauncherSight : ImmediateBehaviour
     private WeaponLauncher Launcher => field ??= Owner.Get<WeaponLauncher>();
     private Camera? CurrentCamera => Runtime.Graphics.MainCamera;
 
+    protected override bool MarksTheWorld => true;
+
     protected override void OnImmediate()
     {
         if (!Launcher.OnActive || Time.Scale == 0) return;
