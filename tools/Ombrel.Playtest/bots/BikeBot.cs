@@ -13,14 +13,7 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
     private const float LookSeconds = 0.55f;
     private const float Cornering = 15;
 
-    /// <summary>How far past a fence's line a bike's middle may be, leaning on it.</summary>
-    private const float Lean = 1.2f;
-
-    /// <summary>Farther than this in a frame, the bike was put there.</summary>
-    private const float Teleport = 3;
-
-    private readonly Func<int, float?> lining = lining ?? course.RailAt;
-    private (Vector3 Place, float Aside)? last;
+    private readonly FenceWatch fences = new((mark, right) => course.Point(mark, right), lining ?? course.RailAt);
 
     /// <summary>The number of the mark that the bike is at.</summary>
     public int Mark { get; private set; }
@@ -102,32 +95,8 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         if (Distance(Mark) > 30 * 30) Mark = Enumerable.Range(0, course.Marks.Count).MinBy(Distance);
         while (Distance(Mark + 1) < Distance(Mark)) Mark++;
 
-        HoldsToFences(place);
+        fences.Look(Mark, place);
     }
-
-    /// <summary>
-    /// Fails when the bike has crossed a fence or a rail since the last frame. A bike that is put back somewhere, or that comes
-    /// round the end of a fence, has not gone through it.
-    /// </summary>
-    private void HoldsToFences(Vector3 place)
-    {
-        const int Around = 15;
-        float Distance(int mark) => (course[mark].Position - place).Flat.LengthSquared();
-
-        var near = Enumerable.Range(Math.Max(0, Mark - Around), 2 * Around).MinBy(Distance);
-        var aside = MathF.Abs(Vector3.Dot(place - course[near].Position, course[near].Across));
-        var hasRidden = last is { } before && Vector3.Distance(before.Place, place) < Teleport;
-        if (hasRidden && Fence(near) is { } fence && last!.Value.Aside <= fence + Lean && aside > fence + Lean)
-            throw new PlaytestFailure($"The bike went through the fence at mark {near}, {aside:0.0} m from the middle.");
-
-        last = (place, aside);
-    }
-
-    /// <summary>How far out the fences stand about a mark, where they line the marks on either side too.</summary>
-    private float? Fence(int mark) =>
-        lining(mark - 1) is { } before && lining(mark) is { } here && lining(mark + 1) is { } after
-            ? MathF.Max(here, MathF.Max(before, after))
-            : null;
 
     private float SafeSpeed()
     {
