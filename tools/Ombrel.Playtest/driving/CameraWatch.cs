@@ -105,7 +105,9 @@ public sealed class CameraWatch
     {
         var (physics, viewpoint) = (runtime.Physics, camera.Viewpoint);
         var eye = viewpoint.Position;
-        if (physics.Overlap(eye, viewpoint.Near / 2, inside, Seen) && inside.Exists(collider => !IsUnseen(collider, eye))) return true;
+        // Touching the ground or a deck, a surface, is not being inside it.
+        var isInside = physics.Overlap(eye, viewpoint.Near / 2, inside, Seen);
+        if (isInside && inside.Exists(collider => collider is not SurfaceCollider && !IsUnseen(collider, eye))) return true;
 
         hits.Clear();
         for (var x = 0; x < Grid; x++)

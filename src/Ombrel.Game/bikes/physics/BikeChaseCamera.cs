@@ -1,4 +1,5 @@
 using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Kits.Cameras;
 
 namespace Ombrel.Game.Bikes.Physics;
 
@@ -6,6 +7,12 @@ namespace Ombrel.Game.Bikes.Physics;
 public abstract class BikeChaseCamera : Behaviour
 {
     private const float RightingForce = 500000;
+
+    /// <summary>How far above the bike the fixed views are held from, where the rider's head is.</summary>
+    private const float RiderHeight = 1.5f;
+
+    /// <summary>Holds a fixed view out of the ground, climbing over it rather than closing in on the rider.</summary>
+    private readonly Boom boom = new();
 
     public SceneObject? target;
     public SceneObject? BikerMan;
@@ -75,8 +82,10 @@ public abstract class BikeChaseCamera : Behaviour
     {
         if (bikeScript is not { crash: false } || Switch == 0) return;
 
+        // A view that a pitching bike carries into the ground or a wall is held short of it, as the chase is.
         var view = cameraSwitchView[Switch];
-        Owner.MoveTo(view.Position, Quaternion.Mix(Owner.Rotation, view.Rotation, 5 * Time.Delta));
+        var rider = bikeScript.Owner.Position + Vector3.Up * RiderHeight;
+        Owner.MoveTo(boom.Reach(rider, view.Position, Time.Delta), Quaternion.Mix(Owner.Rotation, view.Rotation, 5 * Time.Delta));
     }
 
     /// <summary>The target's bike. A target that is missing or hidden gives way to the player.</summary>
