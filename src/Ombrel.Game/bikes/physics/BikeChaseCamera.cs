@@ -82,10 +82,13 @@ public abstract class BikeChaseCamera : Behaviour
     {
         if (bikeScript is not { crash: false } || Switch == 0) return;
 
-        // A view that a pitching bike carries into the ground or a wall is held short of it, as the chase is.
-        var view = cameraSwitchView[Switch];
-        var rider = bikeScript.Owner.Position + Vector3.Up * RiderHeight;
-        Owner.MoveTo(boom.Reach(rider, view.Position, Time.Delta), Quaternion.Mix(Owner.Rotation, view.Rotation, 5 * Time.Delta));
+        // The views keep the bike's heading but not its lean or pitch, so that a bike on its side does not lay them on the ground;
+        // a wall is held off as the chase holds it.
+        var (view, bike) = (cameraSwitchView[Switch], bikeScript.Owner);
+        var heading = Quaternion.Euler(0, bike.Angles.Y, 0);
+        var rider = bike.Position + Vector3.Up * RiderHeight;
+        var place = boom.Reach(rider, bike.Position + heading * view.LocalPosition, Time.Delta);
+        Owner.MoveTo(place, Quaternion.Mix(Owner.Rotation, heading * view.LocalRotation, 5 * Time.Delta));
     }
 
     /// <summary>The target's bike. A target that is missing or hidden gives way to the player.</summary>
