@@ -11,6 +11,9 @@ public sealed record Prop(string Name, Mesh Mesh)
     /// <summary>The boxes that only hide the view, as a crown of leaves does: cameras keep out of them, and nothing else.</summary>
     public IReadOnlyList<Bounds> Screens { get; private init; } = [];
 
+    /// <summary>The unseen boxes that hold a body where the prop alone would let it through; cameras pass through them.</summary>
+    public IReadOnlyList<Bounds> Barriers { get; private init; } = [];
+
     /// <summary>Triangles to walk or drive on, for a prop that boxes cannot stand for.</summary>
     public Mesh? Deck { get; init; }
 
@@ -29,6 +32,10 @@ public sealed record Prop(string Name, Mesh Mesh)
     public Prop Solid(double width, double height, double depth, Xyz foot = default) =>
         this with { Solids = [.. Solids, Bounds.Around((Xyz)(foot.X, foot.Y + height / 2, foot.Z), (Xyz)(width, height, depth))] };
 
+    /// <summary>Adds a barrier whose bottom is centred on <paramref name="foot"/>.</summary>
+    public Prop Barrier(double width, double height, double depth, Xyz foot) =>
+        this with { Barriers = [.. Barriers, Bounds.Around((Xyz)(foot.X, foot.Y + height / 2, foot.Z), (Xyz)(width, height, depth))] };
+
     /// <summary>Adds a solid trunk or pole.</summary>
     public Prop Post(double width, double height) => Solid(width, height, width);
 
@@ -40,12 +47,13 @@ public sealed record Prop(string Name, Mesh Mesh)
     public Prop Walkable() => this with { Deck = Mesh };
 
     /// <summary>The same look with nothing to bump into.</summary>
-    public Prop Ghost() => this with { Solids = [], Screens = [], Deck = null };
+    public Prop Ghost() => this with { Solids = [], Screens = [], Barriers = [], Deck = null };
 
     /// <summary>A fresh scene object with the prop's view and colliders.</summary>
     public SceneObject Place(Xyz at = default, double yaw = 0, double scale = 1) =>
         new SceneObject(Name, new MeshView(Mesh, Material), Deck is null ? null : new MeshCollider { Mesh = Deck })
             .Add(Solids.Select(box => new BoxCollider { Centre = box.Centre, Size = box.Size }))
             .Add(Screens.Select(box => new BoxCollider { Centre = box.Centre, Size = box.Size, IsScreen = true }))
+            .Add(Barriers.Select(box => new BoxCollider { Centre = box.Centre, Size = box.Size, IsBarrier = true }))
             .At(at).Turned((float)yaw).Scaled((float)scale);
 }

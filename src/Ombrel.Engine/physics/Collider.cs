@@ -27,6 +27,11 @@ public abstract class Collider : Component
     /// </summary>
     public bool IsScreen { get; init; }
 
+    /// <summary>
+    /// A barrier stops bodies but hides nothing, as an unseen wall along a track does: cameras look and move through it.
+    /// </summary>
+    public bool IsBarrier { get; init; }
+
     /// <summary>Grip against other colliders; a contact is frictionless if either side has none.</summary>
     public float Friction { get; set; } = 0.6f;
 

@@ -11,8 +11,11 @@ public readonly record struct Sought
     /// <summary>Scenery without its poles and trunks, which a camera had better pass through than jump at.</summary>
     public static Sought Walls { get; } = Scenery with { WiderThan = 1.4f };
 
-    /// <summary>Walls, and the screens that hide a figure without stopping it: what a camera keeps out of.</summary>
-    public static Sought View { get; } = Walls with { ScreensToo = true };
+    /// <summary>
+    /// Walls, and the screens that hide a figure without stopping it, less the barriers that stop it without hiding it: what a camera
+    /// keeps out of.
+    /// </summary>
+    public static Sought View { get; } = Walls with { ScreensToo = true, PastBarriers = true };
 
     public LayerSet? Layers { get; init; }
 
@@ -22,6 +25,9 @@ public readonly record struct Sought
     public bool TriggersToo { get; init; }
     public bool ScreensToo { get; init; }
     public bool SceneryOnly { get; init; }
+
+    /// <summary>Whether barriers, which hide nothing, are passed by.</summary>
+    public bool PastBarriers { get; init; }
     public float WiderThan { get; init; }
 
     internal Kinds Kinds => (TriggersToo ? Kinds.Both : Kinds.Solids) | (ScreensToo ? Kinds.Screens : 0);
@@ -33,6 +39,7 @@ public readonly record struct Sought
     internal bool Accepts(Collider collider) =>
         (Layers is not { } layers || layers.Has(collider.Owner.Layer))
         && !(SceneryOnly && collider.Roams)
+        && !(PastBarriers && collider.IsBarrier)
         && (WiderThan == 0 || collider.Bounds.Size.Flat.Length() > WiderThan)
         && (Except is null || !collider.Owner.IsWithin(Except));
 }

@@ -1,12 +1,26 @@
 namespace Ombrel.Kits.Cameras;
 
-/// <summary>The arm that a camera sits on: it shortens at once before scenery, and grows back gently.</summary>
+/// <summary>
+/// The arm that a camera sits on: it shortens at once before scenery, and grows back gently. It comes no closer than
+/// <see cref="Shortest"/>, where the target would fill the view: it climbs over a wall that is nearer, and comes closer only before
+/// one too high to climb. Barriers, which hide nothing, it passes through.
+/// </summary>
 public sealed class Boom
 {
     private const float RegrowRate = 3;
+    private const float LiftRate = 4;
 
     /// <summary>The seconds that a pole or a trunk may stand in the way before the arm shortens before it too.</summary>
     private const float ThinPatience = 0.5f;
+
+    /// <summary>The steepest that a climbing arm stands, in degrees: it never looks straight down.</summary>
+    private const float Steepest = 80;
+
+    /// <summary>The climbs that it tries, lowest first, when even the shortest arm meets a wall.</summary>
+    private static readonly float[] Climbs = [15, 30, 45, 60, 75];
+
+    /// <summary>What may stand in the arm's way besides walls: scenery that can be seen.</summary>
+    private static readonly Sought Poles = Sought.Scenery with { PastBarriers = true };
 
     private float share = 1;
     private float thinFor;
@@ -14,8 +28,14 @@ public sealed class Boom
     /// <summary>How far it keeps from walls: at least enough to hold the corners of the camera's near plane.</summary>
     public float Clearance { get; set; } = 0.45f;
 
+    /// <summary>The metres that it keeps from its pivot, whatever stands behind, so that the target and the way on stay in view.</summary>
+    public float Shortest { get; set; } = 2.5f;
+
     /// <summary>The share of its full length that it had at the last reach.</summary>
     public float Share => share;
+
+    /// <summary>The degrees that it has climbed above the arm it was given, to see over a wall; a camera looks down by as much.</summary>
+    public float Lift { get; private set; }
 
     /// <summary>The point nearest to <paramref name="wanted"/> from which the pivot can be seen.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds)
@@ -23,14 +43,20 @@ public sealed class Boom
         var arm = wanted - pivot;
         if (arm == default) return wanted;
 
-        var (length, room) = (arm.Length(), Room(pivot, arm));
+        var length = arm.Length();
+        var shortest = MathF.Min(Shortest, length) / length;
+        Lift = Scalar.Mix(Lift, Climb(pivot, arm, shortest), Scalar.Decay(LiftRate, seconds));
+        arm = Raised(arm, Lift);
+        var walls = Room(pivot, arm);
 
         // Poles and trunks that the arm swings past are passed through, for closing in at each would jerk; one that stays hides.
-        var isThinInWay = Runtime.Current.Physics.Sweep(pivot, Clearance, arm, room * length, out var thin, Sought.Scenery);
+        var room = walls;
+        var isThinInWay = Runtime.Current.Physics.Sweep(pivot, Clearance, arm, room * length, out var thin, Poles);
         thinFor = isThinInWay ? thinFor + seconds : 0;
         if (thinFor > ThinPatience) room = thin.Distance / length;
 
-        share = MathF.Min(room, Scalar.Mix(share, 1, Scalar.Decay(RegrowRate, seconds)));
+        // Only a wall that it cannot climb brings it closer than the shortest, for it never goes into one.
+        share = MathF.Max(MathF.Min(shortest, walls), MathF.Min(room, Scalar.Mix(share, 1, Scalar.Decay(RegrowRate, seconds))));
         return pivot + arm * share;
     }
 
@@ -45,5 +71,26 @@ public sealed class Boom
         foreach (var radius in (ReadOnlySpan<float>)[Clearance, Clearance * 0.6f, Clearance * 0.1f])
             if (physics.Sweep(pivot, radius, arm, free, out var hit, Sought.View)) free = hit.Distance;
         return free / length;
+    }
+
+    /// <summary>How far the arm must climb for its shortest share to be free: none when it is free already or cannot be freed.</summary>
+    private float Climb(Vector3 pivot, Vector3 arm, float shortest)
+    {
+        if (Room(pivot, arm) >= shortest) return 0;
+
+        foreach (var climb in Climbs)
+            if (Room(pivot, Raised(arm, climb)) >= shortest) return climb;
+        return 0;
+    }
+
+    /// <summary>The arm turned up about the pivot by some degrees, short of standing on end.</summary>
+    private static Vector3 Raised(Vector3 arm, float degrees)
+    {
+        if (degrees == 0) return arm;
+
+        var (flat, length) = (arm.Flat.Length(), arm.Length());
+        var pitch = MathF.Min(MathF.Atan2(arm.Y, flat) * Scalar.ToDegrees + degrees, Steepest);
+        var across = flat > 0 ? arm.Flat / flat : Vector3.Back;
+        return (across * Scalar.Cos(pitch) + Vector3.Up * Scalar.Sin(pitch)) * length;
     }
 }

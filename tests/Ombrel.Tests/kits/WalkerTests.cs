@@ -100,6 +100,22 @@ public sealed class WalkerTests
         yard.Run(3, () => Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.View)));
     }
 
+    [Fact]
+    public void The_camera_climbs_a_low_wall_behind_the_figure_rather_than_close_in_on_it()
+    {
+        using var yard = new Yard();
+        yard.Place(Yard.Block(new(40, 2.2f, 1)).At(0, 1.1f, -1.5f));
+        var (walker, camera) = Figure(yard);
+
+        yard.Run(2);
+
+        var arm = Vector3.Distance(camera.Owner.Position, walker.Owner.Position + Vector3.Up * camera.LookHeight);
+        Assert.InRange(arm, camera.Boom.Shortest - 0.1f, 6);
+        Assert.InRange(camera.Boom.Lift, 10, 45);
+        Assert.True(camera.Owner.Position.Y > 2.2f);
+        Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.View));
+    }
+
     private static (Walker, FreeLookCamera) Figure(Yard yard)
     {
         var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));

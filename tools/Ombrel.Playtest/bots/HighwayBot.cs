@@ -1,13 +1,20 @@
+using Ombrel.Content.Bikes.Endless;
 using Ombrel.Game.Bikes.Endless;
 using Ombrel.Game.Bikes.Tracks;
 
 namespace Ombrel.Playtest.Bots;
 
-/// <summary>Rides the highway: of all the lines it could take, it picks the one nearest the next note that meets no car.</summary>
+/// <summary>
+/// Rides the highway: of all the lines it could take, it picks the one nearest the next note that meets no car. A bike that goes
+/// through the rails fails the run.
+/// </summary>
 public sealed class HighwayBot(Driver game)
 {
     private const float Reaction = 0.12f, Foresight = 0.7f, Margin = 1.3f;
     private const float Widest = 21;
+
+    /// <summary>How far past the rail's face a bike's middle may be, leaning on it.</summary>
+    private const float RailLean = 1.2f;
 
     private readonly List<(Bounds Box, float Speed)> cars = [];
     private float line;
@@ -27,6 +34,7 @@ public sealed class HighwayBot(Driver game)
     public void Ride()
     {
         var at = Bike.Owner.Position;
+        game.Require(MathF.Abs(at.X) < Carriageway.Rail + RailLean, "the bike stays between the rails");
         if (game.Runtime.Time.FrameCount % 3 == 0) Plan(at);
         SteerTo(line);
     }

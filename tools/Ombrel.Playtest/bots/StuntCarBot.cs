@@ -3,10 +3,14 @@ using Ombrel.Kits.Cars;
 
 namespace Ombrel.Playtest.Bots;
 
-/// <summary>Drives the sky course flat out, along its clear lane or along a line of the caller's choosing.</summary>
+/// <summary>
+/// Drives the sky course flat out, along its clear lane or along a line of the caller's choosing. A car that goes through the rails
+/// fails the run.
+/// </summary>
 public sealed class StuntCarBot(Driver game)
 {
     private readonly CarController car = game.Get<CarController>();
+    private readonly FenceWatch fences = new((mark, right) => SkyCourse.Point(mark, right), SkyCourse.Course.RailAt);
 
     /// <summary>The mark of the course that the car has come to.</summary>
     public int Mark { get; private set; }
@@ -17,6 +21,7 @@ public sealed class StuntCarBot(Driver game)
     public void Drive()
     {
         while (Distance(Mark + 1) < Distance(Mark)) Mark++;
+        fences.Look(Mark, car.Owner.Position);
 
         var ahead = Mark + 2 + (int)(car.Body.Speed / 8);
         var way = SkyCourse.Point(ahead, Line ?? SkyCourse.Course[ahead - 2].Lane) - car.Owner.Position;

@@ -42,6 +42,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Who watches the run: a window, the tour's camera or the bench.</summary>
     public Spectator Spectator { get; init; } = new();
 
+    /// <summary>What the camera showed, frame by frame.</summary>
+    public CameraWatch CameraWatch { get; } = new();
+
     /// <summary>The JSON lines sent to the analytics and attribution services.</summary>
     public List<string> Reports { get; } = [];
 
@@ -159,6 +162,7 @@ public sealed partial class Driver : IDisposable
     {
         Calendar.Advance(TimeSpan.FromSeconds(Clock.FrameLength));
         Spectator.Step(Runtime);
+        CameraWatch.Look(Runtime);
         if (fault is { } line) throw new PlaytestFailure($"In {Scene}: {line.Text}", line.Exception);
     }
 

@@ -15,7 +15,7 @@ public sealed class CandyPlaybook() : TrailPlaybook("candy", Modes.Candy)
             .Seconds(2).Snap("story-4");
         game.Seconds(5.6f).Snap("story-5").Until(() => game.CanClick("START")).Seconds(0.5f).Snap("objective").Click("START")
             .Seconds(1).Snap("count");
-        var bot = new BikeBot(game, CourseOf(Modes.Candy, 0)).RideTo(60);
+        var bot = Bot(game, CourseOf(Modes.Candy, 0)).RideTo(60);
         game.Snap("riding");
         bot.RideUntil(() => game.Find<BikeControl>() is null);
         game.Seconds(4).Snap("finish").Seconds(3).Snap("won");

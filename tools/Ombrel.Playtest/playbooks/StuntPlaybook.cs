@@ -11,6 +11,7 @@ public sealed class StuntPlaybook() : Playbook("stunts")
     public override IEnumerable<Trial> Levels =>
     [
         .. Enumerable.Range(0, GameHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level))),
+        new("1-along-the-rail", AlongTheRail),
         new("from-the-menu", game => game.EnterLevel(Modes.Stunts, 1).Until(() => game.CanClick("GAS"))),
         .. Enumerable.Range(10, 5).Select(level => new Trial($"{level + 1}-standing-starts", game => StandingStarts(game, level))),
         .. Enumerable.Range(3, GameHandler.LevelCount - 3).Select(level =>
@@ -65,6 +66,13 @@ public sealed class StuntPlaybook() : Playbook("stunts")
             bot.RideUntil(() => rider.CheckPoint != last || !rider.Enabled || rider.BikeScript.crash);
             game.Require(!rider.BikeScript.crash, $"there is no crash at mark {bot.Mark}").Press(Key.Q);
         }
+    }
+
+    /// <summary>The throttle held and one tap to the right take the bike along the rail and past the first gate.</summary>
+    private static void AlongTheRail(Driver game)
+    {
+        Start(game, 0);
+        game.Hold(Key.W).Seconds(1).Press(Key.D).Seconds(35);
     }
 
     private static void First(Driver game)

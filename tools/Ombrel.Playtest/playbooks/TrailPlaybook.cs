@@ -12,6 +12,8 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
     [
         .. Enumerable.Range(0, TrailLevelHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level))),
         new("from-the-menu", game => Begin(game.EnterLevel(mode, 1), mode, 0)),
+        .. Enumerable.Range(0, TrailLevelHandler.LevelCount).Select(level =>
+            new Trial($"{level + 1}-swerving", game => Start(game, mode, level).Swerve(CourseOf(mode, level).Marks.Count - 30))),
         .. Enumerable.Range(3, TrailLevelHandler.LevelCount - 3).Select(level =>
             new Trial($"{level + 1}-throttle-alone", game => Start(game, mode, level).RequireThatThrottleAloneLoses())),
     ];
@@ -22,6 +24,9 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
         game.Measure();
         bot.RideTo(200);
     })];
+
+    /// <summary>A bike bot held to the trail's fences.</summary>
+    public static BikeBot Bot(Driver game, Course course) => new(game, course, new Valley(course).LinedAt);
 
     public static Course CourseOf(int mode, int level) => (mode == Modes.Candy ? CandyTrails.All : OffRoadTrails.All)[level].Lay();
 
@@ -45,7 +50,7 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
     public static BikeBot Begin(Driver game, int mode, int level)
     {
         game.Until(() => game.CanClick("START"), 45).Click("START").Until(() => game.CanClick("GAS"));
-        return new(game, CourseOf(mode, level));
+        return Bot(game, CourseOf(mode, level));
     }
 
     protected IEnumerable<Trial> Sights(params int[] levels) => levels.Select(level => new Trial($"level-{level + 1}", game =>

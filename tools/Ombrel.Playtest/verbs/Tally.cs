@@ -12,14 +12,16 @@ internal sealed class Tally
         try
         {
             trial.Play(game);
+            if (!game.CameraWatch.Holds) throw new PlaytestFailure($"the view was lost too long: {game.CameraWatch}");
+
             Interlocked.Increment(ref passed);
-            Console.WriteLine($"ok    {mode} {trial.Name} ({game.Runtime.Time.RealNow:0} s)");
+            Console.WriteLine($"ok    {mode} {trial.Name} ({game.Runtime.Time.RealNow:0} s, {game.CameraWatch})");
         }
         catch (Exception error)
         {
             Interlocked.Increment(ref failed);
             var reason = error is PlaytestFailure ? $"{error.Message} {error.InnerException}" : error.ToString();
-            Console.WriteLine($"FAIL  {mode} {trial.Name} (at {game.Runtime.Time.RealNow:0} s): {reason}");
+            Console.WriteLine($"FAIL  {mode} {trial.Name} (at {game.Runtime.Time.RealNow:0} s, {game.CameraWatch}): {reason}");
             game.Snap("failure");
         }
     }

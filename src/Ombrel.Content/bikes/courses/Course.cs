@@ -8,6 +8,9 @@ public sealed class Course
     /// <summary>The mark at which the bike starts.</summary>
     public const int StartMark = 6;
 
+    /// <summary>How far beyond the road's edge a rail stands.</summary>
+    public const float RailOffset = 0.5f;
+
     private const int MarksPerHazard = 16;
     private const int Taper = 14;
     private const float LandingWidening = 1.5f;
@@ -47,6 +50,9 @@ public sealed class Course
             return mark with { Position = mark.Position + Vector3.FromYaw(mark.Yaw) * (index - nearest) * Spacing };
         }
     }
+
+    /// <summary>How far from the middle the rails of a railed leg stand, at a mark; null where none do.</summary>
+    public float? RailAt(int index) => this[index].Leg.HasRails ? this[index].Width / 2 + RailOffset : null;
 
     /// <summary>A point beside and above the line, at any place between marks.</summary>
     public Vector3 Point(float mark, float right = 0, float up = 0)

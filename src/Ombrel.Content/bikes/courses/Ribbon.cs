@@ -27,12 +27,12 @@ public static class Ribbon
         return new([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
     });
 
-    /// <summary>An unseen, slippery wall along both sides of some marks.</summary>
+    /// <summary>An unseen, slippery wall along both sides of some marks: a barrier that cameras pass through.</summary>
     public static MeshCollider Walls(int from, int to, Func<int, int, Vector3> foot, float height)
     {
         var (top, bottom) = (Vector3.Up * height, Vector3.Down * 8);
         Vector3[] Row(int i) => [foot(i, -1) + bottom, foot(i, -1) + top, foot(i, 1) + top, foot(i, 1) + bottom];
-        return new() { Friction = 0, Mesh = Of(from, to, Row, (_, strip) => strip == 1 ? null : Color.White) };
+        return new() { Friction = 0, IsBarrier = true, Mesh = Of(from, to, Row, (_, strip) => strip == 1 ? null : Color.White) };
     }
 
     private static void Add(List<Vertex> vertices, Color color, Vector3 a, Vector3 b, Vector3 c)

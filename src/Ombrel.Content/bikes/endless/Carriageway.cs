@@ -91,6 +91,6 @@ public static class Carriageway
         .Box((Rail + .2, 2.35, 0), (.5, .4, 1.2), trim.Glowing());
 
     private static SceneObject RailSolid(int side) =>
-        new SceneObject("Rail", new BoxCollider { Size = new(4, 12, SolidLength), Friction = 0 })
+        new SceneObject("Rail", new BoxCollider { Size = new(4, 12, SolidLength), Friction = 0, IsBarrier = true })
             .At(side * (Rail + 2), 4, 0).Tagged(HighwayTags.Road);
 }

@@ -20,10 +20,10 @@ public sealed class SkyDeck(Course course, Color color)
 
         for (var i = 0; i < course.Marks.Count; i += MarksPerPylon)
             if (course[i].Leg.Kind == LegKind.Road) yield return Pylon(course[i]);
-        yield return course[1].Put(new("Buffer", new BoxCollider { Size = new(course[1].Width, 4, 1) }));
+        yield return course[1].Put(new("Buffer", new BoxCollider { Size = new(course[1].Width, 4, 1), IsBarrier = true }));
     }
 
-    private Vector3 Edge(int index, int side) => course[index].At(side * (course[index].Width / 2 + 0.5f));
+    private Vector3 Edge(int index, int side) => course[index].At(side * (course[index].Width / 2 + Course.RailOffset));
 
     private Vector3[] Section(int index)
     {

@@ -5,6 +5,12 @@ public sealed class Countryside(Valley valley, Land land, int seed)
 {
     private const int MarksPerLandmark = 17;
 
+    /// <summary>
+    /// How high and how deep the solid behind a fence is: above its rails, so that a bike that leaves the ground is held too, and
+    /// deep enough that a bike pressed against it is never pushed out on the far side.
+    /// </summary>
+    private const float FenceHold = 2.3f, FenceDepth = 3;
+
     private readonly Course course = valley.Course;
     private readonly Ground ground = new(valley, land);
     private readonly Chance chance = new(seed);
@@ -24,15 +30,12 @@ public sealed class Countryside(Valley valley, Land land, int seed)
         return new("Countryside", country.Static(), land.Horizon.Place().Add(new FarAway(course.Bounds.Min.Y - 5)));
     }
 
-    /// <summary>Whether a mark is well inside a setting, where the land has taken its shape.</summary>
-    private bool IsDeepIn(Setting setting, int index) => valley.SettingAt(index - 3) == setting && valley.SettingAt(index + 3) == setting;
-
     private Vector3 Beside(int index, int side, float beyond) => valley.Point(index, side * (valley.Reach(index) + beyond));
 
     private IEnumerable<SceneObject> Wayside(int index, int side)
     {
-        var (leg, reach, isWalled) = (course[index].Leg, valley.Reach(index), IsDeepIn(Setting.Gorge, index));
-        if (!isWalled && !IsDeepIn(Setting.Woods, index)) yield return Fence(index, side);
+        var (leg, reach, isWalled) = (course[index].Leg, valley.Reach(index), valley.IsDeepIn(Setting.Gorge, index));
+        if (valley.IsFenced(index)) yield return Fence(index, side);
         if (Valley.IsYard(index, side)) yield break;
 
         if (chance.Happens(0.3f))
@@ -78,10 +81,10 @@ public sealed class Countryside(Valley valley, Land land, int seed)
     private SceneObject? Overhead(int index)
     {
         var (place, yaw) = (course[index].Position, course[index].Yaw);
-        if (index % 5 == 0 && IsDeepIn(Setting.Woods, index))
+        if (index % 5 == 0 && valley.IsDeepIn(Setting.Woods, index))
             return chance.Pick(land.Boughs).Place(place, yaw + index % 2 * 180 + chance.Between(-14, 14), chance.Between(1, 1.1f));
-        if (index % 16 == 0 && IsDeepIn(Setting.Gorge, index)) return chance.Pick(land.Arches).Ghost().Place(place, yaw);
-        return index % 9 == 0 && IsDeepIn(Setting.Street, index) ? Overheads.Bunting(valley.Reach(index)).Place(place, yaw) : null;
+        if (index % 16 == 0 && valley.IsDeepIn(Setting.Gorge, index)) return chance.Pick(land.Arches).Ghost().Place(place, yaw);
+        return index % 9 == 0 && valley.IsDeepIn(Setting.Street, index) ? Overheads.Bunting(valley.Reach(index)).Place(place, yaw) : null;
     }
 
     /// <summary>Lies flat between two marks, where the road is one plane.</summary>
@@ -113,7 +116,8 @@ public sealed class Countryside(Valley valley, Land land, int seed)
             .Box((0, .65, 0), (.26, 1.3, .26), post)
             .Mirror(k => k
                 .Quad((.02, .5, Course.Spacing / 2), Course.Spacing, .22, lower, (0, 90, 0))
-                .Quad((.02, 1, Course.Spacing / 2), Course.Spacing, .22, land.Fence, (0, 90, 0))));
+                .Quad((.02, 1, Course.Spacing / 2), Course.Spacing, .22, land.Fence, (0, 90, 0))))
+            .Barrier(FenceDepth, FenceHold, Course.Spacing, (side * FenceDepth / 2, 0, Course.Spacing / 2));
         return length.Place(from).Turned(Quaternion.Facing(to - from)).Scaled(1, 1, Vector3.Distance(from, to) / Course.Spacing);
     }
 }

@@ -5,6 +5,9 @@ namespace Ombrel.Content.Bikes;
 /// <summary>The ramps and bridges by which a trail crosses its rivers.</summary>
 public sealed class Crossings(Course course, Land land)
 {
+    /// <summary>How high a bridge's rails hold a bike, above the rails themselves.</summary>
+    private const float RailHold = 2.3f;
+
     public IEnumerable<SceneObject> Build()
     {
         foreach (var (leg, from, to) in course.Stretches)
@@ -42,6 +45,9 @@ public sealed class Crossings(Course course, Land land)
             .Mirror(k => k.At((width / 2 + .2, 0, length / 2), side => side.Box((0, hasRails ? 1 : -.1, 0), (.25, .25, length), trim)
                 .Row(7, (0, 0, length / 6), post => post.Cylinder((0, -3, 0), (0, hasRails ? 1.3 : .7, 0), .25, trim, 6)))))
             .Solid(width + 0.6, 1, length, (0, -1, length / 2));
+        var rail = width / 2 + .2;
+        if (hasRails)
+            bridge = bridge.Barrier(.25, RailHold, length, (-rail, 0, length / 2)).Barrier(.25, RailHold, length, (rail, 0, length / 2));
         return course[from].Put(bridge.Place().Add(TrackPieces.Gate("BRIDGE", width + 0.6, Palette.Sky).Ghost().Place()));
     }
 }

@@ -27,7 +27,7 @@ public sealed class Ground(Valley valley, Land land)
 
         yield return new("Bounds", Ribbon.Walls(0, course.Marks.Count, (i, side) => valley.Point(i, side * (valley.Reach(i) - 0.2f)), 25));
         foreach (var end in (int[])[0, course.Marks.Count - 1])
-            yield return course[end].Put(new("End", new BoxCollider { Size = new(2 * Valley.FenceAt, 20, 1) }));
+            yield return course[end].Put(new("End", new BoxCollider { Size = new(2 * Valley.FenceAt, 20, 1), IsBarrier = true }));
         foreach (var river in valley.Rivers) yield return Water(river);
     }
 

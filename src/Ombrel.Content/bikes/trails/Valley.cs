@@ -42,6 +42,17 @@ public sealed class Valley
     /// <summary>How far from the middle a bike can go.</summary>
     public float Reach(int index) => Profile(index)[0].X;
 
+    /// <summary>Whether a mark is well inside a setting, where the land has taken its shape.</summary>
+    public bool IsDeepIn(Setting setting, int index) => SettingAt(index - 3) == setting && SettingAt(index + 3) == setting;
+
+    /// <summary>Whether fences line the road from a mark to the next: not near a river, nor where banks or woods close it in.</summary>
+    public bool IsFenced(int index) =>
+        index >= 0 && index < Course.Marks.Count && ToRiver(index) > 1
+        && !IsDeepIn(Setting.Gorge, index) && !IsDeepIn(Setting.Woods, index);
+
+    /// <summary>How far from the middle a fence or a rail holds a bike, at a mark; null where nothing does.</summary>
+    public float? LinedAt(int index) => IsFenced(index) ? Reach(index) : Course.RailAt(index);
+
     /// <summary>How far to the right of the middle the beaten track runs.</summary>
     public float Track(int index) => cuts[index - First].Meander * Scalar.Sin(index * 11) * Scalar.Smooth(ToRiver(index) / RunUp);
 

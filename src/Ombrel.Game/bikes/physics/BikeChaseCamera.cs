@@ -1,4 +1,5 @@
 using Ombrel.Game.Bikes.Tracks;
+using Ombrel.Kits.Cameras;
 
 namespace Ombrel.Game.Bikes.Physics;
 
@@ -6,6 +7,12 @@ namespace Ombrel.Game.Bikes.Physics;
 public abstract class BikeChaseCamera : Behaviour
 {
     private const float RightingForce = 500000;
+
+    /// <summary>How far above the bike the fixed views are held from, where the rider's head is.</summary>
+    private const float RiderHeight = 1.5f;
+
+    /// <summary>Holds a fixed view out of the ground, climbing over it rather than closing in on the rider.</summary>
+    private readonly Boom boom = new();
 
     public SceneObject? target;
     public SceneObject? BikerMan;
@@ -75,8 +82,13 @@ public abstract class BikeChaseCamera : Behaviour
     {
         if (bikeScript is not { crash: false } || Switch == 0) return;
 
-        var view = cameraSwitchView[Switch];
-        Owner.MoveTo(view.Position, Quaternion.Mix(Owner.Rotation, view.Rotation, 5 * Time.Delta));
+        // The views keep the bike's heading but not its lean or pitch, so that a bike on its side does not lay them on the ground;
+        // a wall is held off as the chase holds it.
+        var (view, bike) = (cameraSwitchView[Switch], bikeScript.Owner);
+        var heading = Quaternion.Euler(0, bike.Angles.Y, 0);
+        var rider = bike.Position + Vector3.Up * RiderHeight;
+        var place = boom.Reach(rider, bike.Position + heading * view.LocalPosition, Time.Delta);
+        Owner.MoveTo(place, Quaternion.Mix(Owner.Rotation, heading * view.LocalRotation, 5 * Time.Delta));
     }
 
     /// <summary>The target's bike. A target that is missing or hidden gives way to the player.</summary>

@@ -24,7 +24,10 @@ public sealed class CameraSmoothFollow : Behaviour
     public float rotationDamping;
     public float heightDamping;
 
-    private readonly Boom boom = new();
+    /// <summary>The metres that the chase keeps behind the rider whatever it passes, so that the rider and the road stay in view.</summary>
+    private const float Closest = 3.5f;
+
+    private readonly Boom boom = new() { Shortest = Closest };
     private float yVelocity;
     private Vector3 place;
     private Vector3? lastTarget;
