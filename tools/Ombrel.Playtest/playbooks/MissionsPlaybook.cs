@@ -81,7 +81,6 @@ public sealed class MissionsPlaybook() : Playbook("missions")
     private static void TimeUp(Driver game)
     {
         var bot = MissionBot.Open(game, 1).Start();
-        game.Until(() => game.Sees("Ad break"), 75).Seconds(1).Snap("ad-strip");
         game.Until(() => game.Sees("TIME'S UP!"), bot.Mission.Seconds).Seconds(0.5f).Snap("time-up");
         game.Require(DamageManager.playerHP == 3000).Await("RESTART").Seconds(0.5f).Snap("failed");
         Restart(game);
