@@ -14,7 +14,7 @@ internal static class MonkeyVerb
         var command = new Command("monkey", "Play at random, and fail on any exception.") { seed, seeds, minutes };
         command.SetAction(given =>
         {
-            var (tally, shares, length) = (new Tally(), new SceneShares(), given.GetValue(minutes));
+            var (tally, shares, length) = (new Tally(judgesView: false), new SceneShares(), given.GetValue(minutes));
             var oneToACore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
             Parallel.ForEach(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), oneToACore, each =>
             {

@@ -15,7 +15,7 @@ internal static class PlayVerb
         var command = new Command("play", "Have the bots play the levels.") { choice.Mode, choice.Level, inWindow };
         command.SetAction(given =>
         {
-            var (runs, tally) = (choice.From(given, book => book.Levels), new Tally());
+            var (runs, tally) = (choice.From(given, book => book.Levels), new Tally(judgesView: true));
             if (given.GetValue(inWindow)) Watch(runs, tally);
             else RunSideBySide(runs, tally);
             return tally.Close();

@@ -19,7 +19,7 @@ internal static class SoakVerb
         command.SetAction(given =>
         {
             using var window = new GameWindow(waitsForDisplay: false);
-            var (tally, count) = (new Tally(), given.GetValue(loads));
+            var (tally, count) = (new Tally(judgesView: false), given.GetValue(loads));
             tally.Run("soak", new($"{count} loads", game => Soak(game, window, count)), new Spectator());
             return tally.Close();
         });

@@ -1,7 +1,10 @@
 namespace Ombrel.Playtest.Verbs;
 
-/// <summary>Runs trials, prints a line for each, and sums them up.</summary>
-internal sealed class Tally
+/// <summary>
+/// Runs trials, prints a line for each, and sums them up. Where <paramref name="judgesView"/> is set, a run whose camera lost the view
+/// too long fails: the bots' runs answer for it, while staged shots (a car pressed against a wall) and random play only report it.
+/// </summary>
+internal sealed class Tally(bool judgesView)
 {
     private int passed;
     private int failed;
@@ -12,7 +15,7 @@ internal sealed class Tally
         try
         {
             trial.Play(game);
-            if (!game.CameraWatch.Holds) throw new PlaytestFailure($"the view was lost too long: {game.CameraWatch}");
+            if (judgesView && !game.CameraWatch.Holds) throw new PlaytestFailure($"the view was lost too long: {game.CameraWatch}");
 
             Interlocked.Increment(ref passed);
             Console.WriteLine($"ok    {mode} {trial.Name} ({game.Runtime.Time.RealNow:0} s, {game.CameraWatch})");

@@ -17,7 +17,7 @@ internal static class TourVerb
         command.SetAction(given =>
         {
             using var window = new GameWindow(waitsForDisplay: false);
-            var (renderer, tally) = (new Renderer(window), new Tally());
+            var (renderer, tally) = (new Renderer(window), new Tally(judgesView: false));
             foreach (var (mode, trial) in choice.From(given, book => book.Tour))
             {
                 var prefix = Path.Combine(given.GetRequiredValue(folder), mode);
