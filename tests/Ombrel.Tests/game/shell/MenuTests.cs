@@ -65,6 +65,19 @@ public sealed class MenuTests
     public void A_disk_that_takes_no_save_is_told_once_in_play_and_again_on_the_way_out()
     {
         var folder = Directory.CreateTempSubdirectory("ombrel").FullName;
+        try
+        {
+            PlayOnADiskThatTakesNoSave(folder);
+        }
+        finally
+        {
+            // Only once the store is closed, for it may still be writing.
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void PlayOnADiskThatTakesNoSave(string folder)
+    {
         var blocker = Directory.CreateDirectory(Path.Combine(folder, "progress.json.new"));
         using var file = new ProgressFile(Path.Combine(folder, "progress.json"), new Log());
         using var game = Lobby.Open(store: file.Store);
@@ -80,7 +93,6 @@ public sealed class MenuTests
         file.Save();
         Assert.True(game.Seconds(1).Sees("Your progress is saved."));
         Assert.False(game.Sees(Told));
-        Directory.Delete(folder, recursive: true);
     }
 
     [Theory]
