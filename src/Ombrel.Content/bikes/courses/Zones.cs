@@ -18,12 +18,16 @@ public static class Zones
     public static SceneObject Gate(Mark mark, string word, Color color) =>
         mark.Put(TrackPieces.Gate(word, mark.Width + 1, color).Ghost().Place());
 
+    /// <summary>A gate whose posts stand so far apart that nothing on the course comes near them, and which a camera sees.</summary>
+    public static SceneObject Gate(Mark mark, string word, Color color, float span) => mark.Put(TrackPieces.Gate(word, span, color).Place());
+
     /// <summary>The bike waits with its front wheel on the line, so that the banner stands over it and clear of the HUD.</summary>
     public static SceneObject StartLine(Course course, Color color) =>
         course.Start.Put(TrackPieces.Gate("START", course.Start.Width + 1, color).Ghost().Place((0, 0, StartLineAhead)));
 
     /// <summary>The checkpoints, and the zones over the jumps.</summary>
-    public static IEnumerable<SceneObject> Along(Course course)
+    /// <param name="span">How far apart a checkpoint's posts stand at a mark, where the course is wider than its road.</param>
+    public static IEnumerable<SceneObject> Along(Course course, Func<int, float>? span = null)
     {
         foreach (var (leg, from, _) in course.Stretches)
         {
@@ -31,8 +35,9 @@ public static class Zones
                 yield return Across(course[from], "Stunt", StuntMarks * Course.Spacing, course[from].Width + 2).Tagged(leg.Zone);
             if (!leg.Has(Extras.Checkpoint)) continue;
 
-            yield return Gate(course[from + 2], "CHECKPOINT", Palette.Leaf);
-            yield return Across(course[from + 2], "Checkpoint").Tagged(Tags.CheckPoint).Add(new SoundSource(Sounds.Checkpoint));
+            var at = from + 2;
+            yield return span is null ? Gate(course[at], "CHECKPOINT", Palette.Leaf) : Gate(course[at], "CHECKPOINT", Palette.Leaf, span(at));
+            yield return Across(course[at], "Checkpoint").Tagged(Tags.CheckPoint).Add(new SoundSource(Sounds.Checkpoint));
         }
     }
 

@@ -21,6 +21,7 @@ public sealed class Countryside(Valley valley, Land land, int seed)
             .Add(Zones.BendSigns(course, (index, side) => Beside(index, side, 1.7f)));
         for (var i = valley.First + 2; i < valley.Last - 2; i++)
         {
+            if (valley.IsFenced(i)) country.Add(Fence(i, -1), Fence(i, 1));
             if (valley.ToRiver(i) <= 1) continue;
 
             country.Add(Backdrop(i, -1)).Add(Backdrop(i, 1));
@@ -35,7 +36,6 @@ public sealed class Countryside(Valley valley, Land land, int seed)
     private IEnumerable<SceneObject> Wayside(int index, int side)
     {
         var (leg, reach, isWalled) = (course[index].Leg, valley.Reach(index), valley.IsDeepIn(Setting.Gorge, index));
-        if (valley.IsFenced(index)) yield return Fence(index, side);
         if (Valley.IsYard(index, side)) yield break;
 
         if (chance.Happens(0.3f))
@@ -110,7 +110,7 @@ public sealed class Countryside(Valley valley, Land land, int seed)
 
     private SceneObject Fence(int index, int side)
     {
-        var (from, to) = (Beside(index, side, 0), Beside(index + 1, side, 0));
+        var (from, to) = (valley.Point(index, side * valley.FenceLine(index)), valley.Point(index + 1, side * valley.FenceLine(index + 1)));
         var (post, lower) = land.IsSweet ? (Palette.Snow, Palette.Snow) : (land.Fence.Darker(.15), land.Fence);
         var length = Prop.Of((land.Fence, post), m => m
             .Box((0, .65, 0), (.26, 1.3, .26), post)

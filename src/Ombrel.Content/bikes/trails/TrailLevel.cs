@@ -9,13 +9,19 @@ public static class TrailLevel
 {
     private const float PickUpHeight = 1.1f;
 
+    /// <summary>How much farther than the floor a gate reaches to either side, so that its posts stand clear of every wheel.</summary>
+    private const float PostRoom = 1.2f;
+
     public static SceneObject Build(TrailPlan plan, Course course, int seed)
     {
-        var finish = course[course.Stretches[^1].From + 2];
         var (valley, spinner) = (new Valley(course), new Spinner());
+        float Span(int index) => 2 * (valley.Reach(index) + PostRoom);
+        var end = course.Stretches[^1].From + 2;
+        var finish = course[end];
         return new SceneObject("Level",
             new Countryside(valley, plan.Land, seed).Build(),
-            new SceneObject("Gates", Zones.Along(course)).Add(Zones.StartLine(course, Palette.Teal), Zones.Gate(finish, "FINISH", Palette.Coral)).Static(),
+            new SceneObject("Gates", Zones.Along(course, Span))
+                .Add(Zones.StartLine(course, Palette.Teal), Zones.Gate(finish, "FINISH", Palette.Coral, Span(end))).Static(),
             new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land)))
                 .Static(),
             new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(valley, stretch, spinner))).Add(spinner),

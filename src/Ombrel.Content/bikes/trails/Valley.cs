@@ -18,13 +18,24 @@ public sealed class Valley
     /// <summary>The track runs straight down the middle for so many marks before and after a river.</summary>
     private const float RunUp = 24;
 
+    /// <summary>Over so many marks before a river, the fences close in on the ramp or the bridge that crosses it.</summary>
+    private const int Funnel = 10;
+
+    /// <summary>How far outside a ramp's or a bridge's edge the fences meet it: too little room for a wheel.</summary>
+    private const float Hug = 0.15f;
+
+    /// <summary>How far a bridge's beams reach out past its deck.</summary>
+    private const float BridgeOverhang = 0.3f;
+
     private readonly Setting[] cuts;
+    private readonly Crossing[] crossings;
 
     public Valley(Course course)
     {
         Course = course;
         Rivers = [.. course.Stretches.Where(stretch => stretch.Leg.Kind is LegKind.Gap or LegKind.Bridge)];
         cuts = [.. Enumerable.Range(First, Last - First + 1).Select(Blended)];
+        crossings = [.. Rivers.Select(CrossingOf)];
     }
 
     public Course Course { get; }
@@ -45,13 +56,28 @@ public sealed class Valley
     /// <summary>Whether a mark is well inside a setting, where the land has taken its shape.</summary>
     public bool IsDeepIn(Setting setting, int index) => SettingAt(index - 3) == setting && SettingAt(index + 3) == setting;
 
-    /// <summary>Whether fences line the road from a mark to the next: not near a river, nor where banks or woods close it in.</summary>
+    /// <summary>
+    /// Whether fences line the road from a mark to the next: not where banks or woods close it in, nor beside a ramp or over a
+    /// river. Before a river they lead onto its crossing, so that nobody rides beside it into the water.
+    /// </summary>
     public bool IsFenced(int index) =>
-        index >= 0 && index < Course.Marks.Count && ToRiver(index) > 1
-        && !IsDeepIn(Setting.Gorge, index) && !IsDeepIn(Setting.Woods, index);
+        index >= 0 && index < Course.Marks.Count && !IsDeepIn(Setting.Gorge, index) && !IsDeepIn(Setting.Woods, index)
+        && crossings.All(crossing => index < crossing.Start || index > crossing.River.To + 1);
+
+    /// <summary>How far from the middle the fences stand at a mark: at the floor's edge, or closing in on a crossing ahead.</summary>
+    public float FenceLine(int index)
+    {
+        var reach = Reach(index);
+        foreach (var (start, edge, _) in crossings)
+        {
+            if (index <= start && index > start - Funnel) return edge + (reach - edge) * Scalar.Smooth((start - index) / (float)Funnel);
+        }
+
+        return reach;
+    }
 
     /// <summary>How far from the middle a fence or a rail holds a bike, at a mark; null where nothing does.</summary>
-    public float? LinedAt(int index) => IsFenced(index) ? Reach(index) : Course.RailAt(index);
+    public float? LinedAt(int index) => IsFenced(index) ? FenceLine(index) : Course.RailAt(index);
 
     /// <summary>How far to the right of the middle the beaten track runs.</summary>
     public float Track(int index) => cuts[index - First].Meander * Scalar.Sin(index * 11) * Scalar.Smooth(ToRiver(index) / RunUp);
@@ -66,6 +92,15 @@ public sealed class Valley
         var (near, far, side) = (profile[outer - 1], profile[outer], MathF.Sign(x));
         var share = Scalar.Fraction(near.X, far.X, MathF.Abs(x));
         return Vector3.Lerp(Corner(index, side * near.X, near.Y), Corner(index, side * far.X, far.Y), share);
+    }
+
+    /// <summary>A river's ramp or bridge begins at its start mark and is so wide to either side of the middle there.</summary>
+    private Crossing CrossingOf(Stretch river)
+    {
+        var ramp = Course.Stretches.FirstOrDefault(stretch => stretch.To == river.From && stretch.Leg.Kind == LegKind.Ramp);
+        var start = ramp.Leg is null ? river.From : ramp.From;
+        var edge = river.Leg.Kind == LegKind.Bridge ? Course[river.From + 1].Width / 2 + BridgeOverhang : Course[start].Width / 2;
+        return new(start, edge + Hug, river);
     }
 
     /// <summary>How many marks it is to the nearest river; 0 or less inside one.</summary>
@@ -101,4 +136,6 @@ public sealed class Valley
         for (var column = 0; column < 3; column++) profile[column].X += shortfall;
         return new(near.Average(setting => setting.Meander), profile);
     }
+
+    private readonly record struct Crossing(int Start, float Edge, Stretch River);
 }

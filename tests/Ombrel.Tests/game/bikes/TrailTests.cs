@@ -52,16 +52,25 @@ public sealed class TrailTests
     }
 
     [Fact]
-    public void Missing_the_bridge_loses_the_level_and_pays_nothing()
+    public void The_fences_lead_onto_the_ramp_and_falling_short_of_the_jump_loses_the_level_and_pays_nothing()
     {
         using var game = new Driver();
-        var bot = TrailPlaybook.Start(game, Modes.Candy, 3);
-        bot.Line = _ => 9;
+        var ramp = TrailPlaybook.CourseOf(Modes.OffRoad, 0).Stretches.First(stretch => stretch.Leg.Kind == LegKind.Ramp);
+        var bot = TrailPlaybook.Start(game, Modes.OffRoad, 0);
+        bot.Line = mark => mark.Leg.Kind == LegKind.Road ? Valley.FenceAt : 0;
 
-        bot.RideUntil(() => game.Sees("LEVEL FAILED"), 40);
+        // Along the fence at full speed, the bike is led onto the ramp, and it jumps the river.
+        bot.RideTo(ramp.To + 12);
+        Assert.False(game.Sees("LEVEL FAILED"));
 
-        Assert.Equal(3, game.Store.GetInt(Keys.CandyLock));
-        game.ReleaseAll().Click("RESTART").Until(() => game.CanClick("START"));
+        // Crept up slowly, it drops into the river.
+        bot = TrailPlaybook.Start(game, Modes.OffRoad, 0).RideTo(ramp.From - 25);
+        game.ReleaseAll().Hold(Key.S).Until(() => bot.Bike!.speed < 1, 10).ReleaseAll();
+        var cash = game.Store.GetInt(Keys.Cash);
+        game.Until(() => game.Sees("LEVEL FAILED"), 60, () => game.Hold(Key.W, bot.Bike!.speed < 15));
+
+        Assert.Equal((0, cash), (game.Store.GetInt(Keys.OffRoadLock), game.Store.GetInt(Keys.Cash)));
+        game.ReleaseAll().Click("RESTART").Until(() => game.CanClick("SKIP"));
     }
 
     [Fact]
