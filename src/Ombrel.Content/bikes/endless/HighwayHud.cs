@@ -12,8 +12,8 @@ public sealed class HighwayHud
     public readonly SceneObject Root, Clock, Bonus, Police;
     public readonly Label Speed, Distance, Seconds, Coins, Dollars, Goal, Collected;
 
-    public readonly SceneObject Ready = Hud.Shout("READY?").Add(SoundSource.OnShow(Sounds.Count)).Hidden();
-    public readonly SceneObject Go = Hud.Shout("LET'S GO!").Tinted(Palette.Leaf).Hidden();
+    public readonly SceneObject Ready = StartShout("READY?").Add(SoundSource.OnShow(Sounds.Count)).Hidden();
+    public readonly SceneObject Go = StartShout("LET'S GO!").Tinted(Palette.Leaf).Hidden();
     public readonly SceneObject TimeOver = Hud.Shout("TIME OVER").Tinted(Palette.Coral).Add(SoundSource.OnShow(Sounds.Denied)).Hidden();
     public readonly SceneObject MoreTime = Brief(Hud.Shout($"+{TimerNext.Seconds} SECONDS", 52), 1.4f, Sounds.Checkpoint);
     public readonly SceneObject CoinPicked = Brief(Ui.Icon(Icons.Coin, 44).Pin(Anchor.Centre, 96, -110).PopsIn(), 0.4f);
@@ -49,6 +49,9 @@ public sealed class HighwayHud
             CoinPicked, NotePicked, PopUp, MoreTime, Police, Ready, Go, TimeOver).Hidden();
         Dollars.Owner.Add(new SoundSource(Sounds.Go));
     }
+
+    /// <summary>A start notice, between the goal bar and the start gate's banner, which stands where a shout would.</summary>
+    private static SceneObject StartShout(string text) => Hud.Shout(text).Pin(Anchor.Top, 0, 108);
 
     private static SceneObject Brief(SceneObject notice, float seconds, Sound? sound = null) =>
         notice.Add(new offObj { OffTimer = seconds }, sound is null ? null : SoundSource.OnShow(sound)).Hidden();
