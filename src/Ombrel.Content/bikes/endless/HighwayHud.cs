@@ -16,13 +16,14 @@ public sealed class HighwayHud
     public readonly SceneObject Go = StartShout("LET'S GO!").Tinted(Palette.Leaf).Hidden();
     public readonly SceneObject TimeOver = Hud.Shout("TIME OVER").Tinted(Palette.Coral).Add(SoundSource.OnShow(Sounds.Denied)).Hidden();
     public readonly SceneObject MoreTime = Brief(Hud.Shout($"+{TimerNext.Seconds} SECONDS", 52), 1.4f, Sounds.Checkpoint);
-    public readonly SceneObject CoinPicked = Brief(Ui.Icon(Icons.Coin, 44).Pin(Anchor.Centre, 96, -110).PopsIn(), 0.4f);
+    // What a pick-up or a pass pays pops up low, on the road behind the bike, which can be in any lane above it.
+    public readonly SceneObject CoinPicked = Brief(Ui.Icon(Icons.Coin, 44).Pin(Anchor.Centre, 96, -236).PopsIn(), 0.4f);
     public readonly SceneObject NotePicked = Brief(
-        Ui.Row(Ui.Icon(Icons.Dollars, 64), Ui.Text("+$10", 38).Tinted(Palette.Leaf.Lighter(.3))).Pin(Anchor.Centre, -170, -90).PopsIn(),
+        Ui.Row(Ui.Icon(Icons.Dollars, 64), Ui.Text("+$10", 38).Tinted(Palette.Leaf.Lighter(.3))).Pin(Anchor.Centre, -170, -216).PopsIn(),
         0.7f, Sounds.Note);
 
     public readonly SceneObject PopUp =
-        Brief(Ui.Text("10+", 30).Tinted(Palette.Sun).Pin(Anchor.Centre, 152, -116).Add(new ScoreAnimation { value = 60 }), 0.4f);
+        Brief(Ui.Text("10+", 30).Tinted(Palette.Sun).Pin(Anchor.Centre, 152, -242).Add(new ScoreAnimation { value = 60 }), 0.4f);
 
     public readonly SceneObject Crash = Ui.Layer("Crash",
         Ui.Backdrop(Faces.Plain).Tinted(Palette.Red.WithAlpha(0.14f)),
