@@ -12,17 +12,18 @@ public sealed class HighwayHud
     public readonly SceneObject Root, Clock, Bonus, Police;
     public readonly Label Speed, Distance, Seconds, Coins, Dollars, Goal, Collected;
 
-    public readonly SceneObject Ready = Hud.Shout("READY?").Add(SoundSource.OnShow(Sounds.Count)).Hidden();
-    public readonly SceneObject Go = Hud.Shout("LET'S GO!").Tinted(Palette.Leaf).Hidden();
+    public readonly SceneObject Ready = StartShout("READY?").Add(SoundSource.OnShow(Sounds.Count)).Hidden();
+    public readonly SceneObject Go = StartShout("LET'S GO!").Tinted(Palette.Leaf).Hidden();
     public readonly SceneObject TimeOver = Hud.Shout("TIME OVER").Tinted(Palette.Coral).Add(SoundSource.OnShow(Sounds.Denied)).Hidden();
     public readonly SceneObject MoreTime = Brief(Hud.Shout($"+{TimerNext.Seconds} SECONDS", 52), 1.4f, Sounds.Checkpoint);
-    public readonly SceneObject CoinPicked = Brief(Ui.Icon(Icons.Coin, 44).Pin(Anchor.Centre, 96, -110).PopsIn(), 0.4f);
+    // What a pick-up or a pass pays pops up low, on the road behind the bike, which can be in any lane above it.
+    public readonly SceneObject CoinPicked = Brief(Ui.Icon(Icons.Coin, 44).Pin(Anchor.Centre, 96, -236).PopsIn(), 0.4f);
     public readonly SceneObject NotePicked = Brief(
-        Ui.Row(Ui.Icon(Icons.Dollars, 64), Ui.Text("+$10", 38).Tinted(Palette.Leaf.Lighter(.3))).Pin(Anchor.Centre, -170, -90).PopsIn(),
+        Ui.Row(Ui.Icon(Icons.Dollars, 64), Ui.Text("+$10", 38).Tinted(Palette.Leaf.Lighter(.3))).Pin(Anchor.Centre, -170, -216).PopsIn(),
         0.7f, Sounds.Note);
 
     public readonly SceneObject PopUp =
-        Brief(Ui.Text("10+", 30).Tinted(Palette.Sun).Pin(Anchor.Centre, 152, -116).Add(new ScoreAnimation { value = 60 }), 0.4f);
+        Brief(Ui.Text("10+", 30).Tinted(Palette.Sun).Pin(Anchor.Centre, 152, -242).Add(new ScoreAnimation { value = 60 }), 0.4f);
 
     public readonly SceneObject Crash = Ui.Layer("Crash",
         Ui.Backdrop(Faces.Plain).Tinted(Palette.Red.WithAlpha(0.14f)),
@@ -49,6 +50,9 @@ public sealed class HighwayHud
             CoinPicked, NotePicked, PopUp, MoreTime, Police, Ready, Go, TimeOver).Hidden();
         Dollars.Owner.Add(new SoundSource(Sounds.Go));
     }
+
+    /// <summary>A start notice, between the goal bar and the start gate's banner, which stands where a shout would.</summary>
+    private static SceneObject StartShout(string text) => Hud.Shout(text).Pin(Anchor.Top, 0, 108);
 
     private static SceneObject Brief(SceneObject notice, float seconds, Sound? sound = null) =>
         notice.Add(new offObj { OffTimer = seconds }, sound is null ? null : SoundSource.OnShow(sound)).Hidden();
