@@ -117,6 +117,8 @@ public sealed class Renderer
         DrawOnce(runtime, target);
         if (!isNewScene) return;
 
+        // A scene opens on its stills, not on blanks that fill in one by one: those left behind two scenes ago are taken again.
+        if (TakeStills(TimeSpan.MaxValue)) DrawOnce(runtime, target);
         ExpectStills(runtime.Scenes.Roots);
         textures.SweepStills();
         isNewScene = false;

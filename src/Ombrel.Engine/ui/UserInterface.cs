@@ -29,9 +29,12 @@ public sealed class UserInterface
     public float Scale => layout.Scale;
 
     /// <summary>Whether the mouse, or the first finger, is over something that keeps it from the world.</summary>
-    public bool IsUnderPointer => layout.HasModal || layout.TopAt(runtime.Input.Pointer.Position) is not null;
+    public bool IsUnderPointer => layout.HasModal || Covers(runtime.Input.Pointer.Position);
 
     internal Control? Hovered => pointers.Hovered;
+
+    /// <summary>Whether something that takes the pointer, such as an on-screen key, stands over a pixel of the world.</summary>
+    public bool Covers(Vector2 point) => layout.TopAt(point) is not null;
 
     /// <summary>The controls that are switched on and behind no modal panel, from back to front.</summary>
     public List<Control> Controls()

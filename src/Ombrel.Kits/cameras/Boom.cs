@@ -2,8 +2,8 @@ namespace Ombrel.Kits.Cameras;
 
 /// <summary>
 /// The arm that a camera sits on: it shortens at once before scenery, and grows back gently. It comes no closer than
-/// <see cref="Shortest"/>, where the target would fill the view: it climbs over a wall that is nearer, and comes closer only before
-/// one too high to climb. Barriers, which hide nothing, it passes through.
+/// <see cref="Shortest"/>, where the target would fill the view: it climbs over a wall that is nearer, or comes round one that it
+/// cannot climb if it holds its shortest, and comes closer only when it can do neither. Barriers, which hide nothing, it passes through.
 /// </summary>
 public sealed class Boom
 {
@@ -19,6 +19,9 @@ public sealed class Boom
     /// <summary>The climbs that it tries, lowest first, when even the shortest arm meets a wall.</summary>
     private static readonly float[] Climbs = [15, 30, 45, 60, 75];
 
+    /// <summary>The turns that it tries, nearest first, when no climb clears a wall.</summary>
+    private static readonly float[] Turns = [30, -30, 60, -60, 90, -90];
+
     /// <summary>What may stand in the arm's way besides walls: scenery that can be seen.</summary>
     private static readonly Sought Poles = Sought.Scenery with { PastBarriers = true };
 
@@ -27,6 +30,13 @@ public sealed class Boom
 
     /// <summary>How far it keeps from walls: at least enough to hold the corners of the camera's near plane.</summary>
     public float Clearance { get; set; } = 0.45f;
+
+    /// <summary>
+    /// Whether it holds its shortest arm wherever it can: it also comes round a wall that it cannot climb, as a car backed up to a
+    /// wall is seen along it, and it goes the rest of the way round at once where a wall would bring it in. A camera that the player
+    /// turns keeps to the player's bearing, and eases round by its own rules.
+    /// </summary>
+    public bool HoldsShortest { get; set; }
 
     /// <summary>The metres that it keeps from its pivot, whatever stands behind, so that the target and the way on stay in view.</summary>
     public float Shortest { get; set; } = 2.5f;
@@ -37,6 +47,9 @@ public sealed class Boom
     /// <summary>The degrees that it has climbed above the arm it was given, to see over a wall; a camera looks down by as much.</summary>
     public float Lift { get; private set; }
 
+    /// <summary>The degrees that it has turned aside from the arm it was given, to come round a wall; a camera turns by as much.</summary>
+    public float Turn { get; private set; }
+
     /// <summary>The point nearest to <paramref name="wanted"/> from which the pivot can be seen.</summary>
     public Vector3 Reach(Vector3 pivot, Vector3 wanted, float seconds)
     {
@@ -45,9 +58,18 @@ public sealed class Boom
 
         var length = arm.Length();
         var shortest = MathF.Min(Shortest, length) / length;
-        Lift = Scalar.Mix(Lift, Climb(pivot, arm, shortest), Scalar.Decay(LiftRate, seconds));
-        arm = Raised(arm, Lift);
-        var walls = Room(pivot, arm);
+        var way = WayRound(pivot, arm, shortest);
+        var ease = Scalar.Decay(LiftRate, seconds);
+        (Lift, Turn) = (Scalar.Mix(Lift, way?.Climb ?? 0, ease), Scalar.Mix(Turn, way?.Turn ?? 0, ease));
+        var walls = Room(pivot, Round(arm));
+
+        if (HoldsShortest && walls < shortest && way is { } clear)
+        {
+            (Lift, Turn) = clear;
+            walls = Room(pivot, Round(arm));
+        }
+
+        arm = Round(arm);
 
         // Poles and trunks that the arm swings past are passed through, for closing in at each would jerk; one that stays hides.
         var room = walls;
@@ -73,15 +95,24 @@ public sealed class Boom
         return free / length;
     }
 
-    /// <summary>How far the arm must climb for its shortest share to be free: none when it is free already or cannot be freed.</summary>
-    private float Climb(Vector3 pivot, Vector3 arm, float shortest)
+    /// <summary>How far the arm must climb, or else turn, for its shortest share to be free: none when it cannot be freed.</summary>
+    private (float Climb, float Turn)? WayRound(Vector3 pivot, Vector3 arm, float shortest)
     {
-        if (Room(pivot, arm) >= shortest) return 0;
+        if (Room(pivot, arm) >= shortest) return (0, 0);
 
         foreach (var climb in Climbs)
-            if (Room(pivot, Raised(arm, climb)) >= shortest) return climb;
-        return 0;
+            if (Room(pivot, Raised(arm, climb)) >= shortest) return (climb, 0);
+        if (!HoldsShortest) return null;
+
+        foreach (var turn in Turns)
+            if (Room(pivot, Round(0, turn, arm)) >= shortest) return (0, turn);
+        return null;
     }
+
+    /// <summary>The arm as far round as it has come.</summary>
+    private Vector3 Round(Vector3 arm) => Round(Lift, Turn, arm);
+
+    private static Vector3 Round(float climb, float turn, Vector3 arm) => Quaternion.Euler(0, turn, 0) * Raised(arm, climb);
 
     /// <summary>The arm turned up about the pivot by some degrees, short of standing on end.</summary>
     private static Vector3 Raised(Vector3 arm, float degrees)

@@ -40,7 +40,7 @@ public abstract class OrbitCamera : Behaviour
 
         Track(Target);
         Aim(Target);
-        Owner.MoveTo(Boom.Reach(pivot, pivot + Arm(Yaw), Time.Delta), Quaternion.Euler(Tilt + Boom.Lift, Yaw, 0));
+        Owner.MoveTo(Boom.Reach(pivot, pivot + Arm(Yaw), Time.Delta), Quaternion.Euler(Tilt + Boom.Lift, Yaw + Boom.Turn, 0));
     }
 
     /// <summary>The share of the boom that would be free of walls if it turned to <paramref name="yaw"/>.</summary>

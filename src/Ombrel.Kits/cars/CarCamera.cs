@@ -2,15 +2,16 @@ using Ombrel.Kits.Cameras;
 
 namespace Ombrel.Kits.Cars;
 
-/// <summary>The follow camera of a car, with a bonnet view and a high view to switch to.</summary>
+/// <summary>
+/// The follow camera of a car, with a bonnet view and a high view to switch to. Its arm keeps the car's own length from the
+/// car whatever stands behind, and climbs over a wall that would bring it closer, so that the car and the road stay in view.
+/// </summary>
 public sealed class CarCamera : FollowCamera
 {
     private const float HighTilt = 38;
     private const int ViewCount = 3;
-    private const float CraneTilt = 62, CraneRate = 6;
-    private const float ElbowRoom = 3;
 
-    private float cramped;
+    public CarCamera() => Boom.HoldsShortest = true;
 
     /// <summary>The one shown last.</summary>
     public static CarCamera? Instance => Live.Of<CarCamera>();
@@ -34,25 +35,21 @@ public sealed class CarCamera : FollowCamera
     protected override void OnAfterFrame()
     {
         var chaseTilt = Tilt;
-        if (Target.Exists()) ShunWalls(Target.Position + Vector3.Up * LookHeight);
-        Tilt = Scalar.Mix(View == CarView.High ? HighTilt : chaseTilt, CraneTilt, cramped);
+        if (Target.Exists()) Boom.Shortest = Length(Target);
+        Tilt = View == CarView.High ? HighTilt : chaseTilt;
         base.OnAfterFrame();
         Tilt = chaseTilt;
         if (View == CarView.Bonnet && Target.Exists()) Owner.MoveTo(Target.PointToWorld(Bonnet), Target.Rotation);
     }
 
-    /// <summary>Climbs before a wall behind, rather than close in on the car, and leans away from one alongside.</summary>
-    private void ShunWalls(Vector3 pivot)
+    /// <summary>The longest side of the car's solid body.</summary>
+    private static float Length(SceneObject car)
     {
-        var (view, ease) = (Quaternion.Euler(Tilt, Yaw, 0), Scalar.Decay(CraneRate, Time.Delta));
-        var lean = Blocked(pivot, view * Vector3.Left, ElbowRoom) - Blocked(pivot, view * Vector3.Right, ElbowRoom);
-        cramped = Scalar.Mix(cramped, MathF.Sqrt(Blocked(pivot, view * Vector3.Back, Distance * DistanceUnit)), ease);
-        SideStep = Scalar.Mix(SideStep, lean * ElbowRoom, ease);
+        var box = Bounds.Empty;
+        foreach (var collider in car.AllBelow<Collider>())
+            if (collider is { Enabled: true, IsTrigger: false }) box = box.With(collider.Bounds);
+        return box.IsEmpty ? 0 : MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
     }
-
-    /// <summary>The share of a way that lies beyond the first wall.</summary>
-    private float Blocked(Vector3 from, Vector3 way, float length) =>
-        Physics.Cast(from, way, length, out var wall, Sought.View) ? 1 - wall.Distance / length : 0;
 }
 
 public enum CarView { Chase, Bonnet, High }

@@ -116,6 +116,23 @@ public sealed class WalkerTests
         Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.View));
     }
 
+    [Fact]
+    public void Backed_up_to_a_wall_under_a_roof_a_camera_that_holds_its_shortest_arm_comes_round_along_the_wall_rather_than_close_in()
+    {
+        using var yard = new Yard();
+        yard.Place(Yard.Block(new(40, 20, 1)).At(0, 10, -1.5f));
+        yard.Place(Yard.Block(new(40, 1, 6)).At(0, 3.5f, 1));
+        var (walker, camera) = Figure(yard);
+        camera.Boom.HoldsShortest = true;
+
+        yard.Run(2, () => Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.View)));
+
+        var arm = Vector3.Distance(camera.Owner.Position, walker.Owner.Position + Vector3.Up * camera.LookHeight);
+        Assert.InRange(arm, camera.Boom.Shortest - 0.1f, 6);
+        Assert.InRange(MathF.Abs(camera.Boom.Turn), 30, 90);
+        Assert.Equal(camera.Yaw + camera.Boom.Turn, camera.Owner.Angles.Y, 1f);
+    }
+
     private static (Walker, FreeLookCamera) Figure(Yard yard)
     {
         var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));

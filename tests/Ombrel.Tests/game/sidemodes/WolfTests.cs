@@ -1,5 +1,6 @@
 using Ombrel.Content.Sidemodes.Wolf;
 using Ombrel.Game;
+using Ombrel.Game.Missions.Combat;
 using Ombrel.Game.Sidemodes.Wolf;
 using Ombrel.Kits.Animals;
 
@@ -170,6 +171,39 @@ public sealed class WolfTests
         game.Click("PLAY").UntilScene(SceneNames.WolfHunt).Click("START");
 
         Assert.True(game.Sees($"Kill {openTiles + 2} Wild Animal To Complete Mission"));
+    }
+
+    /// <summary>
+    /// An animal to one side, in bite range or just beyond it, and still or running round the wolf, as it would for a player who
+    /// only bites or aims: the camera brings it out from behind the stick and the attack keys.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 100, 0, false)]
+    [InlineData(6, 100, 120, false)]
+    [InlineData(6, 100, 0, true)]
+    [InlineData(10.5f, -80, 0, false)]
+    [InlineData(10.5f, 85, 0, false)]
+    public void Left_alone_the_camera_keeps_the_target_out_from_behind_the_on_screen_keys(
+        float reach, float side, float circling, bool hasTrunks)
+    {
+        using var game = Start();
+        var prey = Tether(Wolf.enemies[0], distance: reach, health: 100_000);
+        var (wolf, runtime, bearing, covered) = (Wolf.Owner, game.Runtime, Wolf.Owner.Forward.Yaw + side, 0);
+        foreach (var beside in (ReadOnlySpan<float>)(hasTrunks ? [-40, 40] : []))
+            runtime.Scenes.Place(new SceneObject("Trunk", new BoxCollider { Size = new(1.5f, 14, 1.5f) })
+                .At(Wilds.On(wolf.Position - Vector3.FromYaw(bearing + beside) * 5) + Vector3.Up * 7));
+        var keys = runtime.Interface.Controls().Select(control => control.Widget.ScreenArea).ToList();
+
+        for (var frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+        {
+            bearing += circling / Clock.FramesPerSecond;
+            prey.Owner.Position = Wilds.On(wolf.Position + Vector3.FromYaw(bearing) * reach);
+            game.Frames();
+            var seen = runtime.Graphics.MainCamera!.ToScreen(AimMark.On(prey.Owner));
+            if (frame > Clock.FramesPerSecond && seen.Z > 0 && keys.Exists(key => key.Contains(new(seen.X, seen.Y)))) covered++;
+        }
+
+        Assert.Equal(0, covered);
     }
 
     private static Driver Start(params (string Key, int Value)[] stored) =>
