@@ -51,20 +51,23 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
         game.Await("RESTART").Click("RESTART").Await("START").Require(game.Runtime.Audio.Volume == 1);
     }
 
+    /// <summary>Drives off the open edge of the spikes' straight high on the course, on the side its first spikes leave clear.</summary>
     private static void AirTime(Driver game)
     {
         var climb = SkyCourse.Course.Stretches.Last(stretch => stretch.Leg.Rise > 20);
         var open = SkyCourse.Course.Stretches.First(stretch => stretch.From >= climb.To && !stretch.Leg.HasRails);
+        var spikes = SkyCourse.Course.Blockages.First(blockage => blockage.Mark >= open.From);
         var bot = DriveTo(game, Start(game), open.From);
-        bot.Line = 14;
+        bot.Line = -spikes.Side * 14;
         game.Until(() => game.Sees("WIPEOUT!"), 15, bot.Drive).Require(!game.Sees("SPIKED!"));
     }
 
+    /// <summary>Creeps over the first ramp's lip, too slowly to clear the gap, and drops to the sea from low on the course.</summary>
     private static void Respawn(Driver game)
     {
         var bot = DriveTo(game, Start(game), SkyCourse.Course.Stretches.First(stretch => stretch.Leg.Has(Extras.Nitro)).From);
-        bot.Line = 14;
-        game.Until(() => Respwan.Instance!.Owner.Position.Length() < 2, 15, bot.Drive).ReleaseAll().Seconds(3)
+        bot.Pace = 8;
+        game.Until(() => Respwan.Instance!.Owner.Position.Length() < 2, 40, bot.Drive).ReleaseAll().Seconds(3)
             .Require(game.CanClick("GAS"));
     }
 }
