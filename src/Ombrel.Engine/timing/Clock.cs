@@ -17,6 +17,12 @@ public sealed class Clock
     /// <summary>Game seconds per real second; a change takes effect at the next frame.</summary>
     public float Scale { get; set => field = MathF.Max(0, value); } = 1;
 
+    /// <summary>Brings slowed time back to normal speed, but leaves a pause paused, even one that began in this frame.</summary>
+    public void ResumeNormalSpeed()
+    {
+        if (Scale != 0) Scale = 1;
+    }
+
     /// <summary>Game time covered by this frame or, inside a physics step, by that step.</summary>
     public float Delta { get; private set; }
 

@@ -18,6 +18,9 @@ public sealed class StuntCarBot(Driver game)
     /// <summary>How far right of the middle to drive; the clear lane when unset.</summary>
     public float? Line { get; set; }
 
+    /// <summary>The speed in metres a second to hold, braking above it; flat out when unset.</summary>
+    public float? Pace { get; set; }
+
     public void Drive()
     {
         while (Distance(Mark + 1) < Distance(Mark)) Mark++;
@@ -26,7 +29,8 @@ public sealed class StuntCarBot(Driver game)
         var ahead = Mark + 2 + (int)(car.Body.Speed / 8);
         var way = SkyCourse.Point(ahead, Line ?? SkyCourse.Course[ahead - 2].Lane) - car.Owner.Position;
         var error = Scalar.Turn(car.Owner.Forward.Yaw, way.Yaw) - car.Body.AngularVelocity.Y * Scalar.ToDegrees * 0.15f;
-        game.Hold(Key.W).Lean(Key.A, Key.D, car.IsGrounded ? error : 0, deadZone: 0.6f);
+        var (speed, pace) = (car.Body.Speed, Pace ?? float.MaxValue);
+        game.Hold(Key.W, speed < pace).Hold(Key.S, speed > pace * 1.5f).Lean(Key.A, Key.D, car.IsGrounded ? error : 0, deadZone: 0.6f);
     }
 
     private float Distance(int mark) => (SkyCourse.Point(mark) - car.Owner.Position).Flat.Length();

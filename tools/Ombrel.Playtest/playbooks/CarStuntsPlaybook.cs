@@ -51,20 +51,22 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
         game.Await("RESTART").Click("RESTART").Await("START").Require(game.Runtime.Audio.Volume == 1);
     }
 
+    /// <summary>Creeps over the lip of the jump after the climb, too slowly to clear its gap, and falls from high on the course.</summary>
     private static void AirTime(Driver game)
     {
         var climb = SkyCourse.Course.Stretches.Last(stretch => stretch.Leg.Rise > 20);
-        var open = SkyCourse.Course.Stretches.First(stretch => stretch.From >= climb.To && !stretch.Leg.HasRails);
-        var bot = DriveTo(game, Start(game), open.From);
-        bot.Line = 14;
-        game.Until(() => game.Sees("WIPEOUT!"), 15, bot.Drive).Require(!game.Sees("SPIKED!"));
+        var runUp = SkyCourse.Course.Stretches.First(stretch => stretch.From >= climb.To && stretch.Leg.Has(Extras.Nitro));
+        var bot = DriveTo(game, Start(game), runUp.From);
+        bot.Pace = 8;
+        game.Until(() => game.Sees("WIPEOUT!"), 40, bot.Drive).Require(!game.Sees("SPIKED!"));
     }
 
+    /// <summary>Creeps over the first ramp's lip, too slowly to clear the gap, and drops to the sea from low on the course.</summary>
     private static void Respawn(Driver game)
     {
         var bot = DriveTo(game, Start(game), SkyCourse.Course.Stretches.First(stretch => stretch.Leg.Has(Extras.Nitro)).From);
-        bot.Line = 14;
-        game.Until(() => Respwan.Instance!.Owner.Position.Length() < 2, 15, bot.Drive).ReleaseAll().Seconds(3)
+        bot.Pace = 8;
+        game.Until(() => Respwan.Instance!.Owner.Position.Length() < 2, 40, bot.Drive).ReleaseAll().Seconds(3)
             .Require(game.CanClick("GAS"));
     }
 }

@@ -9,7 +9,12 @@ namespace Ombrel.Content.Sidemodes.CarStunts;
 
 using static Leg;
 
-/// <summary>The car's course in the sky. A flying car is turned toward +Z, so every jump and its landing run that way.</summary>
+/// <summary>
+/// The car's course in the sky. A flying car is turned toward +Z, so every jump and its landing run that way. Rails line it all
+/// along, for a car weaving between spikes or thrown wide by a roll cannot hold a line off an open edge; a car falls only into a
+/// jump's gap, taken too slowly or too wide. From the first gap it is put back at the start; from the higher ones the fall
+/// lasts long enough to end the run with its panel.
+/// </summary>
 public static class SkyCourse
 {
     private const float Height = 110;
@@ -19,9 +24,10 @@ public static class SkyCourse
 
     public static Course Course { get; } = new(Height, Width,
     [
-        Straight(90).Railed(), Bend(30), Bend(-30), Straight(100).Nitro().Railed(), Jump(32).Railed(), Straight(70), Straight(192).With(Hazard.Mines),
-        Bend(-45), Bend(45), Climb(58).Railed(), Straight(100).Nitro().Railed(), Jump(40).Railed(), Straight(70), Bend(35), Bend(-35),
-        Straight(128).With(Hazard.Mines), Dive(16).Narrow(11), Straight(100).Nitro().Railed(), Jump(44).Railed(), Straight(120).Railed(),
+        Straight(90).Railed(), Bend(30), Bend(-30), Straight(100).Nitro().Railed(), Jump(32).Railed(), Straight(70).Railed(),
+        Straight(192).With(Hazard.Mines).Railed(), Bend(-45), Bend(45), Climb(58).Railed(), Straight(100).Nitro().Railed(),
+        Jump(40).Railed(), Straight(70).Railed(), Bend(35), Bend(-35), Straight(128).With(Hazard.Mines).Railed(),
+        Dive(16).Narrow(11).Railed(), Straight(100).Nitro().Railed(), Jump(44).Railed(), Straight(120).Railed(),
     ]);
 
     /// <summary>Turns the course to run along +Z with its start just under the world's origin, where a fallen car is put back.</summary>

@@ -85,8 +85,7 @@ public sealed partial class AdsManager
 
         Log.Info("Interstitial dismissed");
 
-        // A game that was paused stays paused behind its panel.
-        if (Time.Scale != 0) Time.Scale = 1;
+        Time.ResumeNormalSpeed();
         LoadInterstitial();
         AfterFullScreenAd();
     }

@@ -17,11 +17,7 @@ public sealed class SetCarBehaviour : Behaviour
         After(2, Set);
     }
 
-    /// <summary>A pause that began in the same frame stays a pause.</summary>
-    public void Set()
-    {
-        if (Time.Scale != 0) Time.Scale = 1;
-    }
+    public void Set() => Time.ResumeNormalSpeed();
 
     public void ResetButton() => Scenes.Reload();
 

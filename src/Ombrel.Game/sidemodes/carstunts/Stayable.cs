@@ -21,7 +21,7 @@ public sealed class Stayable : Behaviour
         After(1, Out);
     }
 
-    public void Out() => Time.Scale = 1;
+    public void Out() => Time.ResumeNormalSpeed();
 
     protected override void OnPhysicsStep()
     {

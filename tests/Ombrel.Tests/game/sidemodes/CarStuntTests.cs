@@ -1,6 +1,7 @@
 using Ombrel.Content.Bikes;
 using Ombrel.Content.Sidemodes.CarStunts;
 using Ombrel.Game;
+using Ombrel.Game.Sidemodes.Arcade;
 using Ombrel.Game.Sidemodes.CarStunts;
 using Ombrel.Kits.Cars;
 using Ombrel.Playtest.Bots;
@@ -23,6 +24,28 @@ public sealed class CarStuntTests
         game.Seconds(1);
 
         Assert.True(held < .01f && swayed > .1f && body.LocalPosition.Length() < .01f, $"{held} {swayed} {body.LocalPosition.Length()}");
+    }
+
+    /// <summary>A steering press sways the body for a second and then sets normal speed; a pause in that frame must hold.</summary>
+    [Fact]
+    public void A_pause_pressed_as_a_steering_sway_ends_holds()
+    {
+        var ran = new List<int>();
+        for (var frames = 57; frames <= 61; frames++)
+        {
+            using var game = new Driver();
+            game.EnterScene(SceneNames.CarStunts).Click("START").Click("SKIP").Await("GAS");
+            var run = game.Get<TimedRun>();
+            game.Hold(Key.A).Frames(1).Hold(Key.A, false).Frames(frames);
+            game.Hold(Key.Escape).Frames(1).Hold(Key.Escape, false).Frames(1);
+            var paused = run.Seconds;
+
+            game.Frames(60);
+
+            if (run.Seconds > paused) ran.Add(frames);
+        }
+
+        Assert.Empty(ran);
     }
 
     [Theory]
