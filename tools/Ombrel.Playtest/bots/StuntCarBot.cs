@@ -21,10 +21,17 @@ public sealed class StuntCarBot(Driver game)
     /// <summary>The speed in metres a second to hold, braking above it; flat out when unset.</summary>
     public float? Pace { get; set; }
 
+    /// <summary>How wide the road was where the car came down, at each landing.</summary>
+    public List<float> Landings { get; } = [];
+
+    private bool wasGrounded = true;
+
     public void Drive()
     {
         while (Distance(Mark + 1) < Distance(Mark)) Mark++;
         fences.Look(Mark, car.Owner.Position);
+        if (car.IsGrounded && !wasGrounded) Landings.Add(SkyCourse.Course[Mark].Width);
+        wasGrounded = car.IsGrounded;
 
         var ahead = Mark + 2 + (int)(car.Body.Speed / 8);
         var way = SkyCourse.Point(ahead, Line ?? SkyCourse.Course[ahead - 2].Lane) - car.Owner.Position;

@@ -36,10 +36,13 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
         DriveTo(game, bot, lip - 25);
         DriveTo(game.Snap("run-up"), bot, lip + 7);
         game.Snap("roll").Require(game.Get<CarAutoRotation>().CarRotation);
-        game.Until(() => game.Sees("WHAT A RIDE!"), 120, bot.Drive).ReleaseAll().Seconds(1).Snap("finish")
-            .Seconds(8).Require(!game.Sees("WIPEOUT!"));
+        game.Until(() => game.Sees("WHAT A RIDE!"), 120, bot.Drive).Until(() => bot.Landings.Count == 3, 5, bot.Drive)
+            .Require(bot.Landings.All(width => width > 22), $"each flat-out flight comes down on a landing, not on roads {Widths(bot)} m wide")
+            .ReleaseAll().Seconds(1).Snap("finish").Seconds(8).Require(!game.Sees("WIPEOUT!"));
         game.Click("HOME").UntilScene(SceneNames.MainMenu);
     }
+
+    private static string Widths(StuntCarBot bot) => string.Join(", ", bot.Landings.Select(width => $"{width:0}"));
 
     private static void Spikes(Driver game)
     {

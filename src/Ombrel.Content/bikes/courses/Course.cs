@@ -11,9 +11,11 @@ public sealed class Course
     /// <summary>How far beyond the road's edge a rail stands.</summary>
     public const float RailOffset = 0.5f;
 
+    /// <summary>How much wider than the road a jump's gap and landing are.</summary>
+    public const float LandingWidening = 1.5f;
+
     private const int MarksPerHazard = 16;
     private const int Taper = 14;
-    private const float LandingWidening = 1.5f;
     private const float HumpHeight = 1.3f;
     private const float SnakeDegrees = 12;
 

@@ -24,10 +24,10 @@ public static class SkyCourse
 
     public static Course Course { get; } = new(Height, Width,
     [
-        Straight(90).Railed(), Bend(30), Bend(-30), Straight(100).Nitro().Railed(), Jump(32).Railed(), Straight(70).Railed(),
+        Straight(90).Railed(), Bend(30), Bend(-30), Straight(100).Nitro().Railed(), Jump(32).Railed(), Landing(130),
         Straight(192).With(Hazard.Mines).Railed(), Bend(-45), Bend(45), Climb(58).Railed(), Straight(100).Nitro().Railed(),
-        Jump(40).Railed(), Straight(70).Railed(), Bend(35), Bend(-35), Straight(128).With(Hazard.Mines).Railed(),
-        Dive(16).Narrow(11).Railed(), Straight(100).Nitro().Railed(), Jump(44).Railed(), Straight(120).Railed(),
+        Jump(40).Railed(), Landing(120), Bend(35), Bend(-35), Straight(128).With(Hazard.Mines).Railed(),
+        Dive(16).Narrow(11).Railed(), Straight(100).Nitro().Railed(), Jump(44).Railed(), Landing(150),
     ]);
 
     /// <summary>Turns the course to run along +Z with its start just under the world's origin, where a fallen car is put back.</summary>
@@ -41,14 +41,15 @@ public static class SkyCourse
     public static SceneObject Build(SceneObject[] signals)
     {
         var start = Course[Course.StartMark + 5];
-        var finish = Course[FinishMark];
-        var buffer = Obstacles.TyreStack.Place().Add(new BoxCollider { Size = new(Width + 2, 12, 3) });
-        var finishLine = new SceneObject("Finish", ArcadeKit.Zone(Width + 2, 30, 2), Effects.ConfettiShower().At(0, 9, 16).Scaled(2));
+        var (finish, end) = (Course[FinishMark], Course[Course.Marks.Count - 2]);
+        var buffer = Obstacles.TyreStack.Place().Add(new BoxCollider { Size = new(end.Width + 2, 12, 3) });
+        var finishLine = new SceneObject("Finish",
+            ArcadeKit.Zone(finish.Width + 2, 30, 2), Effects.ConfettiShower().At(0, 9, 16).Scaled(2));
         return new SceneObject("Course",
             new SceneObject("Road", new SkyDeck(Course, Palette.Grape).Build()).Add(
-                start.Put(TrackPieces.Gate("START", Width + 1, Palette.Teal).Ghost().Place()),
-                finish.Put(TrackPieces.Gate("FINISH", Width + 1, Palette.Coral).Ghost().Place()),
-                Course[Course.Marks.Count - 2].Put(buffer)).Static(),
+                start.Put(TrackPieces.Gate("START", start.Width + 1, Palette.Teal).Ghost().Place()),
+                finish.Put(TrackPieces.Gate("FINISH", finish.Width + 1, Palette.Coral).Ghost().Place()),
+                end.Put(buffer)).Static(),
             new Seascape(Course, level: 4).Build(),
             start.Put(SignalBox(signals), up: 3.4f),
             finish.Put(finishLine.Tagged(Tags.Complete)))
@@ -62,6 +63,12 @@ public static class SkyCourse
         new SceneObject("Signal", SoundSource.OnShow(sound),
             new MeshView(MeshKit.Shared(color, m => m.Ball(0, (1, 1, .5), color.Glowing(), 10))))
             .At(1.3f * (place - 1), 0, -0.3f).Hidden();
+
+    /// <summary>
+    /// The road on from a jump's landing, as wide, to where a car taken over the ramp flat out comes down: nobody steers in the air,
+    /// and that flight outruns the landing itself.
+    /// </summary>
+    private static Leg Landing(float length) => Straight(length).Railed() with { Width = Width * Course.LandingWidening };
 
     /// <summary>Level, since a change of bank would lift the car, and it would be turned out of the bend in the air.</summary>
     private static Leg Bend(float degrees) => Right(MathF.Abs(degrees), radius: 190).Railed() with { Turn = degrees, Bank = 0 };
