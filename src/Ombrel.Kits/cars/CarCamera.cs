@@ -11,6 +11,9 @@ public sealed class CarCamera : FollowCamera
     private const float HighTilt = 38;
     private const int ViewCount = 3;
 
+    private SceneObject? measured;
+    private float length;
+
     public CarCamera() => Boom.HoldsShortest = true;
 
     /// <summary>The one shown last.</summary>
@@ -35,11 +38,18 @@ public sealed class CarCamera : FollowCamera
     protected override void OnAfterFrame()
     {
         var chaseTilt = Tilt;
-        if (Target.Exists()) Boom.Shortest = Length(Target);
+        if (Target.Exists()) Boom.Shortest = LengthOf(Target);
         Tilt = View == CarView.High ? HighTilt : chaseTilt;
         base.OnAfterFrame();
         Tilt = chaseTilt;
         if (View == CarView.Bonnet && Target.Exists()) Owner.MoveTo(Target.PointToWorld(Bonnet), Target.Rotation);
+    }
+
+    /// <summary>The car's length, measured once for each car followed, once it has a solid body.</summary>
+    private float LengthOf(SceneObject car)
+    {
+        if (car != measured || length == 0) (measured, length) = (car, Length(car));
+        return length;
     }
 
     /// <summary>The longest side of the car's solid body.</summary>
