@@ -28,6 +28,9 @@ public sealed class CameraWatch
     /// <summary>The points looked at inside the player's box, across each side: the box's corners stand in the air round it.</summary>
     private static readonly float[] Within = [0.2f, 0.5f, 0.8f];
 
+    /// <summary>How far a camera that follows the player stands from it at most; one farther away, as in a showroom, looks elsewhere.</summary>
+    private const float Following = 30;
+
     /// <summary>The share of the sight lines to the player that may be stopped before a player counts as hidden.</summary>
     private const float MostlyHidden = 0.5f;
 
@@ -94,12 +97,12 @@ public sealed class CameraWatch
 
     /// <summary>
     /// Whether most of the lines of sight from the camera to points inside the player's box cross something drawn first, as when
-    /// awnings and a facade stand over half a car. A camera inside the box, or looking away from it, does not frame the player.
+    /// awnings and a facade stand over half a car. A camera inside the box, far from it or looking away from it does not frame the player.
     /// </summary>
     private bool IsHidden(Runtime runtime, Camera camera, Figure figure)
     {
         var (eye, player) = (camera.Viewpoint.Position, figure.Box);
-        if (player.Contains(eye) || !IsInView(camera, player.Centre)) return false;
+        if (player.Contains(eye) || Vector3.Distance(eye, player.Centre) > Following || !IsInView(camera, player.Centre)) return false;
 
         sight.Gather(runtime, camera, player.With(eye), figure.Body);
         var (stopped, looked) = (0, 0);
