@@ -43,8 +43,8 @@ public static class WeatherScene
         };
         var screen = Ui.Screen(
             weather.WeatherPanel.Add(Page("WEATHER", 1, Weathers, pick => Forecast.Weather = pick, weather.WeatherOff, weather.BackToMode)),
-            weather.TimePanel.Add(Page("TIME OF DAY", 2, Times, pick => Forecast.Time = pick, weather.TimePanelOff, weather.BackToMode)),
-            weather.SeasonPanel.Add(Page("SEASON", 3, Seasons, pick => Forecast.Season = pick, weather.SeasonPanelOff, weather.BackToMode)),
+            weather.TimePanel.Add(Page("TIME OF DAY", 2, Times, pick => Forecast.Time = pick, weather.TimePanelOff, weather.BackToWeather)),
+            weather.SeasonPanel.Add(Page("SEASON", 3, Seasons, pick => Forecast.Season = pick, weather.SeasonPanelOff, weather.BackToTime)),
             balance, weather.Loading, weather);
         return new("Weather", MenuStreet.Build(), Tunes.Player(Tunes.Menu), screen, ServiceObjects.NetworkCheck());
     }
