@@ -19,7 +19,7 @@ public static class Zones
     public static SceneObject GhostGate(Mark mark, string word, Color color) =>
         mark.Put(TrackPieces.Gate(word, mark.Width + 1, color).Ghost().Place());
 
-    /// <summary>A gate whose posts stand so far apart that nothing on the course comes near them: they are solid, and a camera sees them.</summary>
+    /// <summary>A gate whose posts stand so far apart that nothing on the course comes near them, so they can be solid.</summary>
     public static SceneObject SolidGate(Mark mark, string word, Color color, float span) =>
         mark.Put(TrackPieces.Gate(word, span, color).Place());
 
@@ -28,7 +28,9 @@ public static class Zones
         course.Start.Put(TrackPieces.Gate("START", course.Start.Width + 1, color).Ghost().Place((0, 0, StartLineAhead)));
 
     /// <summary>The checkpoints, and the zones over the jumps.</summary>
-    /// <param name="span">How far apart a checkpoint's posts stand at a mark, where the course is wider than its road; posts set apart so are solid.</param>
+    /// <param name="span">
+    /// How far apart a checkpoint's posts stand at a mark, where the course is wider than its road; posts set apart so are solid.
+    /// </param>
     public static IEnumerable<SceneObject> Along(Course course, Func<int, float>? span = null)
     {
         foreach (var (leg, from, _) in course.Stretches)

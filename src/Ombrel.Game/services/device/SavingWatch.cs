@@ -13,7 +13,7 @@ public sealed class SavingWatch : Behaviour
 
     public required SceneObject Notice;
 
-    /// <summary>The question asked as the window closes on unsaved progress, whose answers are <see cref="Leave"/> and <see cref="Stay"/>.</summary>
+    /// <summary>Asked as the window closes on unsaved progress; its answers are <see cref="Leave"/> and <see cref="Stay"/>.</summary>
     public required SceneObject Leaving;
 
     public void Leave() => Runtime.Quit();

@@ -40,7 +40,7 @@ public sealed partial class MainMenuHandler : Behaviour
         Panel = true;
     }
 
-    /// <summary>Leaves for the menu, which opens on the level grid of the stored mode, or on the mode panel for a mode without one.</summary>
+    /// <summary>Leaves for the menu, which opens on the stored mode's level grid, or on the mode panel for a mode without one.</summary>
     public static void ReturnToGrid()
     {
         Return();

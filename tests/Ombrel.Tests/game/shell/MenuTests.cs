@@ -140,7 +140,7 @@ public sealed class MenuTests
 
         Assert.True(game.UntilScene(SceneNames.HeroPicker).Await("COLLECTION").CanClick("OMBREL"));
         game.Click("COLLECTION").UntilScene(SceneNames.AnimalShowroom).Await("ANIMALS").Click("ANIMALS").Press(Key.Escape);
-        Assert.True(game.Press(Key.Escape).UntilScene(SceneNames.HeroPicker).CanClick("COLLECTION"), "a room of the hall is no screen of its own");
+        Assert.True(game.Press(Key.Escape).UntilScene(SceneNames.HeroPicker).CanClick("COLLECTION"), "from a room, the hall first");
     }
 
     [Theory]
