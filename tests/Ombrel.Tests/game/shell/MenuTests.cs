@@ -124,6 +124,7 @@ public sealed class MenuTests
 
         Assert.True(game.Press(Key.Escape).Seconds(1).CanClick("NOON"), "the season leads back to the time of day");
         Assert.True(game.Press(Key.Escape).Seconds(1).CanClick("SUNNY"), "the time of day leads back to the weather");
+        Assert.Contains("How should the city look?  ·  1 of 3", game.Seconds(1).Texts);
         game.Press(Key.Escape).UntilScene(SceneNames.MainMenu).Seconds(1);
 
         Assert.Equal(mode, game.Store.GetInt(Keys.Mode));
