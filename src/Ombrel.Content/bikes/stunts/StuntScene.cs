@@ -45,7 +45,8 @@ public static class StuntScene
         hud.Level.Set(level + 1);
         var weather = Weather();
         var (briefed, inPlay) = WeatherChoice(weather);
-        ride.Add(inPlay.Pin(Anchor.Top, 0, 14));
+        // Under the level, clear of the words that the tricks call out at the top.
+        ride.Add(inPlay.Pin(Anchor.TopLeft, 104, 80));
         return new("Stunts",
             handler.GameSound,
             new SceneObject("Handler", handler.AUD, handler, levelSwitch, weather, weather.RainParticle, weather.SnowParticle),
