@@ -35,6 +35,9 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
 
     private bool isSwerving;
 
+    /// <summary>Whether the bot leaves the fence to line up straight for each jump.</summary>
+    private bool linesUp;
+
     /// <summary>The number of the mark that the bike is at.</summary>
     public int Mark { get; private set; }
 
@@ -51,6 +54,13 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
 
     public BikeBot RideTo(int mark) => RideUntil(() => Mark >= mark);
 
+    /// <summary>Follows a bike ridden with other keys, watching its fences, until something comes about.</summary>
+    public BikeBot FollowUntil(Func<bool> arrived, float seconds)
+    {
+        game.Until(arrived, seconds, Watch, "the bike arrives");
+        return this;
+    }
+
     /// <summary>
     /// Swerves from fence to fence, steering for the far one at full lock every few seconds and firing the nitro now and then, and
     /// must come to a mark or win the level. It rides straight onto the jumps and bridges.
@@ -60,7 +70,7 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         const int Turns = 150;
         const float Seconds = 2.5f;
         bool IsOver() => Mark >= until || game.Sees("FAILED") || game.CanClick("RESTART");
-        isSwerving = true;
+        (isSwerving, linesUp) = (true, true);
         for (var turn = 0; turn < Turns && !IsOver(); turn++)
         {
             var end = game.Runtime.Time.RealNow + Seconds;
@@ -69,19 +79,20 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
             RideUntil(() => IsOver() || game.Runtime.Time.RealNow >= end, Seconds + 1);
         }
 
-        (pressed, isSwerving) = (0, false);
+        (pressed, isSwerving, linesUp) = (0, false, false);
         game.ReleaseAll().Require(Mark >= until || game.CanClick("NEXT"), $"the swerving bike comes to mark {until}, not only to {Mark}");
     }
 
     /// <summary>
     /// Rides to a mark pressed at full lock against every fence and rail on one side, slowly but for the run-ups to the jumps, and keeps
-    /// to the clear lane only where a hazard stands on that side or nothing lines the way. It must not lose the level.
+    /// to the clear lane only where a hazard stands on that side or nothing lines the way, or, if told, to line up for a jump. It must
+    /// not lose the level.
     /// </summary>
-    public BikeBot Press(int side, int until)
+    public BikeBot Press(int side, int until, bool lineUp = false)
     {
-        pressed = side;
+        (pressed, linesUp) = (side, lineUp);
         RideUntil(() => Mark >= until || game.CanClick("NEXT") || game.Sees("FAILED"), 600);
-        pressed = 0;
+        (pressed, linesUp) = (0, false);
         game.Require(!game.Sees("FAILED"), $"the level is not lost along the fences, as it was at mark {Mark}");
         return this;
     }
@@ -124,7 +135,7 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         var lane = Line(course[mark]);
         if (pressed == 0 || lane * pressed < 0 || lined(mark) is not { } fence) return lane;
 
-        return isSwerving && IsBeforeJump(mark, LiningUp) ? lane : pressed * (fence + Beyond);
+        return linesUp && IsBeforeJump(mark, LiningUp) ? lane : pressed * (fence + Beyond);
     }
 
     private void Watch()
