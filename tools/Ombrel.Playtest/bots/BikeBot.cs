@@ -21,7 +21,7 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
     /// </summary>
     private const float PressingPace = 9;
 
-    /// <summary>How many marks before a ramp, a gap or a bridge a pressing bot speeds up for the jump.</summary>
+    /// <summary>How many marks before a jump a pressing bot speeds up for it; it rides over a bridge as slowly as along a fence.</summary>
     private const int RunUp = 50;
 
     /// <summary>How many marks before a ramp, a gap or a bridge a swerving bot rides straight, as a rider lines up for a jump.</summary>
@@ -135,7 +135,7 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         var lane = Line(course[mark]);
         if (pressed == 0 || lane * pressed < 0 || lined(mark) is not { } fence) return lane;
 
-        return linesUp && IsBeforeJump(mark, LiningUp) ? lane : pressed * (fence + Beyond);
+        return linesUp && IsBefore(mark, LiningUp, kind => kind != LegKind.Road) ? lane : pressed * (fence + Beyond);
     }
 
     private void Watch()
@@ -153,9 +153,11 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         fences.Look(Mark, place);
     }
 
-    private bool IsEasing() => pressed != 0 && !isSwerving && !IsBeforeJump(Mark, RunUp);
+    private bool IsEasing() => pressed != 0 && !isSwerving && !IsBefore(Mark, RunUp, kind => kind is LegKind.Ramp or LegKind.Gap);
 
-    private bool IsBeforeJump(int mark, int marks) => Enumerable.Range(mark, marks).Any(ahead => course[ahead].Leg.Kind != LegKind.Road);
+    /// <summary>Whether a leg of some kind begins within so many marks of a mark.</summary>
+    private bool IsBefore(int mark, int marks, Func<LegKind, bool> kind) =>
+        Enumerable.Range(mark, marks).Any(ahead => kind(course[ahead].Leg.Kind));
 
     private float SafeSpeed()
     {
