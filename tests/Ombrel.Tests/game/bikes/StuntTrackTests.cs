@@ -144,6 +144,20 @@ public sealed class StuntTrackTests
         Assert.Equal((weather.Day, false, false, 0), Seen());
     }
 
+    [Fact]
+    public void A_player_who_reads_the_briefing_until_the_flight_is_over_still_picks_the_weather_in_play()
+    {
+        using var game = new Driver();
+        game.Store.SetInt(Keys.Mode, Modes.Stunts);
+        game.Open(SceneNames.Stunts).Until(() => game.CanClick("GAS"), cutscene.Seconds + 6);
+        var weather = game.Get<WeatherCheck>();
+
+        game.Click("RAINY");
+        Assert.Equal((weather.Rain, true), (game.Runtime.Graphics.Sky, weather.RainParticle.IsShown));
+        game.Press(Key.D3);
+        Assert.Equal((weather.Snow, 2), (game.Runtime.Graphics.Sky, game.Store.GetInt(ShellKeys.Weather)));
+    }
+
     [Theory]
     [InlineData(Modes.Stunts)]
     [InlineData(Modes.Candy)]
