@@ -1,3 +1,4 @@
+using Ombrel.Content.Bikes;
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
@@ -29,6 +30,27 @@ public sealed class StuntTrackTests
         Assert.True(rider.player.IsWithin(rider.myBike) && rider.BikeScript.grounded);
         Assert.InRange(Vector3.Distance(wall, rider.myBike.Position), 0, 12);
         Assert.InRange(rider.IKPoints.rightHand!.DistanceTo(rider.player.Tree().First(joint => joint.Name == "RightHand")), 0, 0.1f);
+    }
+
+    /// <summary>Steered hard right just after the first jump's landing, where a bike used to climb the rail and sit on it backwards.</summary>
+    [Theory]
+    [InlineData(13.5f)]
+    [InlineData(13.75f)]
+    public void A_bike_steered_into_the_rail_is_held_beside_it_and_never_climbs_it(float throttleAlone)
+    {
+        using var game = new Driver();
+        StuntPlaybook.Start(game, 0);
+        var course = Tracks.All[0].Lay();
+        game.Hold(Key.W).Seconds(throttleAlone).Hold(Key.D).Seconds(1.8f).Hold(Key.D, false);
+
+        for (var step = 0; step < 20; step++, game.Seconds(0.25f))
+        {
+            var bike = game.Get<BikeControl>().Owner;
+            var near = Enumerable.Range(0, course.Marks.Count).MinBy(mark => (course[mark].Position - bike.Position).Flat.LengthSquared());
+            var mark = course[near];
+            Assert.InRange(bike.Position.Y - mark.Position.Y, -1, 1.6f);
+            Assert.InRange(MathF.Abs(Scalar.Turn(mark.Yaw, bike.Forward.Yaw)), 0, 90);
+        }
     }
 
     [Theory]
