@@ -18,6 +18,7 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         new("tilt", game => WinOnScreen(game, "TILT")),
         new("straight-on", StraightOn),
         new("three-crashes", ThreeCrashes),
+        new("into-a-bus", IntoABus),
         new("clock", OutOfTime),
         new("half-an-hour", HalfAnHour),
         new("garage", Garage),
@@ -120,6 +121,23 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         game.Until(() => game.Sees("CRASH!"), 60, Ram).Seconds(0.7f).Snap("crash");
         game.Until(() => bot.Run.IsOver, 90, Ram).ReleaseAll().Seconds(1).Snap("ride-over");
         game.Require(game.Sees("RIDE OVER") && game.Get<CollisionController>().maxDead == 0 && bot.Run.SecondsLeft > 0);
+    }
+
+    /// <summary>Rides into the back of a bus, and on beside it once back on the bike, as the traffic comes past from behind.</summary>
+    private static void IntoABus(Driver game)
+    {
+        var bot = Start(Open(game, 20));
+        float Nearest() => game.All<TrafficCar>().Select(car => car.Owner.Position).Where(car => car.Z > bot.Bike.Owner.Position.Z)
+            .DefaultIfEmpty().MinBy(car => car.Z).X;
+        bool IsBesideABus() => game.All<TrafficCar>()
+            .Any(car => car.Owner.Name is "Bus" or "Lorry" && Vector3.Distance(car.Owner.Position, bot.Bike.Owner.Position) < 40);
+
+        game.Until(() => !bot.Bike.Enabled && IsBesideABus(), 120, () =>
+        {
+            if (bot.Bike.Enabled) bot.SteerTo(Nearest());
+        });
+        game.Until(() => bot.Bike.Enabled, 10).Require(!bot.Run.IsOver, "the ride goes on");
+        Ride(game, bot, 12);
     }
 
     private static void OutOfTime(Driver game)
