@@ -21,6 +21,7 @@ public sealed class CandyPlaybook() : TrailPlaybook("candy", Modes.Candy)
         var bot = Start(game, Modes.Candy, 0).RideTo(gorge.From - 5);
         bot.Line = mark => mark.Width * Wide;
         bot.RideUntil(() => game.CanClick("RESTART"));
+        RequireInSight(game, "rider");
     }
 
     private static void First(Driver game)

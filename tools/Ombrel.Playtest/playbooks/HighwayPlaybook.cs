@@ -18,7 +18,7 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         new("tilt", game => WinOnScreen(game, "TILT")),
         new("straight-on", StraightOn),
         new("three-crashes", ThreeCrashes),
-        new("into-a-bus", IntoABus),
+        new("into-traffic", IntoTraffic),
         new("clock", OutOfTime),
         new("half-an-hour", HalfAnHour),
         new("garage", Garage),
@@ -123,21 +123,17 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         game.Require(game.Sees("RIDE OVER") && game.Get<CollisionController>().maxDead == 0 && bot.Run.SecondsLeft > 0);
     }
 
-    /// <summary>Rides into the back of a bus, and on beside it once back on the bike, as the traffic comes past from behind.</summary>
-    private static void IntoABus(Driver game)
+    /// <summary>Rides into the traffic, and on among the buses and lorries that come past once it is back on the bike.</summary>
+    private static void IntoTraffic(Driver game)
     {
         var bot = Start(Open(game, 20));
         float Nearest() => game.All<TrafficCar>().Select(car => car.Owner.Position).Where(car => car.Z > bot.Bike.Owner.Position.Z)
             .DefaultIfEmpty().MinBy(car => car.Z).X;
-        bool IsBesideABus() => game.All<TrafficCar>()
-            .Any(car => car.Owner.Name is "Bus" or "Lorry" && Vector3.Distance(car.Owner.Position, bot.Bike.Owner.Position) < 40);
 
-        game.Until(() => !bot.Bike.Enabled && IsBesideABus(), 120, () =>
-        {
-            if (bot.Bike.Enabled) bot.SteerTo(Nearest());
-        });
-        game.Until(() => bot.Bike.Enabled, 10).Require(!bot.Run.IsOver, "the ride goes on");
-        Ride(game, bot, 12);
+        game.Until(() => !bot.Bike.Enabled, 60, () => bot.SteerTo(Nearest())).Until(() => bot.Bike.Enabled, 10);
+        Ride(game, bot, 15);
+        game.Require(!bot.Run.IsOver, "the ride goes on");
+        RequireInSight(game, "rider");
     }
 
     private static void OutOfTime(Driver game)

@@ -109,7 +109,9 @@ public sealed class WolfPlaybook() : Playbook("wolf")
     private static void ThroughTheTrees(Driver game)
     {
         var bot = Open(game, level: 0);
-        for (var turn = 1; turn <= 12; turn++) bot.GoTo(Wilds.On(Vector3.FromYaw(turn * 30) * 70), within: 4);
+        foreach (var reach in (int[])[70, 55])
+            for (var turn = 1; turn <= 12; turn++) bot.GoTo(Wilds.On(Vector3.FromYaw(turn * 30) * reach), within: 4);
+        RequireInSight(game, "wolf");
     }
 
     private static void Measure(Driver game)
