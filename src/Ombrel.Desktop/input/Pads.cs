@@ -53,9 +53,9 @@ public sealed unsafe class Pads
                 SDL_OpenGamepad(happened.gdevice.which);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                // Before it says that a pad is gone, SDL moves its axes back to where they rested and lets its buttons up, and
+                // those events let go of all that the pad held. Keys held on the keyboard and a drag of the mouse go on.
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happened.gdevice.which));
-                Array.Clear(axes);
-                input.Post(InputEvent.ReleaseAll());
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
                 foreach (var key in Buttons.GetValueOrDefault(happened.gbutton.Button, [])) Press(key, happened.gbutton.down);

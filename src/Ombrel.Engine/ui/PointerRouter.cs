@@ -5,9 +5,6 @@ internal sealed class PointerRouter(Runtime runtime, Layout layout, Focus focus)
 {
     private const float DragSlack = 12;
 
-    /// <summary>How far the pointer may stray between the two clicks of a double click.</summary>
-    private const float DoubleClickSlack = 24;
-
     private readonly Control?[] heldBy = new Control?[InputState.MaxFingers];
 
     public Control? Hovered { get; private set; }
@@ -31,9 +28,7 @@ internal sealed class PointerRouter(Runtime runtime, Layout layout, Focus focus)
     {
         held?.Let(completed: false);
         var top = layout.TopAt(pointer.Position);
-        var ignored = runtime.Interface.Ignored;
-        var isIgnored = runtime.Interface.Seconds < ignored.Until
-            && Vector2.Distance(pointer.Position, ignored.At) <= DoubleClickSlack * layout.Scale;
+        var isIgnored = DoubleClick.Follows(runtime.Interface.Ignored, pointer.Position, runtime.Interface.Seconds, layout.Scale);
         pointer.BeganOnInterface = top is not null || layout.HasModal || runtime.IsFrozen || isIgnored;
         if (isIgnored)
         {

@@ -22,8 +22,8 @@ public sealed class UserInterface
     /// <summary>Real seconds for which the interface has answered, those under a full-screen advertisement included.</summary>
     public float Seconds { get; private set; }
 
-    /// <summary>The second click of a double click on a button that pays: where and until when a pointer presses nothing.</summary>
-    internal (Vector2 At, float Until) Ignored { get; private set; } = (default, float.NegativeInfinity);
+    /// <summary>The last click on a button that pays, whose second click, if it follows, presses nothing.</summary>
+    internal (Vector2 At, float Seconds) Ignored { get; private set; } = (default, float.NegativeInfinity);
 
     /// <summary>Pixels to one unit of the layout.</summary>
     public float Scale => layout.Scale;
@@ -55,7 +55,7 @@ public sealed class UserInterface
         return control.Interactable && isReached ? centre : null;
     }
 
-    internal void IgnoreRestOfDoubleClick(float until) => Ignored = (runtime.Input.Pointer.Position, until);
+    internal void IgnoreRestOfDoubleClick() => Ignored = (runtime.Input.Pointer.Position, Seconds);
 
     public void Draw(ISurface surface)
     {

@@ -8,7 +8,8 @@ namespace Ombrel.Tests.Content;
 
 /// <summary>
 /// Finds every button of every scene that pays, spends or asks for an advertisement, by pressing each button of the scene once
-/// on a full purse, and then checks that two presses close together pay as one.
+/// on a full purse, and then checks that two presses close together pay as one, that a button which spends or earns takes a double
+/// click as one press, and that no scene has fewer paying buttons than it is known to have.
 /// </summary>
 public sealed class PayingButtonTests
 {
@@ -16,6 +17,31 @@ public sealed class PayingButtonTests
     private const float LongestOffer = 8;
 
     private static readonly string[] Purses = [Keys.Cash, Keys.TotalRupees, Keys.Coins, Keys.TotalCash, Keys.Money];
+
+    /// <summary>
+    /// For each scene with paying buttons, how many it has at least, and what a player has done before its buttons pay: what the
+    /// store holds, and the buttons pressed, in order, before each press.
+    /// </summary>
+    private static readonly Dictionary<string, Fixture> Fixtures = new()
+    {
+        // The shelf opens on an owned bike, whose BUY is hidden; the second one is for sale.
+        [SceneNames.Garage] = new(1, LeadIn: ["GARAGE/Grid/BIKE 2"]),
+
+        // The gun shop opens on the free gun; the next one is for sale.
+        [SceneNames.OpenWorld] = new(6, LeadIn: ["GUN SHOP/Panel/Grid/NEXT"]),
+
+        // A player who first came a day ago, with a quest done. The quests' rows are made when their window first opens.
+        [SceneNames.MainMenu] = new(90, game =>
+        {
+            game.Store.SetText("sign_up_time", game.Calendar.GetLocalNow().DateTime.AddDays(-1).ToString());
+            game.Store.SetInt("quest_value_0", 3);
+        }, ["REWARDS/Panel/Grid/QUESTS"]),
+
+        [SceneNames.HeroPicker] = new(5),
+        [SceneNames.AnimalShowroom] = new(9),
+        [SceneNames.WolfHunt] = new(6),
+        [SceneNames.Zigzag] = new(4),
+    };
 
     public static TheoryData<string> Scenes => [.. GameBuild.Create().Scenes.Select(scene => scene.Name)];
 
@@ -35,12 +61,19 @@ public sealed class PayingButtonTests
             using var bench = new Bench(scene);
             for (var index = worker; index < count; index += workers)
             {
-                if (bench.Press(index, Presses.Once) is not { Pays: true } || bench.Press(index, Presses.Once, afresh: true) is not { } once)
+                // Only the first press may meet a button out of its place; the others repeat a press that worked.
+                if (bench.Press(index, Presses.Once, faults: faults[worker]) is not { Pays: true }
+                    || bench.Press(index, Presses.Once, afresh: true) is not { } once)
                 {
                     continue;
                 }
 
                 found[worker].Add(once);
+                if (once is { Paid.Length: > 0, IsMarked: false })
+                {
+                    faults[worker].Add($"{once.Button} pays, {once}, but takes a double click as two presses");
+                }
+
                 foreach (var twice in (Presses[])[Presses.TwiceInATenth, Presses.TwiceInAFrame])
                 {
                     var result = bench.Press(index, twice, afresh: true);
@@ -51,8 +84,15 @@ public sealed class PayingButtonTests
 
         var all = faults.SelectMany(list => list).ToList();
         Assert.True(all.Count == 0, string.Join("\n", all));
-        if (scene == SceneNames.OpenWorld) Assert.InRange(found.Sum(list => list.Count), 3, int.MaxValue);
+        var paying = found.SelectMany(list => list).Select(outcome => outcome.Button).Order().ToList();
+        var least = Fixtures.GetValueOrDefault(scene)?.Least ?? 0;
+        Assert.True(paying.Count >= least, $"{paying.Count} paying buttons, not {least}: {string.Join(", ", paying)}");
     }
+
+    /// <param name="Least">How many buttons of the scene pay at least, so that one lost from the test fails it.</param>
+    /// <param name="Prepare">Fills the store, after the full purse, before the scene opens.</param>
+    /// <param name="LeadIn">The ends of the paths of buttons pressed, in order, each time that the scene has opened.</param>
+    private sealed record Fixture(int Least, Action<Driver>? Prepare = null, string[]? LeadIn = null);
 
     private enum Presses
     {
@@ -73,7 +113,18 @@ public sealed class PayingButtonTests
     /// <summary>The scene under test, among stand-ins for every other, so that a press that leaves it costs little.</summary>
     private sealed class Bench(string scene) : IDisposable
     {
+        /// <summary>Buttons whose presses fault only where the bench shows them and a player never meets them.</summary>
+        private static readonly string[] OutOfPlace =
+        [
+            // The flight view's switch, on the controls of a city in which no aircraft has flown yet.
+            "GameplayControls/Controls/Grid/VIEW",
+
+            // The riders' way back to a level list that has not been made.
+            "Screen/Riders/YOUR RIDER/BACK",
+        ];
+
         private readonly ProgressSnapshot purse = Purse();
+        private readonly Fixture? fixture = Fixtures.GetValueOrDefault(scene);
         private Driver? game;
         private List<SceneObject>? buttons;
 
@@ -83,12 +134,18 @@ public sealed class PayingButtonTests
         /// Brings the button to where a player can press it, presses it and waits for what follows. The scene is opened afresh
         /// when asked, and whenever the last press changed anything that a later one could meet.
         /// </summary>
-        public Outcome? Press(int index, Presses how, bool afresh = false)
+        /// <param name="faults">
+        /// Where an exception that the game logs is written down; without it, such a press counts as one that a player could not
+        /// make, as may happen to a button pressed out of its place.
+        /// </param>
+        public Outcome? Press(int index, Presses how, bool afresh = false, List<string>? faults = null)
         {
+            string? pressed = null;
             try
             {
                 if (afresh || buttons is null || buttons[index].IsDestroyed) Open();
                 var (driver, button) = (game!, buttons![index]);
+                pressed = button.ToString();
                 var control = Reveal(driver, button);
                 if (driver.Frames(15).Runtime.Interface.PointOn(control) is not { } point) return null;
 
@@ -106,9 +163,15 @@ public sealed class PayingButtonTests
                 if (!isUntouched) buttons = null;
                 return outcome;
             }
-            catch (PlaytestFailure)
+            catch (PlaytestFailure failure)
             {
-                // A button pressed out of its place may find its surroundings missing; a player cannot press it so.
+                // A button pressed out of its place may find its surroundings missing; a player cannot press it so. The game
+                // must still take the press without a fault, unless the button is one that no player can reach there.
+                if (failure.IsGameFault && faults is not null && !OutOfPlace.Any(place => pressed?.EndsWith(place) == true))
+                {
+                    faults.Add($"{pressed ?? scene}: {failure.Message} {failure.InnerException}");
+                }
+
                 game?.Dispose();
                 (game, buttons) = (null, null);
                 return null;
@@ -140,7 +203,15 @@ public sealed class PayingButtonTests
 
             game.Store.Clear();
             game.Store.Restore(purse);
-            return buttons = game.Open(scene).Frames(10).ButtonsOf();
+            fixture?.Prepare?.Invoke(game);
+            game.Open(scene).Frames(10);
+            foreach (var path in fixture?.LeadIn ?? [])
+            {
+                var button = game.ButtonsOf().Single(button => button.ToString().EndsWith(path, StringComparison.Ordinal));
+                game.Click(Reveal(game, button)).Frames(10);
+            }
+
+            return buttons = game.ButtonsOf();
         }
 
         /// <summary>
@@ -148,6 +219,21 @@ public sealed class PayingButtonTests
         /// what the first press opens may cover it as it would.
         /// </summary>
         private static Control Reveal(Driver game, SceneObject button)
+        {
+            // A window that closes itself when it is first made, as the calendar does, is shown again once it has been.
+            ShowWithin(button);
+            game.Frames();
+            ShowWithin(button);
+
+            foreach (var panel in game.All<Widget>().ToList().Where(widget => widget.Is(WidgetTraits.Modal) && !button.IsWithin(widget.Owner)))
+            {
+                panel.Owner.Hide();
+            }
+
+            return button.Get<Control>();
+        }
+
+        private static void ShowWithin(SceneObject button)
         {
             for (var node = button; node.Parent is { } parent; node = parent)
             {
@@ -157,13 +243,6 @@ public sealed class PayingButtonTests
                     if (later.Find<Widget>() is not null) later.Hide();
                 }
             }
-
-            foreach (var panel in game.All<Widget>().ToList().Where(widget => widget.Is(WidgetTraits.Modal) && !button.IsWithin(widget.Owner)))
-            {
-                panel.Owner.Hide();
-            }
-
-            return button.Get<Control>();
         }
 
         private static void Click(Driver game, Vector2 point, Presses how)

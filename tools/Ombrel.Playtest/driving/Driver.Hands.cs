@@ -13,9 +13,6 @@ public sealed partial class Driver
 
     private static readonly TimeSpan LongestAdBreak = TimeSpan.FromMinutes(1);
 
-    /// <summary>About the slack that the game allows between the two clicks of a double click.</summary>
-    private const float SameSpot = 30;
-
     private readonly HashSet<Key> held = [];
     private readonly List<(Vector2 At, float Seconds)> clicks = [];
 
@@ -63,22 +60,24 @@ public sealed partial class Driver
 
         // A hand clicks the same spot again only after a double click's time, or the game takes both for one.
         var now = Runtime.Interface.Seconds;
-        clicks.RemoveAll(click => click.Seconds + Button.DoubleClickTime < now);
-        var wait = clicks.Where(click => Vector2.Distance(point, click.At) < SameSpot * Runtime.Interface.Scale)
-            .Select(click => click.Seconds + Button.DoubleClickTime - now).DefaultIfEmpty(0).Max();
+        clicks.RemoveAll(click => now - click.Seconds >= DoubleClick.Time);
+        var wait = clicks.Where(click => DoubleClick.Follows(click, point, now, Runtime.Interface.Scale))
+            .Select(click => click.Seconds + DoubleClick.Time - now).DefaultIfEmpty(0).Max();
         if (wait > 0)
         {
             Frames((int)MathF.Ceiling(wait * Clock.FramesPerSecond) + 1);
             point = Runtime.Interface.PointOn(control) ?? point;
         }
 
-        clicks.Add((point, Runtime.Interface.Seconds));
         Runtime.Input.Post(InputEvent.PointerDown(point));
         Step();
 
-        // The pointer follows a button that is still sliding in, as a hand would.
-        Runtime.Input.Post(InputEvent.PointerUp(Runtime.Interface.PointOn(control) ?? Runtime.Input.Pointer.Position));
-        return Frames(2);
+        // The pointer follows a button that is still sliding in, as a hand would. The click is where and when it lets go.
+        var release = Runtime.Interface.PointOn(control) ?? Runtime.Input.Pointer.Position;
+        Runtime.Input.Post(InputEvent.PointerUp(release));
+        Step();
+        clicks.Add((release, Runtime.Interface.Seconds));
+        return Frames();
     }
 
     public Driver ClickAt(Vector2 point) => Drag(point, point, frames: 0);

@@ -163,7 +163,7 @@ public sealed partial class Driver : IDisposable
         Calendar.Advance(TimeSpan.FromSeconds(Clock.FrameLength));
         Spectator.Step(Runtime);
         CameraWatch.Look(Runtime);
-        if (fault is { } line) throw new PlaytestFailure($"In {Scene}: {line.Text}", line.Exception);
+        if (fault is { } line) throw new PlaytestFailure($"In {Scene}: {line.Text}", line.Exception) { IsGameFault = true };
     }
 
     private PlaytestFailure Failure(string expectation) =>
@@ -176,4 +176,8 @@ public sealed partial class Driver : IDisposable
     }
 }
 
-public sealed class PlaytestFailure(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class PlaytestFailure(string message, Exception? cause = null) : Exception(message, cause)
+{
+    /// <summary>Whether the game logged an exception, rather than a run finding something not as expected.</summary>
+    public bool IsGameFault { get; init; }
+}

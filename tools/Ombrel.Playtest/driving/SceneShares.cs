@@ -13,10 +13,22 @@ public sealed class VisitTally
     public bool MovedOn { get; set; }
 }
 
-/// <summary>Sums the visits of all monkeys per scene, and prints the share of frames that each scene kept.</summary>
+/// <summary>Sums the visits of monkeys per scene, and prints the share of frames that each scene kept.</summary>
 public sealed class SceneShares
 {
+    /// <summary>The share of its frames, in percent, that a monkey must spend in the scenes it was set down in.</summary>
+    public const int Least = 80;
+
     private readonly Dictionary<string, (long Inside, long Outside, int Visits, int Leaves, int MovedOn)> scenes = [];
+
+    /// <summary>The share of all frames, in percent, spent in the scene of their visit.</summary>
+    public long Share
+    {
+        get
+        {
+            lock (scenes) return Percent(scenes.Values.Sum(sum => sum.Inside), scenes.Values.Sum(sum => sum.Outside));
+        }
+    }
 
     public void Add(string scene, VisitTally visit)
     {
@@ -25,6 +37,23 @@ public sealed class SceneShares
             var sum = scenes.GetValueOrDefault(scene);
             scenes[scene] = (sum.Inside + visit.Inside, sum.Outside + visit.Outside, sum.Visits + 1, sum.Leaves + visit.Leaves,
                 sum.MovedOn + (visit.MovedOn ? 1 : 0));
+        }
+    }
+
+    /// <summary>Adds all of another sum's visits to this one.</summary>
+    public void Add(SceneShares other)
+    {
+        lock (other.scenes)
+        {
+            lock (scenes)
+            {
+                foreach (var (scene, theirs) in other.scenes)
+                {
+                    var sum = scenes.GetValueOrDefault(scene);
+                    scenes[scene] = (sum.Inside + theirs.Inside, sum.Outside + theirs.Outside, sum.Visits + theirs.Visits,
+                        sum.Leaves + theirs.Leaves, sum.MovedOn + theirs.MovedOn);
+                }
+            }
         }
     }
 
@@ -47,7 +76,7 @@ public sealed class SceneShares
                     + $"led away {sum.Leaves}{movedOn}");
             }
 
-            output.WriteLine($"in scene: {Percent(scenes.Values.Sum(sum => sum.Inside), scenes.Values.Sum(sum => sum.Outside))}%");
+            output.WriteLine($"in scene: {Share}%");
         }
     }
 

@@ -26,7 +26,7 @@ internal sealed class FrontPanel
             Ui.MenuButton("SHOP", Icons.Shop, Palette.Teal, shop.Show),
             Ui.MenuButton("DAILY", Icons.Calendar, Palette.Sky, daily.Show),
             Ui.MenuButton("REWARDS", Icons.Wheel, Palette.Cobalt, rewards.Show, () => Larkmoor.Main.instance?.CheckAndOpenDailyReward()),
-            Ui.MenuButton("GIFT", Icons.Gift, Palette.Candy, () => Hub.Menu.GiftReward()).OnlyOnline()
+            Ui.MenuButton("GIFT", Icons.Gift, Palette.Candy, () => Hub.Menu.GiftReward()).Pays().OnlyOnline()
                 .Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -6, -8)),
             Ui.MenuButton("BONUS", Icons.Chest, Palette.Grape, bonus.Show),
         ];

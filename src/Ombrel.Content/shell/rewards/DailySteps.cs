@@ -31,7 +31,7 @@ internal sealed class DailySteps
 
     private static SceneObject Step(int step, int amount)
     {
-        var tile = Ui.Pressable($"DAY {step + 1}", Faces.Button(Palette.Cobalt), 132, 164, () => Hub.Menu.ClaimDailyReward())
+        var tile = Ui.Pressable($"DAY {step + 1}", Faces.Button(Palette.Cobalt), 132, 164, () => Hub.Menu.ClaimDailyReward()).Pays()
             .Fill($"DAY {step + 1}", Pictures[step], $"{amount}").Set<PressFeel>(feel => feel.Greys = false).Link(out Button button);
         var (tick, throb) = (Wares.Tick(), tile.Throbbing(enabled: false));
         return tile.Add(tick, new WhenShown(() =>

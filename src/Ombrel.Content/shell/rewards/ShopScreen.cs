@@ -49,7 +49,7 @@ internal static class ShopScreen
     {
         var (step, isLive) = (Ladders[ladder].Steps[index], index == 0);
         var tile = Ui.Pressable($"STEP {index + 1}", Faces.Button(Palette.Cobalt), 126, 176)
-            .Does(() => BuyShop.ins!.ShopCheck(ladder), offer.Show);
+            .Does(() => BuyShop.ins!.ShopCheck(ladder), offer.Show).Pays();
         var mark = Ui.Backdrop(Faces.Button(Palette.Sun)).Add(Ui.Tag("AD", Palette.Coral).Pin(Anchor.TopLeft, -8, -10));
         mark.IsShown = tile.Throbbing(isLive).Enabled;
         return tile.Add(Ladders[ladder].LiveMark == 1 ? Ui.Layer("Unused") : null, mark)

@@ -101,7 +101,7 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
         var shop = new VaskShop { moneyText = Ui.Text("", 28).Wide(300).Tinted(Palette.Sun) };
         shop.shopItems = [.. ZigzagScene.Garage.Select((entry, i) => new ShopItem
         {
-            itemButton = Ui.Card(entry.Name, Portraits[i], Palette.Sky, 200, 210, () => shop.BuyItem(i), game.ShowChosenVehicle)
+            itemButton = Ui.Card(entry.Name, Portraits[i], Palette.Sky, 200, 210, () => shop.BuyItem(i), game.ShowChosenVehicle).Pays()
                 .Add(Ui.Text("").Wide(150).Tinted(Palette.Sun).Named("TextPrice").Pin(Anchor.Top, 0, 12)),
             lockState = entry.Price == 0 ? 1 : 0,
             costToUnlock = entry.Price,
