@@ -5,8 +5,8 @@ using Ombrel.Kits.Cameras;
 namespace Ombrel.Content.Sidemodes.Wolf;
 
 /// <summary>
-/// Eases the camera round to where no trunk or animal hides the wolf, while the player steers too. Left alone it also frames a fight
-/// from beside, and keeps the wolf's target clear of the on-screen keys.
+/// While the player is not steering, eases the camera round to where no trunk or animal hides the wolf, and where its target does
+/// not stand behind the on-screen keys.
 /// </summary>
 internal sealed class ClearView(FreeLookCamera rig, Camera camera, WT_ThirdPerson hunter, Prowl prowl) : Behaviour
 {
@@ -19,12 +19,10 @@ internal sealed class ClearView(FreeLookCamera rig, Camera camera, WT_ThirdPerso
 
     protected override void OnFrame()
     {
-        if (!hunter.IsRunning || Input.Look != default) return;
+        if (!hunter.IsRunning || Input.Look != default || (Input.Move != default && !prowl.IsDarting)) return;
 
-        // A player who steers keeps the bearing they steer by, unless a trunk hides the wolf on it.
-        var isSteering = Input.Move != default && !prowl.IsDarting;
-        var wanted = hunter.IsInRange && !isSteering ? Beside((hunter.Enemy!.Position - hunter.Owner.Position).Yaw) : rig.Yaw;
-        rig.Yaw = Scalar.ApproachAngle(rig.Yaw, isSteering ? NearestShowingWolf(wanted) : NearestClear(wanted), Swing * Time.Delta);
+        var wanted = hunter.IsInRange ? Beside((hunter.Enemy!.Position - hunter.Owner.Position).Yaw) : rig.Yaw;
+        rig.Yaw = Scalar.ApproachAngle(rig.Yaw, NearestClear(wanted), Swing * Time.Delta);
     }
 
     private float Beside(float bearing) => bearing + MathF.CopySign(FightAngle, Scalar.Turn(bearing, rig.Yaw));
@@ -35,11 +33,6 @@ internal sealed class ClearView(FreeLookCamera rig, Camera camera, WT_ThirdPerso
         var target = hunter.Enemy.Exists() && !hunter.Enemy.Get<NonAIDamage>().IsDead ? hunter.Enemy : null;
         foreach (var detour in Detours)
             if (ShowsWolf(yaw + detour) && (target is null || ShowsUncovered(target, yaw + detour))) return yaw + detour;
-        return NearestShowingWolf(yaw);
-    }
-
-    private float NearestShowingWolf(float yaw)
-    {
         foreach (var detour in Detours)
             if (ShowsWolf(yaw + detour)) return yaw + detour;
         return yaw;
