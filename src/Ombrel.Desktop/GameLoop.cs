@@ -44,7 +44,8 @@ public static class GameLoop
         while (window.NextEvent(out var happened))
         {
             input.Handle(happened);
-            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) runtime.Quit();
+            if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) runtime.AskToClose();
+            else if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) runtime.Quit();
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED) runtime.SetFocus(true);
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST) runtime.SetFocus(false);
         }

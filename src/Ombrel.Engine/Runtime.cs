@@ -53,6 +53,9 @@ public sealed class Runtime : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>Raised when the player closes the window, for the game to ask first; if nothing listens, the game ends.</summary>
+    public event Action? CloseAsked;
+
     internal Scheduler Scheduler { get; }
     internal SceneIndex Index { get; } = new();
     internal Callbacks Callbacks { get; } = new();
@@ -86,6 +89,14 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Asks the program to end after this frame.</summary>
     public void Quit() => WantsToQuit = true;
+
+    /// <summary>The player closed the window.</summary>
+    public void AskToClose()
+    {
+        MakeCurrent();
+        if (CloseAsked is null) Quit();
+        else CloseAsked();
+    }
 
     public void Dispose()
     {

@@ -34,7 +34,13 @@ public static class ServiceObjects
     {
         // High on the screen, where it covers no dialog's buttons.
         var notice = Ui.Toast("Progress cannot be saved: the disk is full or locked.").Pin(Anchor.Top, 0, 62).Hidden();
-        return new("Saving", new SavingWatch { Notice = notice }, AdScreens.Overlay(notice));
+        SavingWatch? watch = null;
+        var leaving = Dialogs.Leaving(() => watch!.Leave(), () => watch!.Stay()).Hidden();
+        watch = new SavingWatch { Notice = notice, Leaving = leaving };
+
+        // Above everything, an advertisement too, and answered while play stands still.
+        var question = AdScreens.Overlay(leaving).Set<Canvas>(canvas => canvas.WorksWhileFrozen = true);
+        return new("Saving", watch, AdScreens.Overlay(notice), question);
     }
 
     /// <summary>What every scene with offers needs: the reward component and its two small companions.</summary>

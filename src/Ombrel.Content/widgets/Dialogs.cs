@@ -13,6 +13,10 @@ public static class Dialogs
     public static SceneObject Lost(string title, Action restart, Action home, params IEnumerable<IPiece?> more) =>
         Ui.Dialog(title, Palette.Coral, [Ui.Icon(Icons.Skull, 96), .. more, Ways(Restart(restart), null, home)]);
 
+    /// <summary>Any other end of a level or a run: its pieces, then the way home.</summary>
+    public static SceneObject Result(string title, Color color, Action home, params IEnumerable<IPiece?> pieces) =>
+        Ui.Dialog(title, color, [.. pieces, WayHome(Home(home))]);
+
     /// <summary>One line of a result. Its value is handed out to be filled in.</summary>
     public static SceneObject Line(Picture icon, string caption, out Label value, string text = "0") =>
         Ui.Picture(Faces.Well, 340, 52).Add(
@@ -56,9 +60,6 @@ public static class Dialogs
 
     public static SceneObject Home(Action home) => Ui.Button("HOME", home).Colored(Palette.Coral).WithIcon(Icons.Home);
 
-    /// <summary>The way home from a won or lost level, which Escape takes too.</summary>
-    public static SceneObject HomeFromResult(Action home) => Home(home).On(Key.Escape);
-
     private static SceneObject Question(string text) => Ui.Paragraph(text, 340, size: 22).Tinted(Color.White);
 
     private static SceneObject Answers(Action yes, Action no) =>
@@ -66,9 +67,12 @@ public static class Dialogs
 
     private static SceneObject Ways(SceneObject main, Action? restart, Action home) =>
         Ui.Row(
-            Ui.IconButton("HOME", Icons.Home, home).Colored(Palette.Coral).On(Key.Escape),
+            WayHome(Ui.IconButton("HOME", Icons.Home, home).Colored(Palette.Coral)),
             restart is null ? null : Ui.IconButton("RESTART", Icons.Restart, restart),
             main.Primary().Wide(restart is null ? 262 : 184));
+
+    /// <summary>Escape takes every result home, whichever its other ways.</summary>
+    private static SceneObject WayHome(SceneObject home) => home.On(Key.Escape);
 
     private static SceneObject Stars() =>
         Ui.Box(300, 104,

@@ -59,9 +59,17 @@ public static partial class Ui
     }
 
     /// <summary>A tab whose child 0 is its highlight, hidden at first.</summary>
-    public static SceneObject Tab(string caption, Picture icon, params Action[] actions)
+    public static SceneObject Tab(string caption, Picture icon, params Action[] actions) =>
+        Lightable(Button(caption, actions).Colored(TabColor).Sized(200, 58).WithIcon(icon));
+
+    /// <summary>A tab that shows only an icon, for a corner of the view in play.</summary>
+    public static SceneObject IconTab(string name, Picture icon, params Action[] actions) =>
+        Lightable(IconButton(name, icon, actions).Colored(TabColor));
+
+    private static Color TabColor => Palette.Asphalt.Toward(Palette.Cobalt, .4);
+
+    private static SceneObject Lightable(SceneObject tab)
     {
-        var tab = Button(caption, actions).Colored(Palette.Asphalt.Toward(Palette.Cobalt, .4)).Sized(200, 58).WithIcon(icon);
         tab.Add(Backdrop(Faces.Button(Palette.Teal)).Named("Highlight").Hidden().As(out var highlight));
         highlight.SetOrder(0);
         return tab;

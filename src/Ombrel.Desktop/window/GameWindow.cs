@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
         // Without this SDL falls back to a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         DriverHints.Apply();
+
+        // The game asks before its window closes on unsaved progress: closing it must not end the program by itself.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         Require(SDL_InitSubSystem(Subsystems), "Ombrel needs a display");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

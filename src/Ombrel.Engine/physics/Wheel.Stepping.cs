@@ -14,6 +14,12 @@ public sealed partial class Wheel
     /// <summary>A surface steeper than this cosine against the wheel's own upright is a wall, not ground.</summary>
     private const float Steepest = 0.3f;
 
+    /// <summary>
+    /// What a wheel can stand on. A barrier only holds a vehicle to its way: a wheel that found it as ground would climb it, as a bike
+    /// leaning into a rail does, and come to sit on its top.
+    /// </summary>
+    private static readonly Sought Standing = new() { PastBarriers = true };
+
     private float spin;
     private bool near;
     private float squeeze;
@@ -54,7 +60,7 @@ public sealed partial class Wheel
         var up = body.Pose.Rotation * Vector3.Up;
         var above = Radius + Travel / 2;
         var lookAhead = MathF.Max(0, -body.SpeedAt(Owner.Position, up)) * step;
-        near = Physics.Cast(new(Owner.Position + up * above, -up), 2 * above + lookAhead, out var hit, default, body)
+        near = Physics.Cast(new(Owner.Position + up * above, -up), 2 * above + lookAhead, out var hit, Standing, body)
             && Vector3.Dot(hit.Normal, up) > Steepest;
         squeeze = near ? above + Radius - hit.Distance : -Travel;
         IsGrounded = squeeze >= -Travel / 2;

@@ -17,6 +17,9 @@ public sealed class SceneDirector(Runtime runtime, BuildList build)
     public BuildList Build => build;
     public SceneEntry? Current { get; private set; }
     public string CurrentName => Current?.Name ?? "";
+
+    /// <summary>The scene that was open before the current one, for a way back to wherever a screen was opened from.</summary>
+    public string PreviousName { get; private set; } = "";
     public ListView<SceneObject> Roots => new(roots);
 
     /// <summary>True while objects are destroyed because their scene ends.</summary>
@@ -98,6 +101,7 @@ public sealed class SceneDirector(Runtime runtime, BuildList build)
     private void Switch(SceneEntry entry)
     {
         Unload();
+        PreviousName = CurrentName;
         (requested, background, Current, IsFresh) = (null, null, entry, true);
         runtime.Time.MarkLoad();
         runtime.Log.Info($"Scene {entry.Name}");

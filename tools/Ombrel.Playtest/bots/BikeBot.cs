@@ -13,7 +13,30 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
     private const float LookSeconds = 0.55f;
     private const float Cornering = 15;
 
+    /// <summary>How far beyond a fence or a rail a bot pressing against it aims, which holds its bars at full lock.</summary>
+    private const float Beyond = 3;
+
+    /// <summary>
+    /// The speed at which a bot presses along a fence: slow enough that at full lock it turns out through a single missing length.
+    /// </summary>
+    private const float PressingPace = 9;
+
+    /// <summary>How many marks before a jump a pressing bot speeds up for it; it rides over a bridge as slowly as along a fence.</summary>
+    private const int RunUp = 50;
+
+    /// <summary>How many marks before a ramp, a gap or a bridge a swerving bot rides straight, as a rider lines up for a jump.</summary>
+    private const int LiningUp = 15;
+
+    private readonly Func<int, float?> lined = lining ?? course.RailAt;
     private readonly FenceWatch fences = new((mark, right) => course.Point(mark, right), lining ?? course.RailAt);
+
+    /// <summary>The side, -1 left or 1 right, whose fences and rails the bot presses against; 0 while it keeps to its line.</summary>
+    private int pressed;
+
+    private bool isSwerving;
+
+    /// <summary>Whether the bot leaves the fence to line up straight for each jump.</summary>
+    private bool linesUp;
 
     /// <summary>The number of the mark that the bike is at.</summary>
     public int Mark { get; private set; }
@@ -31,26 +54,47 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
 
     public BikeBot RideTo(int mark) => RideUntil(() => Mark >= mark);
 
-    /// <summary>Holds the throttle and one more key for some seconds, and lets go.</summary>
-    public BikeBot Throttle(Key key, float seconds)
+    /// <summary>Follows a bike ridden with other keys, watching its fences, until something comes about.</summary>
+    public BikeBot FollowUntil(Func<bool> arrived, float seconds)
     {
-        var end = game.Runtime.Time.RealNow + seconds;
-        game.ReleaseAll().Hold(Key.W).Hold(key).Until(() => game.Runtime.Time.RealNow >= end, seconds + 1, Watch, "the time is up");
-        game.ReleaseAll();
+        game.Until(arrived, seconds, Watch, "the bike arrives");
         return this;
     }
 
     /// <summary>
-    /// Swerves from fence to fence with the throttle held, firing the nitro now and then, until it comes to a mark or the level ends.
+    /// Swerves from fence to fence, steering for the far one at full lock every few seconds and firing the nitro now and then, and
+    /// must come to a mark or win the level. It rides straight onto the jumps and bridges.
     /// </summary>
     public void Swerve(int until)
     {
-        const int Turns = 60;
-        for (var turn = 0; Mark < until && turn < Turns && !game.Sees("FAILED") && !game.CanClick("RESTART"); turn++)
+        const int Turns = 150;
+        const float Seconds = 2.5f;
+        bool IsOver() => Mark >= until || game.Sees("FAILED") || game.CanClick("RESTART");
+        (isSwerving, linesUp) = (true, true);
+        for (var turn = 0; turn < Turns && !IsOver(); turn++)
         {
-            if (turn % 3 == 0) Throttle(Key.N, 1);
-            Throttle(turn % 2 == 0 ? Key.D : Key.A, 2.5f);
+            var end = game.Runtime.Time.RealNow + Seconds;
+            pressed = turn % 2 == 0 ? 1 : -1;
+            game.Hold(Key.N, turn % 3 == 0);
+            RideUntil(() => IsOver() || game.Runtime.Time.RealNow >= end, Seconds + 1);
         }
+
+        (pressed, isSwerving, linesUp) = (0, false, false);
+        game.ReleaseAll().Require(Mark >= until || game.CanClick("NEXT"), $"the swerving bike comes to mark {until}, not only to {Mark}");
+    }
+
+    /// <summary>
+    /// Rides to a mark pressed at full lock against every fence and rail on one side, slowly but for the run-ups to the jumps, and keeps
+    /// to the clear lane only where a hazard stands on that side or nothing lines the way, or, if told, to line up for a jump. It must
+    /// not lose the level.
+    /// </summary>
+    public BikeBot Press(int side, int until, bool lineUp = false)
+    {
+        (pressed, linesUp) = (side, lineUp);
+        RideUntil(() => Mark >= until || game.CanClick("NEXT") || game.Sees("FAILED"), 600);
+        (pressed, linesUp) = (0, false);
+        game.Require(!game.Sees("FAILED"), $"the level is not lost along the fences, as it was at mark {Mark}");
+        return this;
     }
 
     /// <summary>Holds the throttle and nothing else, until the level ends or the bike has been put back at the same place thrice.</summary>
@@ -76,11 +120,22 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         Locate(place);
         var reach = MathF.Max(9, velocity.Length() * LookSeconds);
         var ahead = Mark + reach / Course.Spacing;
-        var aim = course.Point(ahead, Line(course[(int)ahead])) - place;
+        var aim = course.Point(ahead, LineAt((int)ahead)) - place;
         var heading = velocity.Length() > 5 ? Vector3.Lerp(velocity.Unit, bike.Owner.Forward, 0.6f).Yaw : bike.Owner.Forward.Yaw;
         var wanted = Math.Clamp(Scalar.Turn(heading, aim.Yaw) / 7, -1, 1) * BikeSticks.FullSteer;
         game.Lean(Key.A, Key.D, MathF.Abs(wanted) > MathF.Abs(bike.steer) || wanted * bike.steer < 0 ? wanted : 0, 0.06f);
-        game.Hold(Key.W, velocity.Length() < SafeSpeed());
+        var pace = IsEasing() ? PressingPace : SafeSpeed();
+        game.Hold(Key.W, velocity.Length() < pace);
+        if (pressed != 0) game.Hold(Key.S, IsEasing() && velocity.Length() > pace * 1.25f);
+    }
+
+    /// <summary>Where to steer for at a mark ahead: beyond the fence while pressing against it, else the line.</summary>
+    private float LineAt(int mark)
+    {
+        var lane = Line(course[mark]);
+        if (pressed == 0 || lane * pressed < 0 || lined(mark) is not { } fence) return lane;
+
+        return linesUp && IsBefore(mark, LiningUp, kind => kind != LegKind.Road) ? lane : pressed * (fence + Beyond);
     }
 
     private void Watch()
@@ -97,6 +152,12 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
 
         fences.Look(Mark, place);
     }
+
+    private bool IsEasing() => pressed != 0 && !isSwerving && !IsBefore(Mark, RunUp, kind => kind is LegKind.Ramp or LegKind.Gap);
+
+    /// <summary>Whether a leg of some kind begins within so many marks of a mark.</summary>
+    private bool IsBefore(int mark, int marks, Func<LegKind, bool> kind) =>
+        Enumerable.Range(mark, marks).Any(ahead => kind(course[ahead].Leg.Kind));
 
     private float SafeSpeed()
     {

@@ -33,10 +33,16 @@ public sealed class HighwayBot(Driver game)
 
     public void Ride()
     {
-        var at = Bike.Owner.Position;
-        game.Require(MathF.Abs(at.X) < Carriageway.Rail + RailLean, "the bike stays between the rails");
+        var at = Watch();
         if (game.Runtime.Time.FrameCount % 3 == 0) Plan(at);
         SteerTo(line);
+    }
+
+    /// <summary>Steers hard for one side, -1 left or 1 right, and keeps pressed against its rail.</summary>
+    public void Press(int side)
+    {
+        Watch();
+        Steer(side);
     }
 
     public void SteerTo(float x)
@@ -44,6 +50,13 @@ public sealed class HighwayBot(Driver game)
         const float Slide = 0.17f, NearEnough = 1.1f;
         var miss = x - Bike.Owner.Position.X - Bike.rigid.Velocity.X * Slide;
         Steer(MathF.Abs(miss) < NearEnough ? 0 : MathF.Sign(miss));
+    }
+
+    private Vector3 Watch()
+    {
+        var at = Bike.Owner.Position;
+        game.Require(MathF.Abs(at.X) < Carriageway.Rail + RailLean, "the bike stays between the rails");
+        return at;
     }
 
     private void Plan(Vector3 at)

@@ -9,7 +9,10 @@ namespace Ombrel.Playtest.Playbooks;
 public sealed class CarStuntsPlaybook() : Playbook("carstunts")
 {
     public override IEnumerable<Trial> Levels =>
-        [new("finish", Finish), new("spikes", Spikes), new("air-time", AirTime), new("respawn", Respawn)];
+    [
+        new("finish", Finish), new("spikes", Spikes), new("air-time", AirTime), new("respawn", Respawn),
+        new("along-the-left-rails", game => AlongTheRails(game, -1)), new("along-the-right-rails", game => AlongTheRails(game, 1)),
+    ];
     public override IEnumerable<Trial> Tour => [new("finish", Finish), new("spikes", Spikes)];
     public override IEnumerable<Trial> Bench => [new(SceneNames.CarStunts, Measured)];
 
@@ -52,6 +55,14 @@ public sealed class CarStuntsPlaybook() : Playbook("carstunts")
         game.Until(() => game.Sees("SPIKED!"), 10, bot.Drive).ReleaseAll().Seconds(0.3f).Snap("spiked")
             .Require(game.Runtime.Audio.Volume == 0);
         game.Await("RESTART").Click("RESTART").Await("START").Require(game.Runtime.Audio.Volume == 1);
+    }
+
+    /// <summary>Drives the whole course flat out pressed at full lock against the rails of one side, and finishes without a fall.</summary>
+    private static void AlongTheRails(Driver game, int side)
+    {
+        var bot = Start(game);
+        bot.Pressed = side;
+        game.Until(() => game.Sees("WHAT A RIDE!") || game.Sees("WIPEOUT!"), 150, bot.Drive).Require(!game.Sees("WIPEOUT!"));
     }
 
     /// <summary>Creeps over the lip of the jump after the climb, too slowly to clear its gap, and falls from high on the course.</summary>

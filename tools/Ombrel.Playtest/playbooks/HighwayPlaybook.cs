@@ -17,6 +17,7 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         new("wheel", game => WinOnScreen(game, "WHEEL")),
         new("tilt", game => WinOnScreen(game, "TILT")),
         new("straight-on", StraightOn),
+        new("along-the-rails", AlongTheRails),
         new("three-crashes", ThreeCrashes),
         new("into-traffic", IntoTraffic),
         new("clock", OutOfTime),
@@ -110,6 +111,24 @@ public sealed class HighwayPlaybook() : Playbook("highway")
             Start(Open(game, level.Index));
             game.Until(() => game.Sees("RIDE OVER"), LongestRide).Require(game.Store.GetInt(Keys.EndlessLevelLock) == 0);
         }
+    }
+
+    /// <summary>
+    /// Steers into the left rail and then into the right one. Each holds the bike on the road; touched at speed, it throws the rider,
+    /// who gets back on.
+    /// </summary>
+    private static void AlongTheRails(Driver game)
+    {
+        var (bot, lives) = (Start(Open(game, 0)), game.Get<CollisionController>());
+        foreach (var side in (int[])[-1, 1])
+        {
+            var left = lives.maxDead;
+            game.Until(() => lives.maxDead < left, 30, () => bot.Press(side))
+                .Require(bot.Bike.Owner.Position.X * side > Carriageway.Rail - 3, "the bike was thrown at the rail, not by a car")
+                .Until(() => bot.Bike.Enabled, 10, () => bot.Press(side));
+        }
+
+        game.Require(!bot.Run.IsOver && lives.maxDead == 1);
     }
 
     private static void ThreeCrashes(Driver game)

@@ -12,6 +12,10 @@ public sealed class StuntPlaybook() : Playbook("stunts")
     [
         .. Enumerable.Range(0, GameHandler.LevelCount).Select(level => new Trial($"{level + 1}", game => Win(game, level))),
         new("1-along-the-rail", AlongTheRail),
+        .. from level in Enumerable.Range(0, GameHandler.LevelCount)
+           from side in (int[])[-1, 1]
+           select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-rails",
+               game => Start(game, level).Press(side, Finish(level), lineUp: true)),
         new("from-the-menu", game => game.EnterLevel(Modes.Stunts, 1).Until(() => game.CanClick("GAS"))),
         .. Enumerable.Range(10, 5).Select(level => new Trial($"{level + 1}-standing-starts", game => StandingStarts(game, level))),
         .. Enumerable.Range(3, GameHandler.LevelCount - 3).Select(level =>
@@ -35,6 +39,9 @@ public sealed class StuntPlaybook() : Playbook("stunts")
         Open(game, level).Click("SKIP").Until(() => game.CanClick("GAS"));
         return new(game, Tracks.All[level].Lay());
     }
+
+    /// <summary>The lip of the last jump, from which the rider goes down to the finish.</summary>
+    private static int Finish(int level) => Tracks.All[level].Lay().Stretches.Last(stretch => stretch.Leg.Has(Extras.Finish)).From;
 
     private static Driver Open(Driver game, int level)
     {
@@ -68,11 +75,15 @@ public sealed class StuntPlaybook() : Playbook("stunts")
         }
     }
 
-    /// <summary>The throttle held and one tap to the right take the bike along the rail and past the first gate.</summary>
+    /// <summary>The throttle held and one tap to the right take the bike along the rail and past the first gate, without a fall.</summary>
     private static void AlongTheRail(Driver game)
     {
-        Start(game, 0);
-        game.Hold(Key.W).Seconds(1).Press(Key.D).Seconds(35);
+        var (bot, rider) = (Start(game, 0), game.Get<BikeAnimation>());
+        var start = game.Hold(Key.W).Runtime.Time.Now;
+        bot.FollowUntil(() => game.Runtime.Time.Now > start + 1, 3);
+        game.Press(Key.D);
+        bot.FollowUntil(() => rider.CheckPoint is not null || rider.BikeScript.crash, 35);
+        game.Require(!rider.BikeScript.crash, $"the bike comes past the first gate, not to a fall at mark {bot.Mark}");
     }
 
     private static void First(Driver game)

@@ -14,6 +14,10 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
         new("from-the-menu", game => Begin(game.EnterLevel(mode, 1), mode, 0)),
         .. Enumerable.Range(0, TrailLevelHandler.LevelCount).Select(level =>
             new Trial($"{level + 1}-swerving", game => Start(game, mode, level).Swerve(CourseOf(mode, level).Marks.Count - 30))),
+        .. from level in Enumerable.Range(0, TrailLevelHandler.LevelCount)
+           from side in (int[])[-1, 1]
+           select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-fence",
+               game => Start(game, mode, level).Press(side, CourseOf(mode, level).Marks.Count - 3)),
         .. Enumerable.Range(3, TrailLevelHandler.LevelCount - 3).Select(level =>
             new Trial($"{level + 1}-throttle-alone", game => Start(game, mode, level).RequireThatThrottleAloneLoses())),
     ];

@@ -22,6 +22,7 @@ public sealed class TutorialPlaybook() : Playbook("tutorial")
             game.Until(() => game.CanClick(button), 2).Hold(key).Seconds(2).Snap(button.ToLowerInvariant()).ReleaseAll().Frames(3);
 
         game.Seconds(1).Snap("target").Press(Key.J).Seconds(1).Click("RAIN").Seconds(3).Require(!game.CanClick("RIDE")).Snap("rain");
-        game.Click("SNOW").Click("RIDE").UntilScene(SceneNames.OffRoad, 4).Require(game.Store.GetInt(BikeTutorial.DoneKey) == 1);
+        game.Click("SNOW").Await("RIDE").Require(!game.Sees("Choose SNOW"), "the weather's hint is gone with its step").Snap("well done");
+        game.Click("RIDE").UntilScene(SceneNames.OffRoad, 4).Require(game.Store.GetInt(BikeTutorial.DoneKey) == 1);
     }
 }

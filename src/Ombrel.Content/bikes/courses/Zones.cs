@@ -15,18 +15,22 @@ public static class Zones
         new SceneObject(name, new BoxCollider { IsTrigger = true, Size = new(width, 22, length), Centre = new(0, 5, length / 2) })
             .At(mark.Position).Turned(mark.Yaw);
 
-    public static SceneObject Gate(Mark mark, string word, Color color) =>
+    /// <summary>A gate whose posts stand at the edges of the road, where a bike may ride: there is nothing in it to bump into.</summary>
+    public static SceneObject GhostGate(Mark mark, string word, Color color) =>
         mark.Put(TrackPieces.Gate(word, mark.Width + 1, color).Ghost().Place());
 
-    /// <summary>A gate whose posts stand so far apart that nothing on the course comes near them, and which a camera sees.</summary>
-    public static SceneObject Gate(Mark mark, string word, Color color, float span) => mark.Put(TrackPieces.Gate(word, span, color).Place());
+    /// <summary>A gate whose posts stand so far apart that nothing on the course comes near them, so they can be solid.</summary>
+    public static SceneObject SolidGate(Mark mark, string word, Color color, float span) =>
+        mark.Put(TrackPieces.Gate(word, span, color).Place());
 
     /// <summary>The bike waits with its front wheel on the line, so that the banner stands over it and clear of the HUD.</summary>
     public static SceneObject StartLine(Course course, Color color) =>
         course.Start.Put(TrackPieces.Gate("START", course.Start.Width + 1, color).Ghost().Place((0, 0, StartLineAhead)));
 
     /// <summary>The checkpoints, and the zones over the jumps.</summary>
-    /// <param name="span">How far apart a checkpoint's posts stand at a mark, where the course is wider than its road.</param>
+    /// <param name="span">
+    /// How far apart a checkpoint's posts stand at a mark, where the course is wider than its road; posts set apart so are solid.
+    /// </param>
     public static IEnumerable<SceneObject> Along(Course course, Func<int, float>? span = null)
     {
         foreach (var (leg, from, _) in course.Stretches)
@@ -36,7 +40,9 @@ public static class Zones
             if (!leg.Has(Extras.Checkpoint)) continue;
 
             var at = from + 2;
-            yield return span is null ? Gate(course[at], "CHECKPOINT", Palette.Leaf) : Gate(course[at], "CHECKPOINT", Palette.Leaf, span(at));
+            yield return span is null
+                ? GhostGate(course[at], "CHECKPOINT", Palette.Leaf)
+                : SolidGate(course[at], "CHECKPOINT", Palette.Leaf, span(at));
             yield return Across(course[at], "Checkpoint").Tagged(Tags.CheckPoint).Add(new SoundSource(Sounds.Checkpoint));
         }
     }

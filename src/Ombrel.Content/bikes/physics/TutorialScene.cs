@@ -156,11 +156,10 @@ public sealed class TutorialScene
         lesson.ShowStep(BikeTutorial.ShootingStep);
     }
 
-    private SceneObject Farewell() => Ui.Dialog("WELL DONE!", Palette.Leaf,
+    private SceneObject Farewell() => Dialogs.Result("WELL DONE!", Palette.Leaf, MainMenuHandler.Return,
         Ui.Prize(Ui.Icon(Icons.Medal, 110)),
         Ui.Paragraph("You are ready for the real trails.", 320, 1).Tinted(Color.White),
-        Ui.Button("RIDE", lesson.skipfn).Primary().WithIcon(Icons.Play),
-        Dialogs.HomeFromResult(MainMenuHandler.Return)).Hidden();
+        Ui.Button("RIDE", lesson.skipfn).Primary().WithIcon(Icons.Play)).Hidden();
 
     /// <summary>Two pictures with a voice, then the bike turning in its rays.</summary>
     private SceneObject Welcome()

@@ -52,11 +52,10 @@ public static class StationScene
 
     private static SceneObject Arrived(Quorva_OpenWorld manager)
     {
-        var panel = Ui.Dialog("STATION REACHED", Palette.Leaf,
+        var panel = Dialogs.Result("STATION REACHED", Palette.Leaf, MainMenuHandler.Return,
             Ui.Prize(Ui.Icon(Icons.Flag, 100)),
             Ui.Text("", 32).Wide(320).Link(out Label name),
-            Ui.Button("NEXT STATION", manager.NextStationOn).Primary().WithIcon(Icons.Play).As(out var next),
-            Dialogs.HomeFromResult(MainMenuHandler.Return));
+            Ui.Button("NEXT STATION", manager.NextStationOn).Primary().WithIcon(Icons.Play).As(out var next));
         next.Does(panel.Hide);
         return panel.Add(SoundSource.OnShow(Sounds.Win), new Readout(_ => name.Text = Stations.Names[manager.level])).Hidden();
     }

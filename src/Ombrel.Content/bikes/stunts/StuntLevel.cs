@@ -25,7 +25,7 @@ public static class StuntLevel
             Intro(level, course),
             road.Add(
                 Zones.StartLine(course, track.Color),
-                Zones.Gate(course[course.Stretches[^2].From], "JUMP!", Palette.Coral)).Static(),
+                Zones.GhostGate(course[course.Stretches[^2].From], "JUMP!", Palette.Coral)).Static(),
             course.Start.Put(new("StartPoint")).Tagged(BikeTags.StartPoint),
             Zones.Across(lip, "Parachute").Tagged(BikeTags.Parachute),
             Landing(lip.Position + Vector3.FromYaw(lip.Yaw) * Glide + Vector3.Down * Descent),

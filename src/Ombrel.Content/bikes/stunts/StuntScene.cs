@@ -44,6 +44,9 @@ public static class StuntScene
         };
         hud.Level.Set(level + 1);
         var weather = Weather();
+        var (briefed, inPlay) = WeatherChoice(weather);
+        // Under the level, clear of the words that the tricks call out at the top.
+        ride.Add(inPlay.Pin(Anchor.TopLeft, 104, 80));
         return new("Stunts",
             handler.GameSound,
             new SceneObject("Handler", handler.AUD, handler, levelSwitch, weather, weather.RainParticle, weather.SnowParticle),
@@ -54,7 +57,7 @@ public static class StuntScene
             new SceneObject("Net", new BoxCollider { IsTrigger = true, Size = new(200, 1, 200) }, new FallNet(bike.Bike.Control))
                 .OnLayer(BikeTags.HitLayer),
             ServiceObjects.Offers(),
-            Screen(handler, ride, offer, Briefing(Tracks.All[level], level, levelSwitch, weather)));
+            Screen(handler, ride, offer, Briefing(Tracks.All[level], level, levelSwitch, briefed)));
     }
 
     private static WeatherCheck Weather() => new()
@@ -77,24 +80,29 @@ public static class StuntScene
         return starter.Root.Hidden();
     }
 
-    private static SceneObject Briefing(Track track, int level, LevelSwitch levels, WeatherCheck weather) => Ui.Layer("Briefing",
+    private static SceneObject Briefing(Track track, int level, LevelSwitch levels, SceneObject weathers) => Ui.Layer("Briefing",
         Ui.Column(
             Ui.Text($"TRACK {level + 1}", 26).Tinted(Palette.Sun),
             Ui.Text(track.Name.ToUpperInvariant(), 56),
             Ui.Text("Ride to the last ramp and parachute to the finish", 22),
             Ui.Box(1, 14),
-            WeatherChoice(weather)).Spaced(2).Pin(Anchor.Top, 0, 64).PopsIn(),
+            weathers).Spaced(2).Pin(Anchor.Top, 0, 64).PopsIn(),
         Dialogs.Controls(BikeScreens.Keys).Pin(Anchor.BottomLeft, 28, 28),
         BikeScreens.SkipButton(levels.sKIP));
 
-    /// <summary>The weather to ride in; until one is picked the track keeps a sky of its own.</summary>
-    private static SceneObject WeatherChoice(WeatherCheck weather)
+    /// <summary>
+    /// The weather to ride in; until one is picked the track keeps a sky of its own. The briefing's row goes with the flight
+    /// over the track, so a small one stays in play for whoever read the briefing first.
+    /// </summary>
+    private static (SceneObject Briefed, SceneObject InPlay) WeatherChoice(WeatherCheck weather)
     {
         var picked = -1;
         (string Name, Picture Icon, Key Key)[] weathers =
             [("SUNNY", Icons.Sunshine, Key.D1), ("RAINY", Icons.Rain, Key.D2), ("SNOWY", Icons.Snowflake, Key.D3)];
-        return Ui.Row(weathers.Select((each, w) => Ui.Tab(each.Name, each.Icon, () => picked = w, () => weather.WeatherSelect(w))
-            .Wide(170).On(each.Key).LitWhile(_ => picked == w))).Spaced(12);
+        SceneObject Row(Func<string, Picture, Action[], SceneObject> tab) =>
+            Ui.Row(weathers.Select((each, w) => tab(each.Name, each.Icon, [() => picked = w, () => weather.WeatherSelect(w)])
+                .On(each.Key).LitWhile(_ => picked == w)));
+        return (Row((name, icon, pick) => Ui.Tab(name, icon, pick).Wide(170)).Spaced(12), Row(Ui.IconTab).Spaced(8));
     }
 
     private static SceneObject Screen(GameHandler level, SceneObject ride, SceneObject offer, SceneObject briefing)

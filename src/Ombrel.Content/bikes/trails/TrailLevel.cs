@@ -21,7 +21,7 @@ public static class TrailLevel
         return new SceneObject("Level",
             new Countryside(valley, plan.Land, seed).Build(),
             new SceneObject("Gates", Zones.Along(course, Span))
-                .Add(Zones.StartLine(course, Palette.Teal), Zones.Gate(finish, "FINISH", Palette.Coral, Span(end))).Static(),
+                .Add(Zones.StartLine(course, Palette.Teal), Zones.SolidGate(finish, "FINISH", Palette.Coral, Span(end))).Static(),
             new SceneObject("Hurdles", course.Blockages.Select(blockage => Hurdle(course[blockage.Mark], blockage.Side, plan.Land)))
                 .Static(),
             new SceneObject("PickUps", course.Stretches.SelectMany(stretch => PickUps(valley, stretch, spinner))).Add(spinner),

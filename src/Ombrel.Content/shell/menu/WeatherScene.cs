@@ -43,8 +43,8 @@ public static class WeatherScene
         };
         var screen = Ui.Screen(
             weather.WeatherPanel.Add(Page("WEATHER", 1, Weathers, pick => Forecast.Weather = pick, weather.WeatherOff, weather.BackToMode)),
-            weather.TimePanel.Add(Page("TIME OF DAY", 2, Times, pick => Forecast.Time = pick, weather.TimePanelOff, weather.BackToMode)),
-            weather.SeasonPanel.Add(Page("SEASON", 3, Seasons, pick => Forecast.Season = pick, weather.SeasonPanelOff, weather.BackToMode)),
+            weather.TimePanel.Add(Page("TIME OF DAY", 2, Times, pick => Forecast.Time = pick, weather.TimePanelOff, weather.BackToWeather)),
+            weather.SeasonPanel.Add(Page("SEASON", 3, Seasons, pick => Forecast.Season = pick, weather.SeasonPanelOff, weather.BackToTime)),
             balance, weather.Loading, weather);
         return new("Weather", MenuStreet.Build(), Tunes.Player(Tunes.Menu), screen, ServiceObjects.NetworkCheck());
     }
@@ -54,7 +54,9 @@ public static class WeatherScene
         var cards = choices.Select((choice, i) =>
             Ui.Card(choice.Name, choice.Picture, choice.Color, 256, 259, () => note(i), choose)
                 .Add(Ui.Icon(choice.Icon, 76).Astride(Anchor.TopLeft, 26, -22)));
-        var prompt = Ui.Text("", 26).Wide(600).Add(new AutoType { message = $"How should the city look?  ·  {step} of 3" });
+        // A page shown again on the way back types its prompt anew, not after the old one.
+        var prompt = Ui.Text("", 26).Wide(600).Link(out Label typed)
+            .Add(new AutoType { message = $"How should the city look?  ·  {step} of 3" }, new WhenShown(() => { }, () => typed.Text = ""));
         var panel = Ui.Panel(prompt, Ui.Box(1, 1), Ui.Row(cards).Spaced(22));
         return Ui.Page(title, back, panel.PopsIn());
     }

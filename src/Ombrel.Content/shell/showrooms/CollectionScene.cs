@@ -26,7 +26,7 @@ public static class CollectionScene
     {
         var (stage, loader, cards) = (new Stage(), new LoadExample(), Ui.Row());
         var host = Portraits.Staged(Heroes.Ombrel.Create(StateGraph.Of(ActingClips.Dance)), Heroes.Ombrel, 2.1f);
-        var hall = Ui.Page("COLLECTION", () => loader.LoadExampleLevel(SceneNames.MainMenu),
+        var hall = Ui.Page("COLLECTION", () => loader.LoadExampleLevel(WayBack()),
             cards.Pin(Anchor.Bottom, 0, 20).SlidesIn(0, -100), stage.Presenting(host));
         SceneObject[] pages = [hall, .. Rooms.Select(_ => Ui.Layer("Room").Hidden())];
         foreach (var (i, room) in Rooms.Index())
@@ -38,4 +38,8 @@ public static class CollectionScene
         return new("Collection", ServiceObjects.Offers(), stage.Root, Ui.Screen([.. pages, loader]), Tunes.Player(Tunes.Menu),
             ServiceObjects.NetworkCheck());
     }
+
+    /// <summary>The hero picker opens the hall on the way to a mode, which must not be forgotten on the way back.</summary>
+    private static string WayBack() =>
+        Runtime.Current.Scenes.PreviousName == SceneNames.HeroPicker ? SceneNames.HeroPicker : SceneNames.MainMenu;
 }

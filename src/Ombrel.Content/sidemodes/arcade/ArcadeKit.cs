@@ -41,9 +41,9 @@ internal static class ArcadeKit
     }
 
     /// <summary>A result dialog with the two texts that the controllers fill in.</summary>
-    public static SceneObject Result(string title, Color color, Picture icon, params IEnumerable<IPiece?> ways)
+    public static SceneObject Result(string title, Color color, Picture icon, Action home, params IEnumerable<IPiece?> ways)
     {
-        var dialog = Ui.Dialog(title, color, [
+        var dialog = Dialogs.Result(title, color, home, [
             Ui.Prize(Ui.Icon(icon, 110), 130),
             Ui.Text("", 36).Wide(340).Tinted(Palette.Sun).Named("TextScore"),
             Ui.Text("", 22).Wide(340).Named("TextHighScore"), .. ways]);

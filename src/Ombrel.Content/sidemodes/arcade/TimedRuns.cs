@@ -21,11 +21,10 @@ internal static class TimedRuns
         run.PausePanel.Add(Dialogs.Pause(run.Resume, run.Restart, run.Home));
         run.ResultPanel.Add(
             SoundSource.OnShow(Sounds.Win),
-            Ui.Dialog(wonTitle, Palette.Leaf,
+            Dialogs.Result(wonTitle, Palette.Leaf, run.Home,
                 Ui.Prize(Ui.Icon(Icons.Trophy, 110), 130),
                 Dialogs.Line(Icons.Clock, "YOUR TIME", out var time),
-                Dialogs.Restart(run.Restart).Primary(),
-                Dialogs.HomeFromResult(run.Home)),
+                Dialogs.Restart(run.Restart).Primary()),
             new Readout(_ => time.SetClock(run.Seconds)));
         return run;
     }

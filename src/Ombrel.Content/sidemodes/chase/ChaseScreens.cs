@@ -30,9 +30,8 @@ internal sealed class ChaseScreens(TolmGameController game, TolmLoadLevel loader
         };
         game.gameCanvas = InGame().Add(emoji.Dollar, emoji.LaughStiker[0], emoji.GrumboStiker[0]).Hidden();
         game.pauseCanvas = Dialogs.Pause(game.Unpause, loader.RestartLevel, menu.btnBack).Hidden();
-        game.gameOverCanvas = ArcadeKit.Result("BUSTED!", Palette.Coral, Smileys.Dazed,
-            Ui.Button("RETRY", loader.RestartLevel).Primary().WithIcon(Icons.Restart).On(Key.Enter),
-            Dialogs.HomeFromResult(menu.btnBack)).Hidden();
+        game.gameOverCanvas = ArcadeKit.Result("BUSTED!", Palette.Coral, Smileys.Dazed, menu.btnBack,
+            Ui.Button("RETRY", loader.RestartLevel).Primary().WithIcon(Icons.Restart).On(Key.Enter)).Hidden();
         game.watchvideoCanvas = ArcadeKit.Savings();
         return Ui.Screen(emoji, game.gameCanvas, start, shop, game.pauseCanvas, game.gameOverCanvas, game.watchvideoCanvas);
     }

@@ -77,16 +77,14 @@ public static class ParkingScene
         return dialog;
     }
 
-    private static SceneObject Failed(ParkingGameManager game) => Ui.Dialog("JAMMED!", Palette.Coral,
+    private static SceneObject Failed(ParkingGameManager game) => Dialogs.Result("JAMMED!", Palette.Coral, game.Home,
         Ui.Icon(Smileys.Dazed, 110),
         SoundSource.OnShow(Sounds.Lose),
         Ui.Button("RETRY", game.Reset).Primary().WithIcon(Icons.Restart),
-        Ui.Button("SKIP", game.SkipLevel, game.HomeMode).WithIcon(Icons.Skip),
-        Dialogs.HomeFromResult(game.Home));
+        Ui.Button("SKIP", game.SkipLevel, game.HomeMode).WithIcon(Icons.Skip));
 
-    private static SceneObject Won(ParkingGameManager game) => Ui.Dialog("ALL CLEAR!", Palette.Leaf,
+    private static SceneObject Won(ParkingGameManager game) => Dialogs.Result("ALL CLEAR!", Palette.Leaf, game.Home,
         Ui.Box(170, 170, game.shineImg, Ui.Icon(Smileys.Cool, 120).Pulses()),
         SoundSource.OnShow(Sounds.Reward),
-        Ui.Button("NEXT", game.NextLevel).Primary().WithIcon(Icons.Play),
-        Dialogs.HomeFromResult(game.Home));
+        Ui.Button("NEXT", game.NextLevel).Primary().WithIcon(Icons.Play));
 }

@@ -93,8 +93,7 @@ internal sealed class ZigzagScreens(VaskGameController game, VaskLoadLevel loade
     }
 
     private SceneObject Result(string title, Color color, Picture icon, string again) => ArcadeKit.Result(title, color, icon,
-        Ui.Button(again, loader.RestartLevel).Primary().WithIcon(Icons.Play).On(Key.Enter),
-        Dialogs.HomeFromResult(loader.LoadLevel)).Hidden();
+        loader.LoadLevel, Ui.Button(again, loader.RestartLevel).Primary().WithIcon(Icons.Play).On(Key.Enter)).Hidden();
 
     private SceneObject Shop()
     {

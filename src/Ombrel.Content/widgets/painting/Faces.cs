@@ -64,14 +64,16 @@ public static class Faces
         canvas.DrawPath(rays, paint);
     });
 
-    public static Picture Button(Color color) => Coloured.GetOrAdd((nameof(Button), color), _ => Stretchy(64, 72, 24, canvas =>
+    /// <summary>A button's face. Its rounded corners leave it opaque from a little way in, so what it covers need not be drawn.</summary>
+    public static Picture Button(Color color) => Coloured.GetOrAdd((nameof(Button), color), _ => new(64, 72, canvas =>
     {
         canvas.Fill(Box(0, 0, 64, 72, 19), Palette.Ink);
         canvas.Fill(Box(2.5f, 2.5f, 59, 67, 16.5f), Deep(color));
         canvas.Fill(Box(2.5f, 2.5f, 59, 67 - Lip, 16.5f), color.Lighter(.55), color);
         canvas.Fill(Box(4, 5, 56, 63.5f - Lip, 15), color.Lighter(.2), color.Toward(Deep(color), .22));
         canvas.Stroke("M9.5 16Q10.5 11.5 15 10.5", Color.White.WithAlpha(0.75f), 3.5f);
-    }));
+    })
+    { Border = new(24), OpaqueBeyond = color.A < 1 ? null : CornerRoom(19) });
 
     public static Picture RoundButton(Color color) => Coloured.GetOrAdd((nameof(RoundButton), color), _ => new(96, 96, canvas =>
     {
@@ -127,6 +129,9 @@ public static class Faces
 
     /// <summary>A richer, darker shade: warm colours deepen toward orange, not toward mud.</summary>
     public static Color Deep(Color color) => new Color(color.R * color.R, color.G * color.G, color.B * color.B).Darker(.17);
+
+    /// <summary>How far in from both edges a corner of a radius is filled, with a pixel to spare for its smoothed edge.</summary>
+    private static float CornerRoom(float radius) => MathF.Ceiling(radius * (1 - MathF.Sqrt(0.5f))) + 1;
 
     private static Picture Stretchy(float width, float height, float border, Action<SKCanvas> paint) =>
         new(width, height, paint) { Border = new(border) };

@@ -30,6 +30,9 @@ public sealed unsafe class GlTextures(GL gl)
         return upload.Name;
     }
 
+    /// <summary>Whether a still has been photographed, and so shows its picture and not a blank.</summary>
+    public bool Shows(Texture still) => stills.Find(still) != null && !Untaken.Contains(still);
+
     /// <summary>Binds a still that has left the queue, to be filled with its photograph.</summary>
     public void Receive(Texture still) => Bind(stills.Find(still) ?? Blank(still, queued: false));
 

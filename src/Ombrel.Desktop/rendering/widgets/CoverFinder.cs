@@ -19,10 +19,9 @@ internal sealed class CoverFinder : ISurface
 
     void ISurface.Picture(in Pen pen, Picture picture, Area area, Area crop)
     {
-        if (picture.OpaqueBeyond is not { } margin || pen.Tint.A < 1 || pen.ToScreen.M12 != 0) return;
+        if (picture.OpaqueBeyond is not { } margin) return;
 
-        var solid = area.Grown(-margin).Within(crop);
-        var pixels = new Area(Vector2.Transform(solid.Min, pen.ToScreen), Vector2.Transform(solid.Max, pen.ToScreen)).Within(pen.Clip);
+        var pixels = Overlaps.OpaquePixels(pen, area, crop, margin);
         if (!pixels.IsEmpty && pixels.Size.X * pixels.Size.Y > largest.Size.X * largest.Size.Y) largest = pixels;
     }
 

@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Ombrel.Desktop.Rendering.Widgets;
 
-/// <summary>Draws the interface over the world. Whatever is neither turned nor zoomed lands on whole pixels.</summary>
+/// <summary>
+/// Draws the interface over the world. Whatever is neither turned nor zoomed lands on whole pixels. The interface is gathered first,
+/// so that what a later opaque picture hides is left out: on a software renderer each blended pixel counts.
+/// </summary>
 public sealed class InterfacePass : ISurface
 {
     private const int LetterShifts = 3;
@@ -21,6 +24,8 @@ public sealed class InterfacePass : ISurface
     private readonly GlTextures textures;
     private readonly QuadBatch batch;
     private readonly Atlas atlas;
+    private readonly List<Call> calls = [];
+    private readonly Overlaps overlaps = new();
 
     public InterfacePass(GL gl, GlTextures textures)
     {
@@ -29,10 +34,33 @@ public sealed class InterfacePass : ISurface
         atlas = new(gl, batch);
     }
 
+    private enum Kind { Picture, Sector, Letter }
+
     public void Draw(Runtime runtime)
     {
-        batch.Begin(runtime.Screen);
+        calls.Clear();
+        overlaps.Clear();
         runtime.Interface.Draw(this);
+
+        batch.Begin(runtime.Screen);
+        for (var order = 0; order < calls.Count; order++)
+        {
+            overlaps.Pass(order);
+            var call = calls[order];
+            switch (call.Kind)
+            {
+                case Kind.Picture:
+                    DrawPicture(call.Pen, call.Picture!, call.Area, call.Crop);
+                    break;
+                case Kind.Sector:
+                    DrawSector(call.Pen, call.Picture!, call.Area, call.Share);
+                    break;
+                default:
+                    DrawLetter(call.Pen, call.Letter, call.Area.Min, call.Share, call.Outline);
+                    break;
+            }
+        }
+
         batch.Flush();
     }
 
@@ -40,9 +68,23 @@ public sealed class InterfacePass : ISurface
     {
         if (area.IsEmpty) return;
 
+        var margin = picture.OpaqueBeyond ?? (picture.Texture is { Shot.Sky: not null } still && textures.Shows(still) ? 0 : null);
+        if (margin is { } solid) overlaps.Add(calls.Count, Overlaps.OpaquePixels(pen, area, crop, solid));
+        calls.Add(new(Kind.Picture, pen, picture, area, crop));
+    }
+
+    void ISurface.Sector(in Pen pen, Picture picture, Area area, float share) => calls.Add(new(Kind.Sector, pen, picture, area, default, share));
+
+    void ISurface.Letter(in Pen pen, char letter, Vector2 origin, float size, float outline)
+    {
+        if (!char.IsWhiteSpace(letter)) calls.Add(new(Kind.Letter, pen, null, new(origin, origin), default, size, letter, outline));
+    }
+
+    private void DrawPicture(in Pen pen, Picture picture, Area area, Area crop)
+    {
         if (picture.Border is not { } border)
         {
-            Quad(pen, area, Use(pen, picture, area.Size).Spots, crop);
+            Quad(pen, area, Use(pen, picture, area.Size).Spots, crop, cuts: false);
             return;
         }
 
@@ -56,11 +98,11 @@ public sealed class InterfacePass : ISurface
             var part = Slice(area, border * shrink, cell);
             var isWide = part.Size.X * part.Size.Y * pen.Density * pen.Density > WideMiddle;
             batch.Smooth(cell != MiddleCell || middle != Middle.Even || !isWide);
-            Quad(pen, part, Slice(spots, border / picture.Size * spots.Size, cell), crop);
+            Quad(pen, part, Slice(spots, border / picture.Size * spots.Size, cell), crop, cuts: cell == MiddleCell);
         }
     }
 
-    void ISurface.Sector(in Pen pen, Picture picture, Area area, float share)
+    private void DrawSector(in Pen pen, Picture picture, Area area, float share)
     {
         var spots = Use(pen, picture, area.Size).Spots;
         for (var step = 0; step < share * SectorSteps; step++)
@@ -70,17 +112,15 @@ public sealed class InterfacePass : ISurface
         }
     }
 
-    void ISurface.Letter(in Pen pen, char letter, Vector2 origin, float size, float outline)
+    private void DrawLetter(in Pen pen, char letter, Vector2 origin, float size, float outline)
     {
-        if (char.IsWhiteSpace(letter)) return;
-
         var pixel = Vector2.Transform(origin, pen.ToScreen);
         var shift = IsPlain(pen) ? MathF.Floor((pixel.X - MathF.Floor(pixel.X)) * LetterShifts) / LetterShifts : 0;
         var patch = atlas.Find(new Glyph(letter, size * pen.Density, outline * pen.Density, shift));
         var toScreen = Matrix3x2.CreateScale(1 / pen.Density) * pen.ToScreen;
         toScreen.Translation = IsPlain(pen) ? new(MathF.Floor(pixel.X), MathF.Round(pixel.Y)) : pixel;
         batch.Use(atlas.Name, pen.Clip);
-        Quad(pen with { ToScreen = toScreen }, patch.Pixels, patch.Spots, Area.Everywhere);
+        Quad(pen with { ToScreen = toScreen }, patch.Pixels, patch.Spots, Area.Everywhere, cuts: false);
     }
 
     private static bool IsPlain(in Pen pen) => pen.ToScreen.M12 == 0 && MathF.Abs(pen.ToScreen.M11 - pen.Density) < 1e-4f;
@@ -107,11 +147,26 @@ public sealed class InterfacePass : ISurface
         return patch;
     }
 
-    private void Quad(in Pen pen, Area area, Area spots, Area crop)
+    /// <summary>
+    /// Draws what a later opaque picture leaves of a quad. A middle may be cut round it: its colours change so slowly that the pieces
+    /// join without a seam. Anything else is left out only when it is hidden whole.
+    /// </summary>
+    private void Quad(in Pen pen, Area area, Area spots, Area crop, bool cuts)
     {
         var shown = area.Within(crop);
         if (shown.IsEmpty) return;
 
+        if (!overlaps.Hide(pen, shown, cuts, out var pieces))
+        {
+            Piece(pen, area, spots, shown);
+            return;
+        }
+
+        foreach (var piece in pieces) Piece(pen, area, spots, piece);
+    }
+
+    private void Piece(in Pen pen, Area area, Area spots, Area shown)
+    {
         var snaps = IsPlain(pen);
         foreach (var corner in QuadCorners)
         {
@@ -120,4 +175,8 @@ public sealed class InterfacePass : ISurface
             batch.Add(pen, snaps ? Vector2.Round(pixel + new Vector2(0.01f)) : pixel, spots.At((point - area.Min) / area.Size));
         }
     }
+
+    /// <summary>One drawing of the interface, kept until all are known. A letter has its origin for an area, and its size for a share.</summary>
+    private readonly record struct Call(
+        Kind Kind, Pen Pen, Picture? Picture, Area Area, Area Crop, float Share = 0, char Letter = ' ', float Outline = 0);
 }

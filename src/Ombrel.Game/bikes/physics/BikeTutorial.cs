@@ -71,10 +71,11 @@ public sealed class BikeTutorial : Behaviour
         Nextfn();
     }
 
+    /// <summary>The farewell. The weather step goes with it whole, its hint too, which would otherwise stand under the panel.</summary>
     public void Nextfn()
     {
         Statement[Farewell].Show();
-        Control[WeatherStep].Hide();
+        SetStep(WeatherStep, false);
     }
 
     public void kinmticon() => SetItems(true, 1);

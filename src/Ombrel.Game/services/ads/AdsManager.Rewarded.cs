@@ -72,7 +72,7 @@ public sealed partial class AdsManager
     private void OnRewardedAdReceivedRewardEvent()
     {
         Log.Info("Rewarded ad received reward");
-        Time.Scale = 1;
+        Time.ResumeNormalSpeed();
         PayReward();
     }
 

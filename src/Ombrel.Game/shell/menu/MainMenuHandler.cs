@@ -11,6 +11,7 @@ public sealed partial class MainMenuHandler : Behaviour
     private const float FlagPanelLingers = 1;
 
     private static readonly RunWide<bool> ReturnFlag = new();
+    private static readonly RunWide<bool> GridFlag = new();
 
     private int sound;
     private float modetimer = 6;
@@ -37,6 +38,13 @@ public sealed partial class MainMenuHandler : Behaviour
         Runtime.Current.Time.Scale = 1;
         Runtime.Current.Scenes.Load(SceneNames.MainMenuIndex);
         Panel = true;
+    }
+
+    /// <summary>Leaves for the menu, which opens on the stored mode's level grid, or on the mode panel for a mode without one.</summary>
+    public static void ReturnToGrid()
+    {
+        Return();
+        GridFlag.Value = true;
     }
 
     public void CheckCoin()
@@ -120,7 +128,14 @@ public sealed partial class MainMenuHandler : Behaviour
         MainMenuPanel.Hide();
         ModeSelectionPanel.Show();
         MainMenuCamera.Show();
-        Panel = false;
+        var mode = Store.GetInt(Keys.Mode);
+        if (GridFlag.Value && ModeLevels.Of(mode) is not null && GridOf(mode) is { } grid)
+        {
+            grid.Show();
+            ShowLevelSelectionPannel();
+        }
+
+        Panel = GridFlag.Value = false;
     }
 
     private void ApplySound()

@@ -46,7 +46,13 @@ public sealed class Weather : Behaviour
 
     public void OffSeasonPanels() => SeasonPanelOff();
 
-    public void BackToMode() => Scenes.Load(SceneNames.MainMenu);
+    /// <summary>Back to where the mode was chosen: its level grid, or the mode panel for a mode without levels.</summary>
+    public void BackToMode() => MainMenuHandler.ReturnToGrid();
+
+    /// <summary>The time of day steps back to the weather, the season to the time of day.</summary>
+    public void BackToWeather() => (TimePanel.IsShown, WeatherPanel.IsShown) = (false, true);
+
+    public void BackToTime() => (SeasonPanel.IsShown, TimePanel.IsShown) = (false, true);
 
     protected override void OnFirstFrame() => Cointext.Set(Store.GetInt(Keys.Cash));
 }

@@ -39,6 +39,6 @@ public sealed class Pplayer : Behaviour
     {
         yield return Wait.Seconds(FailDelay);
         FailPanel.Show();
-        Time.Scale = 1;
+        Time.ResumeNormalSpeed();
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class TolmCar : Behaviour
         Die();
         Emoji.ins?.GrumboStiker[0].Show();
         gameController?.Owner.Send(Messages.GameOver, GameOverDelay);
-        Time.Scale = 1;
+        Time.ResumeNormalSpeed();
     }
 
     private void SpinOut()

@@ -56,7 +56,7 @@ public sealed partial class Car : Behaviour
 
         if (!Runtime.Interface.IsUnderPointer && play && !drive)
         {
-            Time.Scale = 1;
+            Time.ResumeNormalSpeed();
             PlayerMovement.instance?.Choose(Owner);
         }
 

@@ -1,3 +1,4 @@
+using Ombrel.Content.Art;
 using Ombrel.Content.Widgets;
 using static Ombrel.Engine.Input.InputEvent;
 
@@ -58,7 +59,7 @@ public sealed class InterfaceTests : IDisposable
         [
             Dialogs.Won("WON", () => desk.Heard.Add("next"), null, () => desk.Heard.Add("home")),
             Dialogs.Lost("LOST", () => desk.Heard.Add("restart"), () => desk.Heard.Add("home")),
-            Ui.Dialog("DONE", Ui.Button("AGAIN").Primary(), Dialogs.HomeFromResult(() => desk.Heard.Add("home"))),
+            Dialogs.Result("DONE", Palette.Teal, () => desk.Heard.Add("home"), Ui.Button("AGAIN").Primary()),
         ];
         desk.Show(Hud.Pause(() => desk.Heard.Add("pause")));
 

@@ -1,3 +1,4 @@
+using Ombrel.Content.Bikes;
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Game.Bikes.Tracks;
@@ -29,6 +30,27 @@ public sealed class StuntTrackTests
         Assert.True(rider.player.IsWithin(rider.myBike) && rider.BikeScript.grounded);
         Assert.InRange(Vector3.Distance(wall, rider.myBike.Position), 0, 12);
         Assert.InRange(rider.IKPoints.rightHand!.DistanceTo(rider.player.Tree().First(joint => joint.Name == "RightHand")), 0, 0.1f);
+    }
+
+    /// <summary>Steered hard right just after the first jump's landing, where a bike used to climb the rail and sit on it backwards.</summary>
+    [Theory]
+    [InlineData(13.5f)]
+    [InlineData(13.75f)]
+    public void A_bike_steered_into_the_rail_is_held_beside_it_and_never_climbs_it(float throttleAlone)
+    {
+        using var game = new Driver();
+        StuntPlaybook.Start(game, 0);
+        var course = Tracks.All[0].Lay();
+        game.Hold(Key.W).Seconds(throttleAlone).Hold(Key.D).Seconds(1.8f).Hold(Key.D, false);
+
+        for (var step = 0; step < 20; step++, game.Seconds(0.25f))
+        {
+            var bike = game.Get<BikeControl>().Owner;
+            var near = Enumerable.Range(0, course.Marks.Count).MinBy(mark => (course[mark].Position - bike.Position).Flat.LengthSquared());
+            var mark = course[near];
+            Assert.InRange(bike.Position.Y - mark.Position.Y, -1, 1.6f);
+            Assert.InRange(MathF.Abs(Scalar.Turn(mark.Yaw, bike.Forward.Yaw)), 0, 90);
+        }
     }
 
     [Theory]
@@ -142,6 +164,20 @@ public sealed class StuntTrackTests
 
         game.Click("SUNNY").Click("SKIP").Until(() => game.CanClick("GAS"));
         Assert.Equal((weather.Day, false, false, 0), Seen());
+    }
+
+    [Fact]
+    public void A_player_who_reads_the_briefing_until_the_flight_is_over_still_picks_the_weather_in_play()
+    {
+        using var game = new Driver();
+        game.Store.SetInt(Keys.Mode, Modes.Stunts);
+        game.Open(SceneNames.Stunts).Until(() => game.CanClick("GAS"), cutscene.Seconds + 6);
+        var weather = game.Get<WeatherCheck>();
+
+        game.Click("RAINY");
+        Assert.Equal((weather.Rain, true), (game.Runtime.Graphics.Sky, weather.RainParticle.IsShown));
+        game.Press(Key.D3);
+        Assert.Equal((weather.Snow, 2), (game.Runtime.Graphics.Sky, game.Store.GetInt(ShellKeys.Weather)));
     }
 
     [Theory]

@@ -72,14 +72,19 @@ public sealed class AdsManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0.4f, 1)]
-    public void A_closed_interstitial_resets_the_time_scale_unless_the_game_is_paused(float before, float after)
+    [InlineData(AdFormat.Interstitial, 0, 0)]
+    [InlineData(AdFormat.Interstitial, 0.4f, 1)]
+    [InlineData(AdFormat.Rewarded, 0, 0)]
+    [InlineData(AdFormat.Rewarded, 0.4f, 1)]
+    public void A_closed_interstitial_or_a_paid_video_resets_the_time_scale_unless_the_game_is_paused(
+        AdFormat format, float before, float after)
     {
         network.Started!();
         game.Runtime.Time.Scale = before;
 
-        network.Reports(AdFormat.Interstitial).Hidden!();
+        var reported = network.Reports(format);
+        if (format == AdFormat.Rewarded) reported.Rewarded!();
+        else reported.Hidden!();
 
         Assert.Equal(after, game.Runtime.Time.Scale);
     }

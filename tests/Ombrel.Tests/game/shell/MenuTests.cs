@@ -1,3 +1,4 @@
+using Ombrel.Content.Shell.Menu;
 using Ombrel.Game;
 using Ombrel.Game.Services.Settings;
 using Ombrel.Game.Shell;
@@ -109,6 +110,38 @@ public sealed class MenuTests
         Assert.True(game.Sees(seen));
 
         game.Until(() => game.Sees("LEAVING?"), 20, () => game.Press(Key.Escape).Seconds(1));
+    }
+
+    [Theory]
+    [InlineData(Modes.Missions, true)]
+    [InlineData(Modes.FreeRoam, false)]
+    public void Escape_steps_back_one_page_at_a_time_to_where_the_mode_was_chosen(int mode, bool hasGrid)
+    {
+        using var game = Lobby.With();
+        if (hasGrid) game.ToLevels(mode).Click("LEVEL 1");
+        else game.ToModePanel().Click(ModeCard.FreeRoam.Name);
+        game.Await("SUNNY").Click("SUNNY").Await("NOON").Click("NOON").Await("SUMMER");
+
+        Assert.True(game.Press(Key.Escape).Seconds(1).CanClick("NOON"), "the season leads back to the time of day");
+        Assert.True(game.Press(Key.Escape).Seconds(1).CanClick("SUNNY"), "the time of day leads back to the weather");
+        Assert.Contains("How should the city look?  ·  1 of 3", game.Seconds(1).Texts);
+        game.Press(Key.Escape).UntilScene(SceneNames.MainMenu).Seconds(1);
+
+        Assert.Equal(mode, game.Store.GetInt(Keys.Mode));
+        Assert.True(game.CanClick(hasGrid ? "LEVEL 1" : "MORE GAMES"), "the weather leads back to the grid, or to the cards");
+        Assert.Equal(hasGrid, game.CanClick("LEVEL 1"));
+    }
+
+    [Fact]
+    public void The_collection_leads_back_to_the_hero_picker_that_opened_it()
+    {
+        using var game = Lobby.Open(SceneNames.HeroPicker, stored: (Keys.Mode, Modes.Wolf));
+
+        game.Click("COLLECTION").UntilScene(SceneNames.AnimalShowroom).Await("ANIMALS").Press(Key.Escape);
+
+        Assert.True(game.UntilScene(SceneNames.HeroPicker).Await("COLLECTION").CanClick("OMBREL"));
+        game.Click("COLLECTION").UntilScene(SceneNames.AnimalShowroom).Await("ANIMALS").Click("ANIMALS").Press(Key.Escape);
+        Assert.True(game.Press(Key.Escape).UntilScene(SceneNames.HeroPicker).CanClick("COLLECTION"), "from a room, the hall first");
     }
 
     [Theory]

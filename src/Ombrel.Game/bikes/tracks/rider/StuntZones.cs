@@ -46,7 +46,7 @@ public abstract class StuntZones : Behaviour
 
         // A slow bike is still inside the zone, and a pause must stay one.
         MainCamera.Show();
-        if (Time.Scale > 0) Time.Scale = 1;
+        Time.ResumeNormalSpeed();
     }
 
     public void OpenParashute() => Parashutee.Show();

@@ -8,7 +8,7 @@ public sealed class fail : Behaviour
         if (!other.HasTag(Tags.Player) || OffRoadUIHandler.ins is not { IsDecided: false } panels) return;
 
         other.Owner.Hide();
-        Time.Scale = 1;
+        Time.ResumeNormalSpeed();
         panels.Fail();
     }
 }
