@@ -3,7 +3,8 @@ namespace Ombrel.Kits.Cameras;
 /// <summary>
 /// The arm that a camera sits on: it shortens at once before scenery, and grows back gently. It comes no closer than
 /// <see cref="Shortest"/>, where the target would fill the view: it climbs over a wall that is nearer, or comes round one that it
-/// cannot climb if it holds its shortest, and comes closer only when it can do neither. Barriers, which hide nothing, it passes through.
+/// cannot climb without looking steeply down if it holds its shortest, and comes closer only when it can do neither. Barriers,
+/// which hide nothing, it passes through.
 /// </summary>
 public sealed class Boom
 {
@@ -17,7 +18,10 @@ public sealed class Boom
     private const float Steepest = 80;
 
     /// <summary>The climbs that it tries, lowest first, when even the shortest arm meets a wall.</summary>
-    private static readonly float[] Climbs = [15, 30, 45, 60, 75];
+    private static readonly float[] Climbs = [15, 30, 45];
+
+    /// <summary>The climbs that look down on the roof more than ahead: one that holds its shortest comes round a wall first.</summary>
+    private static readonly float[] SteepClimbs = [60, 75];
 
     /// <summary>The turns that it tries, nearest first, when no climb clears a wall.</summary>
     private static readonly float[] Turns = [30, -30, 60, -60, 90, -90];
@@ -35,9 +39,9 @@ public sealed class Boom
     public float Clearance { get; set; } = 0.45f;
 
     /// <summary>
-    /// Whether it holds its shortest arm wherever it can: it also comes round a wall that it cannot climb, as a car backed up to a
-    /// wall is seen along it, and it goes the rest of the way round at once where a wall would bring it in. A camera that the player
-    /// turns keeps to the player's bearing, and eases round by its own rules.
+    /// Whether it holds its shortest arm wherever it can: it also comes round a wall that it cannot climb gently, as a car backed up
+    /// to a wall is seen along it, and it goes the rest of the way round at once where a wall would bring it in. A camera that the
+    /// player turns keeps to the player's bearing, and eases round by its own rules.
     /// </summary>
     public bool HoldsShortest { get; set; }
 
@@ -98,17 +102,22 @@ public sealed class Boom
         return free / length;
     }
 
-    /// <summary>How far the arm must climb, or else turn, for its shortest share to be free: none when it cannot be freed.</summary>
+    /// <summary>
+    /// How far the arm must climb, or else turn, for its shortest share to be free: none when it cannot be freed. It looks steeply
+    /// down only where nothing else frees it.
+    /// </summary>
     private (float Climb, float Turn)? WayRound(Vector3 pivot, Vector3 arm, float shortest)
     {
         if (Room(pivot, arm) >= shortest) return (0, 0);
 
         foreach (var climb in Climbs)
             if (Room(pivot, Raised(arm, climb)) >= shortest) return (climb, 0);
-        if (!HoldsShortest) return null;
+        if (HoldsShortest)
+            foreach (var turn in Turns)
+                if (Room(pivot, Round(0, turn, arm)) >= shortest) return (0, turn);
 
-        foreach (var turn in Turns)
-            if (Room(pivot, Round(0, turn, arm)) >= shortest) return (0, turn);
+        foreach (var climb in SteepClimbs)
+            if (Room(pivot, Raised(arm, climb)) >= shortest) return (climb, 0);
         return null;
     }
 

@@ -76,14 +76,22 @@ public sealed partial class CarController
         Body.AngularVelocity -= tipping * MathF.Max(0, Vector3.Dot(Body.AngularVelocity, tipping) + SettlingRoll);
     }
 
-    /// <summary>A nose that rears up against a wall is brought down, or a nitro would drive the car on up it.</summary>
+    /// <summary>
+    /// An end that rears up against a wall is brought down, or a nitro would drive the car on up it: the nose going forward, the tail
+    /// backing into a shop's corner.
+    /// </summary>
     private void KeepOffWalls()
     {
-        var reach = Wheels[0].Owner.LocalPosition.Z * 2 + 1;
-        if (Owner.Forward.Y < RearingUp) return;
-        if (!Physics.Cast(Owner.Position + Owner.Up, Owner.Forward.Flat, reach, out var wall, Sought.Walls) || wall.Normal.Y > 0.1f) return;
+        var end = Owner.Forward.Y >= RearingUp ? 1 : Owner.Forward.Y <= -RearingUp ? -1 : 0;
+        if (end == 0) return;
 
-        Body.AngularVelocity += Owner.Right * MathF.Max(0, SettlingPitch - Vector3.Dot(Body.AngularVelocity, Owner.Right));
+        // As wide as the track, for a corner caught by one side of the car stands off the line through its middle.
+        var (wheel, way) = (Wheels[end > 0 ? 0 : 2].Owner.LocalPosition, Owner.Forward.Flat * end);
+        var (reach, halfTrack) = (MathF.Abs(wheel.Z) * 2 + 1, MathF.Abs(wheel.X));
+        if (!Physics.Sweep(Owner.Position + Owner.Up, halfTrack, way, reach, out var wall, Sought.Walls) || wall.Normal.Y > 0.1f) return;
+
+        var down = Owner.Right * end;
+        Body.AngularVelocity += down * MathF.Max(0, SettlingPitch - Vector3.Dot(Body.AngularVelocity, down));
         Body.Velocity = Body.Velocity with { Y = MathF.Min(Body.Velocity.Y, 0) };
     }
 

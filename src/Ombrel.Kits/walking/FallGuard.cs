@@ -13,6 +13,9 @@ public sealed class FallGuard : Behaviour
     /// <summary>The height below which it is lost: the bottom of the world, or just under the sea.</summary>
     public float Lowest { get; init; } = -30;
 
+    /// <summary>The surface of the water, where there is any: ground under it is sea bed, and never a place to be put back on.</summary>
+    public float Waterline { get; init; } = float.MinValue;
+
     protected override void OnFirstFrame() => recent = earlier = Owner.Position;
 
     protected override void OnEnable() => recent = earlier = Owner.Position;
@@ -25,7 +28,8 @@ public sealed class FallGuard : Behaviour
     }
 
     private bool IsOnLevelGround() =>
-        Physics.Cast(Owner.Position + Vector3.Up, Vector3.Down, 2.5f, out var hit, Sought.Scenery) && hit.Normal.Y > Level;
+        Physics.Cast(Owner.Position + Vector3.Up, Vector3.Down, 2.5f, out var hit, Sought.Scenery) && hit.Normal.Y > Level
+        && hit.Point.Y > Waterline;
 
     private void PutBack()
     {

@@ -133,6 +133,41 @@ public sealed class WalkerTests
         Assert.Equal(camera.Yaw + camera.Boom.Turn, camera.Owner.Angles.Y, 1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Backed_up_to_a_tall_wall_a_camera_that_holds_its_shortest_arm_comes_round_rather_than_look_down_on_the_figure(
+        bool holdsShortest)
+    {
+        using var yard = new Yard();
+        yard.Place(Yard.Block(new(40, 4, 1)).At(0, 2, -1.5f));
+        var (walker, camera) = Figure(yard);
+        camera.Boom.HoldsShortest = holdsShortest;
+
+        yard.Run(2, () => Assert.False(yard.Runtime.Physics.Overlap(camera.Owner.Position, 0.1f, sought: Sought.View)));
+
+        var arm = Vector3.Distance(camera.Owner.Position, walker.Owner.Position + Vector3.Up * camera.LookHeight);
+        Assert.InRange(arm, camera.Boom.Shortest - 0.1f, 6);
+        if (holdsShortest) Assert.True(camera.Boom.Lift == 0 && MathF.Abs(camera.Boom.Turn) >= 30);
+        else Assert.InRange(camera.Boom.Lift, 50, 80);
+    }
+
+    [Fact]
+    public void A_figure_lost_under_the_water_is_put_back_on_dry_land_and_not_on_the_sea_bed_it_crossed()
+    {
+        using var yard = new Yard();
+        yard.Place(Yard.Block(new(4, 1, 4)).At(0, .5f, 0));
+        var figure = yard.Place(new SceneObject("Figure", new FallGuard { Lowest = -2, Waterline = .5f }).At(0, 1, 0));
+
+        yard.Run(1.5f);
+        figure.At(20, 0, 0);
+        yard.Run(2.5f);
+        figure.At(20, -5, 0);
+        yard.Run(0.1f);
+
+        Assert.Equal(new Vector3(0, 2, 0), figure.Position);
+    }
+
     private static (Walker, FreeLookCamera) Figure(Yard yard)
     {
         var figure = yard.Place(new SceneObject("Figure", CharacterCollider.Standing(1.8f, 0.4f), new Walker().As(out var walker)));

@@ -28,14 +28,14 @@ public sealed class CameraWatch
     /// <summary>The points looked at inside the player's box, across each side: the box's corners stand in the air round it.</summary>
     private static readonly float[] Within = [0.2f, 0.5f, 0.8f];
 
-    /// <summary>How far a camera that follows the player stands from it at most; one farther away, as in a showroom, looks elsewhere.</summary>
+    /// <summary>How far a camera that follows the player stands from it at most; one farther off, as a showroom's, looks away.</summary>
     private const float Following = 30;
 
     /// <summary>The share of the sight lines to the player that may be stopped before a player counts as hidden.</summary>
     private const float MostlyHidden = 0.5f;
 
     /// <summary>How steeply down a view may look before it shows a roof rather than the way ahead: seventy degrees.</summary>
-    private const float StraightDown = -0.94f;
+    public const float StraightDown = -0.94f;
 
     /// <summary>The ways looked along from the player for a wall, which alone gives reason to look down.</summary>
     private const int Ways = 8;
@@ -125,8 +125,9 @@ public sealed class CameraWatch
         for (var way = 0; way < Ways; way++)
         {
             var across = Quaternion.Euler(0, way * 360f / Ways, 0) * Vector3.Forward;
-            var isWall = runtime.Physics.Cast(player.Box.Centre, across, player.Size, out var hit, Sought.Walls) && MathF.Abs(hit.Normal.Y) < Floor;
-            if (isWall) return false;
+            var physics = runtime.Physics;
+            if (physics.Cast(player.Box.Centre, across, player.Size, out var hit, Sought.Walls) && MathF.Abs(hit.Normal.Y) < Floor)
+                return false;
         }
 
         return true;

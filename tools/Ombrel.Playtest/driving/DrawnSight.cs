@@ -61,7 +61,7 @@ internal sealed class DrawnSight
         return true;
     }
 
-    /// <summary>Whether the segment from <paramref name="start"/> along <paramref name="way"/> passes through a triangle, either side.</summary>
+    /// <summary>Whether the segment from <paramref name="start"/> along <paramref name="way"/> passes through a triangle.</summary>
     private static bool Crosses(Vector3 start, Vector3 way, Vector3 a, Vector3 b, Vector3 c)
     {
         var (ab, ac) = (b - a, c - a);

@@ -10,21 +10,21 @@ using Ombrel.Playtest.Bots;
 namespace Ombrel.Playtest.Playbooks;
 
 /// <summary>Free roam in the open world, in every body.</summary>
-public sealed class RoamPlaybook() : Playbook("roam")
+public sealed partial class RoamPlaybook() : Playbook("roam")
 {
     private const int Hero = 0, Gorilla = 1, Robot = 2;
     private const int Savings = 1000;
     private const float Journey = 200;
 
     public override IEnumerable<Trial> Levels =>
-        [new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("hunt", Hunt), .. Bikes];
+        [new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("hunt", Hunt), .. Bikes, .. Edges];
 
     public override IEnumerable<Trial> Tour =>
     [
         new("opening", Opening), new("hero", AsHero), new("gorilla", AsGorilla), new("robot", AsRobot), new("panels", Panels),
         new("jump", Jump), new("rampage", Rampage),
         new("country", OutOfTown), new("riders", Riders),
-        InClimate("autumn-dusk", 0, 1, 2), InClimate("rainy-spring-night", 1, 2, 0), InClimate("winter", 2, 0, 3),
+        InClimate("autumn-dusk", 0, 1, 2), InClimate("rainy-spring-night", 1, 2, 0), InClimate("winter", 2, 0, 3), .. Edges,
     ];
 
     public override IEnumerable<Trial> Bench =>

@@ -12,6 +12,12 @@ public static class Shops
     private const double GroundFloor = 5;
     private const double Storey = 3.1;
 
+    /// <summary>
+    /// The share of a full awning's depth that a shop's stands out: a car pressed along the fronts stays clear of it, and so does
+    /// the camera behind the car, which keeps its clearance from the smooth face before the row.
+    /// </summary>
+    private const double AwningReach = .6;
+
     private static readonly Trade[] Trades =
     [
         new("DONUTS", Candy.Lighter(.3), Grape, 1, m => m.Add(Scenery.CandyLand.Doughnut.Mesh, scale: .85)),
@@ -50,7 +56,7 @@ public static class Shops
     private static void ShopFront(MeshKit m, Trade trade, int number) => m
         .Quad((0, 1.9, Coat), Size - .5, 3.8, trade.Accent.Darker(.12)).Ledge((0, GroundFloor + .1, 0), Size + .4, .3, .2, Cream)
         .Mirror(k => k.Box((Size / 2 - .2, GroundFloor / 2, -.1), (.7, GroundFloor, .5), Cream))
-        .Door(0, trade.Accent).Awning((0, 3.85, .05), Size - 1.3, trade.Accent)
+        .Door(0, trade.Accent).At((0, 3.85, .05), 0, (1, 1, AwningReach), k => k.Awning(0, Size - 1.3, trade.Accent))
         .Box((0, 4.55, .2), (7, 1.35, .4), trade.Accent.Darker(.15))
         .Text((0, 4.55, .4 + Coat), trade.Sign, .72, Cream.Glowing(), maxWidth: 6)
         .Mirror(k => k.Quad((3.1, 1.75, Coat * 2), 3.7, 2.3, Cream).Quad((3.1, 1.75, Coat * 3), 3.45, 2.05, Aqua.Lighter(.35).Glowing())

@@ -43,10 +43,12 @@ public static class StreetFurniture
         .Box((-.3, .5, -.45), (2.8, .1, .45), Wood)
         .Text((0, 1.85, -.7), "BUS", .45, Cobalt)).Solid(4.2, 2.8, .3, (0, 0, -.75));
 
+    /// <summary>A table under a parasol, which hides what stands behind it from a camera though bodies pass beneath.</summary>
     public static Prop CafeTable(Color shade) => Prop.Of(shade, m => m
         .Cylinder(0, (0, 2.3, 0), .04, Cream, 4).Cylinder((0, .72, 0), (0, .78, 0), .55, Cream)
         .Mirror(k => k.Cylinder((.85, 0, 0), (.85, .45, 0), .16, Wood, 5, .24))
-        .Flat(k => k.Lathe(0, (_, side) => side % 2 == 0 ? shade : Cream, [(1.3, 2.05), (1.3, 2.2), (0, 2.7)], 8))).Post(.9, .8);
+        .Flat(k => k.Lathe(0, (_, side) => side % 2 == 0 ? shade : Cream, [(1.3, 2.05), (1.3, 2.2), (0, 2.7)], 8))).Post(.9, .8)
+        .Screen(2.6, .65, 2.6, (0, 2.05, 0));
 
     public static Prop Kiosk => Prop.Of(m => m
         .Box((0, 1.4, 0), (3.4, 2.8, 2.4), Cream).Grounded(1.5, .2).Box((0, 3.1, 0), (3.7, .7, 2.7), Coral)

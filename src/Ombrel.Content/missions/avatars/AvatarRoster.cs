@@ -11,6 +11,9 @@ public static class AvatarRoster
 {
     private const float Drowned = Country.SeaLevel - 1.3f;
 
+    /// <summary>How deep wheels go into the sea before the vehicle is put back on the beach: they do not drive on through it.</summary>
+    private const float Awash = Country.SeaLevel - .4f;
+
     public static void AddTo(OpenWorld world)
     {
         var (level, avatars) = (world.Level, world.Avatars = new Avatar[Slots.Avatars]);
@@ -34,7 +37,7 @@ public static class AvatarRoster
 
         var (coins, healed) = (Notice("+100", Icons.Coin, 90), Notice("HEALTH", Icons.Heart, -90));
         foreach (var player in level.players)
-            player.Add(new FallGuard { Lowest = Drowned },
+            player.Add(new FallGuard { Lowest = player.FindBelow<Wheel>() is null ? Drowned : Awash, Waterline = Country.SeaLevel },
                 new QuorvaShootingNewPick { coinimg = coins, healthimg = healed, healthbar = world.Health });
         world.Hud.Add(coins, healed);
         world.Panels.gameplaycontrols.Add(level.controls);

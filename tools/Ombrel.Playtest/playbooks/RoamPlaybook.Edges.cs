@@ -1,0 +1,103 @@
+using Ombrel.Content.Art.City;
+using Ombrel.Content.Missions;
+using Ombrel.Game;
+using Ombrel.Playtest.Bots;
+
+namespace Ombrel.Playtest.Playbooks;
+
+// The car where the bots on the road never take it, and a person does in the first minutes: pressed along a row of shops at speed,
+// backed into a shop's corner and left there, and driven off the beach.
+public sealed partial class RoamPlaybook
+{
+    /// <summary>About 60 km/h, in metres a second.</summary>
+    private const float Brisk = 17;
+
+    /// <summary>About 27 km/h.</summary>
+    private const float Wading = 7.5f;
+
+    /// <summary>About 115 km/h.</summary>
+    private const float Open = 32;
+
+    /// <summary>The degrees that a scraping car is steered into the shop fronts on its right.</summary>
+    private const float IntoTheFronts = 30;
+
+    /// <summary>The middle of the lane nearer the shops, on the street south of the square.</summary>
+    private const float Lane = -77;
+
+    /// <summary>The front of the BOOKS shop, under its awning by the corner, at the crossroads south-west of the square.</summary>
+    private static readonly Vector3 BooksCorner = new(-13.5f, 0, -69.4f);
+
+    private static IEnumerable<Trial> Edges =>
+        [new("car-along-shops", AlongShops), new("car-into-corner", IntoCorner), new("car-into-sea", IntoSea)];
+
+    /// <summary>West along the street south of the square, pressed against the shop fronts from BOOKS to BAKERY, then flat out.</summary>
+    private static void AlongShops(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(40, 0, -80), 4).WalkTo(new(20, 0, Lane), 3);
+        var car = bot.Body;
+        game.Until(() => car.Position.X < -66, 20, () => game.Hold(Key.W, Speed(car) < Brisk)
+            .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, car.Position.X < 0 ? -90 + IntoTheFronts : -90), 2));
+        game.Require(car.Position.Z > -72, "the car scraped along the shop fronts");
+        game.Snap("scraped");
+        game.ReleaseAll();
+        game.Until(() => car.Position.X < -300, 20,
+            () => game.Hold(Key.W, Speed(car) < Open)
+                .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, new Vector3(-20, 0, Lane - car.Position.Z).Yaw), 2));
+        game.Snap("open-road");
+    }
+
+    /// <summary>
+    /// Backs into the BOOKS shop's front by its corner, and leaves the car there. The camera comes round rather than looking down on
+    /// the roof, though walls stand beside the car, and the car stays on the pavement.
+    /// </summary>
+    private static void IntoCorner(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(40, 0, -80), 4).WalkTo(new(-28, 0, Lane), 3).Stop();
+        var (car, down) = (bot.Body, 0f);
+        game.Hold(Key.S).Seconds(.3f);
+        game.Until(() => Speed(car) < 1 && (BooksCorner - car.Position).Flat.Length() < 8, 10, () =>
+        {
+            game.Lean(Key.A, Key.D, -Scalar.Turn((-car.Forward).Yaw, (BooksCorner - car.Position).Yaw), 2);
+            Watch();
+        });
+        var end = game.Snap("backed-into-corner").ReleaseAll().Runtime.Time.RealNow + 3;
+        game.Until(() => game.Runtime.Time.RealNow > end, 4, Watch, "the car is left alone");
+        game.Snap("left-in-corner");
+
+        void Watch()
+        {
+            down = game.Runtime.Graphics.MainCamera!.Owner.Forward.Y < CameraWatch.StraightDown ? down + Clock.FrameLength : 0;
+            game.Require(down <= CameraWatch.LongestSeconds, "the camera looks straight down on the car for a second at most");
+            game.Require(car.Position.Y < Roads.KerbHeight + .3f, $"the car at {car.Position} stays on the pavement");
+        }
+    }
+
+    /// <summary>
+    /// Off the beach into the sea at a walking car's pace, again and again, then left alone: the car must not go on through the water,
+    /// nor stand in it.
+    /// </summary>
+    private static void IntoSea(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(80, 0, -80), 5).WalkTo(new(240, 0, -80), 5)
+            .WalkTo(new(240, 0, -355), 4);
+        var (car, wet) = (bot.Body, 0f);
+        var end = game.Runtime.Time.RealNow + 12;
+        game.Until(() => game.Runtime.Time.RealNow > end, 13, () =>
+        {
+            game.Hold(Key.W, Speed(car) < Wading).Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, 180), 2);
+            Watch();
+        }, "the car has gone for the sea a while");
+        end = game.ReleaseAll().Runtime.Time.RealNow + 3;
+        game.Until(() => game.Runtime.Time.RealNow > end, 4, Watch, "the car is left alone");
+        game.Require(wet == 0, $"the car at {car.Position} is left on dry land");
+
+        void Watch()
+        {
+            wet = car.Position.Y < Country.SeaLevel - .2f ? wet + Clock.FrameLength : 0;
+            if (wet > 0) game.Snap("in-the-sea");
+            game.Require(wet <= 1, $"the car at {car.Position} drives out of the sea, or is put back on land, within a second");
+        }
+    }
+
+    private static float Speed(SceneObject car) => car.Find<Body>()?.Speed ?? 0;
+}
