@@ -49,6 +49,9 @@ public sealed record Prop(string Name, Mesh Mesh)
     /// <summary>The same look with nothing to bump into.</summary>
     public Prop Ghost() => this with { Solids = [], Screens = [], Barriers = [], Deck = null };
 
+    /// <summary>The same look with nothing to bump into, whose bulk still hides the view: cameras keep out of its solids' boxes.</summary>
+    public Prop Veil() => Ghost() with { Screens = [.. Screens, .. Solids] };
+
     /// <summary>A fresh scene object with the prop's view and colliders.</summary>
     public SceneObject Place(Xyz at = default, double yaw = 0, double scale = 1) =>
         new SceneObject(Name, new MeshView(Mesh, Material), Deck is null ? null : new MeshCollider { Mesh = Deck })

@@ -32,6 +32,9 @@ public sealed class Boom
     private float share = 1;
     private float thinFor;
 
+    /// <summary>What it keeps out of: walls and screens, which a camera among traffic widens to the cars that pass it.</summary>
+    public Sought Avoided { get; set; } = Sought.View;
+
     /// <summary>How far it keeps from walls: at least enough to hold the corners of the camera's near plane.</summary>
     public float Clearance { get; set; } = 0.45f;
 
@@ -95,7 +98,7 @@ public sealed class Boom
         // A ball passes by a wall that it starts in, so smaller ones look too.
         var free = length;
         foreach (var radius in (ReadOnlySpan<float>)[Clearance, Clearance * 0.6f, Clearance * 0.1f])
-            if (physics.Sweep(pivot, radius, arm, free, out var hit, Sought.View)) free = hit.Distance;
+            if (physics.Sweep(pivot, radius, arm, free, out var hit, Avoided)) free = hit.Distance;
         return free / length;
     }
 

@@ -11,6 +11,16 @@ public abstract class Playbook(string mode)
         .Select(type => (Playbook)Activator.CreateInstance(type)!)
         .OrderBy(book => book.Mode);
 
+    /// <summary>
+    /// The frames in which a run that rides among scenery or traffic on purpose may lose sight of the player: something passing the
+    /// camera for a moment, under a tenth of a second in all, not a trunk or a bus that stays in the way.
+    /// </summary>
+    public const int BrieflyHidden = 5;
+
+    /// <summary>Requires that the player was hidden no longer than <see cref="BrieflyHidden"/> frames in all.</summary>
+    protected static void RequireInSight(Driver game, string player) =>
+        game.Require(game.CameraWatch.Hidden <= BrieflyHidden, $"the {player} stays in sight: {game.CameraWatch}");
+
     /// <summary>The mode's name on the command line.</summary>
     public string Mode => mode;
 

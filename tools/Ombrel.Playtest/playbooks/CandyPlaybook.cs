@@ -1,3 +1,4 @@
+using Ombrel.Content.Bikes;
 using Ombrel.Game;
 using Ombrel.Game.Bikes.Physics;
 using Ombrel.Playtest.Bots;
@@ -7,7 +8,21 @@ namespace Ombrel.Playtest.Playbooks;
 /// <summary>The candy levels.</summary>
 public sealed class CandyPlaybook() : TrailPlaybook("candy", Modes.Candy)
 {
+    public override IEnumerable<Trial> Levels => [.. base.Levels, new("1-through-the-doughnuts", ThroughTheDoughnuts)];
+
     public override IEnumerable<Trial> Tour => [new("first", First), .. Sights(3, 4, 5)];
+
+    /// <summary>The doughnuts of the first level's gorge, ridden through near their rims, as a person who cuts the bends does.</summary>
+    private static void ThroughTheDoughnuts(Driver game)
+    {
+        const float Wide = 0.4f;
+        var course = CourseOf(Modes.Candy, 0);
+        var gorge = course.Stretches.Last(stretch => stretch.Leg.Has(Extras.Gorge));
+        var bot = Start(game, Modes.Candy, 0).RideTo(gorge.From - 5);
+        bot.Line = mark => mark.Width * Wide;
+        bot.RideUntil(() => game.CanClick("RESTART"));
+        RequireInSight(game, "rider");
+    }
 
     private static void First(Driver game)
     {

@@ -19,6 +19,7 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         new("straight-on", StraightOn),
         new("along-the-rails", AlongTheRails),
         new("three-crashes", ThreeCrashes),
+        new("into-traffic", IntoTraffic),
         new("clock", OutOfTime),
         new("half-an-hour", HalfAnHour),
         new("garage", Garage),
@@ -139,6 +140,19 @@ public sealed class HighwayPlaybook() : Playbook("highway")
         game.Until(() => game.Sees("CRASH!"), 60, Ram).Seconds(0.7f).Snap("crash");
         game.Until(() => bot.Run.IsOver, 90, Ram).ReleaseAll().Seconds(1).Snap("ride-over");
         game.Require(game.Sees("RIDE OVER") && game.Get<CollisionController>().maxDead == 0 && bot.Run.SecondsLeft > 0);
+    }
+
+    /// <summary>Rides into the traffic, and on among the buses and lorries that come past once it is back on the bike.</summary>
+    private static void IntoTraffic(Driver game)
+    {
+        var bot = Start(Open(game, 20));
+        float Nearest() => game.All<TrafficCar>().Select(car => car.Owner.Position).Where(car => car.Z > bot.Bike.Owner.Position.Z)
+            .DefaultIfEmpty().MinBy(car => car.Z).X;
+
+        game.Until(() => !bot.Bike.Enabled, 60, () => bot.SteerTo(Nearest())).Until(() => bot.Bike.Enabled, 10);
+        Ride(game, bot, 15);
+        game.Require(!bot.Run.IsOver, "the ride goes on");
+        RequireInSight(game, "rider");
     }
 
     private static void OutOfTime(Driver game)

@@ -20,6 +20,7 @@ public sealed class WolfPlaybook() : Playbook("wolf")
         new("single-target", game => Open(game, level: 1, variant: 2).Win()),
         new("mauled", Mauled),
         new("walk", Walk),
+        new("through-the-trees", ThroughTheTrees),
         new("own-grid", game => FromOwnGrid(game).Win()),
     ];
 
@@ -102,6 +103,14 @@ public sealed class WolfPlaybook() : Playbook("wolf")
         bot.GoTo(new(-Wilds.Reach, 0, -10), within: 3).Snap("edge");
         game.Until(() => game.CanClick("YES"), 30, () => bot.Steer(Wilds.CityGate)).ReleaseAll().Seconds(0.5f).Snap("gate");
         game.Click("YES").UntilScene(SceneNames.OpenWorld).Require(game.Store.GetInt(Keys.Mode) == Modes.FreeRoam);
+    }
+
+    /// <summary>Round the valley through the woods with the keys held, so that the camera is never left alone among the trunks.</summary>
+    private static void ThroughTheTrees(Driver game)
+    {
+        var bot = Open(game, level: 0);
+        foreach (var reach in (int[])[70, 55])
+            for (var turn = 1; turn <= 12; turn++) bot.GoTo(Wilds.On(Vector3.FromYaw(turn * 30) * reach), within: 4);
     }
 
     private static void Measure(Driver game)

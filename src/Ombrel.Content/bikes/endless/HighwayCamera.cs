@@ -1,4 +1,5 @@
 using Ombrel.Game.Bikes.Endless;
+using Ombrel.Kits.Cameras;
 
 namespace Ombrel.Content.Bikes.Endless;
 
@@ -15,8 +16,37 @@ public static class HighwayCamera
         var camera = new Camera { Near = 1, Far = Carriageway.Sight + 100, ShadowReach = 160, FieldOfView = Sight };
         var eye = new SceneObject("Camera", camera, new CameraShake { speedMultiplier = 40 }).Tagged(Tags.MainCamera).Turned(Pitch, 0, 0);
         eye.Add(Enum.GetValues<CameraEffect>().Select(effect => start.Air.Contains(effect) ? Air(effect) : Air(effect).Hidden()));
-        roll = new SceneObject("Roll", eye);
+        roll = new SceneObject("Roll", new SceneObject("Lift", eye, new OverTraffic()));
         return new SceneObject("Camera rig", roll, follow).At(0, Height, startLine + follow.zOffset);
+    }
+
+    /// <summary>
+    /// Climbs over a bus or a lorry that comes between the camera and the bike, and looks down by as much, as a boom does; it never
+    /// comes in closer, so the rails stay in sight.
+    /// </summary>
+    private sealed class OverTraffic : Behaviour
+    {
+        /// <summary>How far above the bike's origin the camera looks: at the rider.</summary>
+        private const float RiderHeight = 3;
+
+        private readonly Boom boom = new() { Shortest = -Behind * 2 };
+        private SceneObject? bike;
+
+        protected override void OnAfterFrame()
+        {
+            if (bike is not { IsActive: true })
+            {
+                bike = Scenes.FindTagged(Tags.Player);
+                boom.Avoided = Sought.View with { SceneryOnly = false, Except = bike };
+            }
+
+            if (bike is null || Owner.Parent is not { } roll) return;
+
+            // Where no climb clears a car the arm keeps its length, for closing in on the bike would lose the rails.
+            var (pivot, rest) = (bike.Position + Vector3.Up * RiderHeight, roll.Position);
+            Owner.Position = pivot + (boom.Reach(pivot, rest, Time.Delta) - pivot).Unit * Vector3.Distance(pivot, rest);
+            Owner.LocalRotation = Quaternion.Euler(boom.Lift, 0, 0);
+        }
     }
 
     private static SceneObject Air(CameraEffect effect)

@@ -12,6 +12,9 @@ public static class HighwayTraffic
     /// <summary>At this mass a car's push is its speed. None is fast enough to hurt a bike from behind.</summary>
     private const float Mass = 2000, Slowest = 27, Fastest = 36;
 
+    /// <summary>How high above the road a car's box starts, clear of the tarmac that it would rub on.</summary>
+    private const float Clearance = 0.5f;
+
     /// <summary>Every kind in several paints; a count that shares no factor with the lanes, so that each is seen in all of them.</summary>
     private static readonly VehicleDesign[] Designs = [.. Enumerable.Range(0, 16).Select(number =>
         Traffic.Kinds[number % Traffic.Kinds.Count](Palette.Brights[number * 3 % Palette.Brights.Count])), Traffic.Police()];
@@ -55,7 +58,8 @@ public static class HighwayTraffic
             isActive = isDriving,
         };
         return new SceneObject(design.Name, body, driver, nose, new RoadBound(),
-            new BoxCollider { Centre = new(0, 2.5f, 0), Size = new(size.X * 0.88f, 4, size.Z * 0.95f), Friction = 0 },
+            // As tall as the body, for the camera climbs over what it hides.
+            new BoxCollider { Centre = new(0, (size.Y + Clearance) / 2, 0), Size = new(size.X * 0.88f, size.Y - Clearance, size.Z * 0.95f), Friction = 0 },
             new DestroyByDistance { distanceToDestroy = Ahead + 160 },
             Bodywork(design, driver),
             Sensor(isRight: false), Sensor(isRight: true),

@@ -105,7 +105,7 @@ public sealed class Countryside(Valley valley, Land land, int seed)
     {
         var isOnSlope = MathF.Abs(x) > 28 && !Valley.IsYard(index, x);
         var foot = valley.Point(index, x) + Vector3.Down * (isOnSlope ? 0.45f : 0.05f) * scale;
-        return chance.Pick(kinds).Ghost().Place(foot, chance.Between(0, 360), scale);
+        return chance.Pick(kinds).Veil().Place(foot, chance.Between(0, 360), scale);
     }
 
     private SceneObject Fence(int index, int side)

@@ -25,6 +25,9 @@ public sealed class CollisionController : Behaviour
     private SoundSource collisionSource = null!, deadSource = null!;
     private SceneObject[] trafficVehicles = [];
 
+    /// <summary>The car that the last crash wrecked; it lets the bike through, and is cleared before the bike rides on.</summary>
+    private SceneObject? wreck;
+
     public static CollisionController? ins => Live.Of<CollisionController>();
 
     private static GameManagers manager => GameManagers.ins!;
@@ -77,12 +80,18 @@ public sealed class CollisionController : Behaviour
         if (isHard) Dead();
     }
 
-    private static void HitCar(Collider car, bool isHard)
+    private void HitCar(Collider car, bool isHard)
     {
         car.Enabled = false;
         manager.PoliceLight.IsShown = !isHard;
-        if (isHard) car.Owner.Get<TrafficCar>().Enabled = false;
-        else car.Owner.Destroy();
+        if (!isHard)
+        {
+            car.Owner.Destroy();
+            return;
+        }
+
+        car.Owner.Get<TrafficCar>().Enabled = false;
+        wreck = car.Owner;
     }
 
     private IEnumerable<Wait> Respawn()
@@ -101,6 +110,10 @@ public sealed class CollisionController : Behaviour
     {
         bike.steerInput = bike.speedFactor = 0;
         Owner.Position = Owner.Position with { X = 0 };
+
+        // A wreck would stand on the road with nothing solid to it, and the bike, and the camera behind, would ride through it.
+        if (wreck.Exists()) wreck.Destroy();
+        wreck = null;
         manager.healthImage.Hide();
         deadAnimation.Set(DeadFlag, false);
         engine.engineSource.Volume = Store.GetFloat(HighwayKeys.FXVolume) - 0.3f;

@@ -96,6 +96,19 @@ public sealed class HighwayTests
         Assert.Equal(0, bike.Owner.Position.X, 0.1f);
     }
 
+    [Fact]
+    public void A_wreck_is_cleared_before_the_bike_rides_on()
+    {
+        using var game = Riding(UntimedWithoutTraffic).Seconds(9);
+        var crashes = game.Get<CollisionController>();
+        var wreck = ParkCar(game, new(0, 0, 60));
+        game.Until(() => crashes.maxDead == 2, 5);
+        Assert.True(wreck.Exists(), "the wreck stays while the bike is down");
+
+        game.Until(() => game.Get<BikeController>().Enabled, 5);
+        Assert.False(wreck.Exists());
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 2)]
