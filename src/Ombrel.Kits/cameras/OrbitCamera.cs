@@ -71,5 +71,10 @@ public abstract class OrbitCamera : Behaviour
         // Only the height lags, which smooths kerbs and jumps, and never by so much that the pivot is left in the ground.
         var height = Scalar.Mix(pivot.Y, wanted.Y, Scalar.Decay(HeightRate, Time.Delta));
         pivot = (wanted + changeover) with { Y = Math.Clamp(height, wanted.Y - LookHeight / 2, wanted.Y + LookHeight) };
+
+        // A pivot over a deck or a roof above the target would look down through it at the target: it stays beneath.
+        var middle = target.Position + Vector3.Up * (LookHeight / 2);
+        if (pivot.Y > middle.Y && Physics.Cast(middle, Vector3.Up, pivot.Y - middle.Y, out var above, Sought.Walls))
+            pivot.Y = middle.Y + MathF.Max(above.Distance - Boom.Clearance, 0);
     }
 }
