@@ -18,9 +18,6 @@ public static class Shops
     /// </summary>
     private const double AwningReach = .6;
 
-    /// <summary>Where a shop's awning hangs from the wall, how far a full one stands out and how far its scalloped edge hangs.</summary>
-    private const double AwningTop = 3.85, AwningOut = 1.5, AwningDrop = 1.17;
-
     private static readonly Trade[] Trades =
     [
         new("DONUTS", Candy.Lighter(.3), Grape, 1, m => m.Add(Scenery.CandyLand.Doughnut.Mesh, scale: .85)),
@@ -53,24 +50,13 @@ public static class Shops
                 if (isFront) ShopFront(m, trade, number);
                 Windows(m, trade, number, isFront);
             })
-            .At((0, height, 0), k => Roof(k, trade, number))).Solid(Size, height, Size).Awned(corner);
-    }
-
-    /// <summary>
-    /// A screen under each awning: a figure walks beneath the cloth, and the camera behind it is kept below the cloth too rather
-    /// than look down through it.
-    /// </summary>
-    private static Prop Awned(this Prop shop, bool corner)
-    {
-        var (reach, low, width) = (AwningOut * AwningReach + .05, AwningTop - AwningDrop, Size - 1.3);
-        var front = shop.Screen(width, AwningDrop, reach, (0, low, Size / 2 + reach / 2));
-        return corner ? front.Screen(reach, AwningDrop, width, (Size / 2 + reach / 2, low, 0)) : front;
+            .At((0, height, 0), k => Roof(k, trade, number))).Solid(Size, height, Size);
     }
 
     private static void ShopFront(MeshKit m, Trade trade, int number) => m
         .Quad((0, 1.9, Coat), Size - .5, 3.8, trade.Accent.Darker(.12)).Ledge((0, GroundFloor + .1, 0), Size + .4, .3, .2, Cream)
         .Mirror(k => k.Box((Size / 2 - .2, GroundFloor / 2, -.1), (.7, GroundFloor, .5), Cream))
-        .Door(0, trade.Accent).At((0, AwningTop, .05), 0, (1, 1, AwningReach), k => k.Awning(0, Size - 1.3, trade.Accent))
+        .Door(0, trade.Accent).At((0, 3.85, .05), 0, (1, 1, AwningReach), k => k.Awning(0, Size - 1.3, trade.Accent))
         .Box((0, 4.55, .2), (7, 1.35, .4), trade.Accent.Darker(.15))
         .Text((0, 4.55, .4 + Coat), trade.Sign, .72, Cream.Glowing(), maxWidth: 6)
         .Mirror(k => k.Quad((3.1, 1.75, Coat * 2), 3.7, 2.3, Cream).Quad((3.1, 1.75, Coat * 3), 3.45, 2.05, Aqua.Lighter(.35).Glowing())
