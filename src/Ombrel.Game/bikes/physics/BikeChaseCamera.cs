@@ -11,8 +11,11 @@ public abstract class BikeChaseCamera : Behaviour
     /// <summary>How far above the bike the fixed views are held from, where the rider's head is.</summary>
     private const float RiderHeight = 1.5f;
 
-    /// <summary>Holds a fixed view out of the ground, climbing over it rather than closing in on the rider.</summary>
-    private readonly Boom boom = new();
+    /// <summary>
+    /// Holds a fixed view out of the ground, climbing over it rather than closing in on the rider. A view set beside the rider
+    /// also keeps inside the course's barriers: past them it would look at the bike through the rail or fence they stand in.
+    /// </summary>
+    private readonly Boom boom = new() { Avoided = Sought.View with { PastBarriers = false } };
 
     public SceneObject? target;
     public SceneObject? BikerMan;
