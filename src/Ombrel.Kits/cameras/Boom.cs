@@ -103,6 +103,17 @@ public sealed class Boom
     }
 
     /// <summary>
+    /// The share of the way from <paramref name="body"/> to the camera at the end of <paramref name="arm"/> that is free of
+    /// scenery, poles and trunks included, within <paramref name="girth"/> of the line: what stands in front of the figure itself.
+    /// </summary>
+    public float Sight(Vector3 body, float girth, Vector3 pivot, Vector3 arm)
+    {
+        var way = pivot + arm * MathF.Min(Room(pivot, arm), 1) - body;
+        var length = way.Length();
+        return length > 0 && Runtime.Current.Physics.Sweep(body, girth, way, length, out var hit, Poles) ? hit.Distance / length : 1;
+    }
+
+    /// <summary>
     /// How far the arm must climb, or else turn, for its shortest share to be free: none when it cannot be freed. It looks steeply
     /// down only where nothing else frees it.
     /// </summary>

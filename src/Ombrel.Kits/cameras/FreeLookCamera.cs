@@ -24,6 +24,12 @@ public sealed class FreeLookCamera : OrbitCamera
     private float untouched = RestBeforeSwing;
     private Vector3 lastPlace;
 
+    /// <summary>
+    /// How far from the middle of the figure a trunk or a rock hides it, about half its length: the camera also turns round what
+    /// stands so near the line to it. At 0 it turns round walls alone.
+    /// </summary>
+    public float Girth { get; set; }
+
     /// <summary>How many degrees it may look up.</summary>
     public float MinimumTilt { get; set; } = 30;
 
@@ -49,7 +55,7 @@ public sealed class FreeLookCamera : OrbitCamera
         else if (untouched >= RestBeforeSwing)
         {
             Yaw += Math.Clamp(across, -Time.Delta, Time.Delta) * Swing;
-            if (Boom.Share < Cramped) Yaw += Dodge();
+            if (Boom.Share < Cramped || (Girth > 0 && SightAt(Yaw, Girth) < 1)) Yaw += Dodge();
         }
 
         Lock = null;
@@ -67,11 +73,17 @@ public sealed class FreeLookCamera : OrbitCamera
         return bearing;
     }
 
-    /// <summary>Turns round a trunk or a corner that has pushed the boom up to the figure, toward the side with more room.</summary>
+    /// <summary>The share of the boom at <paramref name="yaw"/> from which the figure would be seen whole.</summary>
+    private float Clear(float yaw) => Girth > 0 ? MathF.Min(RoomAt(yaw), SightAt(yaw, Girth)) : RoomAt(yaw);
+
+    /// <summary>
+    /// Turns round a corner that has pushed the boom up to the figure, or a trunk between them, toward the side with more room. It
+    /// does so while the player steers too, for the trunks of a wood pass the arm all the while.
+    /// </summary>
     private float Dodge()
     {
-        var (left, right) = (RoomAt(Yaw - DodgeProbe), RoomAt(Yaw + DodgeProbe));
-        if (MathF.Max(left, right) < Boom.Share + BetterRoom) return 0;
+        var (left, right) = (Clear(Yaw - DodgeProbe), Clear(Yaw + DodgeProbe));
+        if (MathF.Max(left, right) < (Girth > 0 ? Clear(Yaw) : Boom.Share) + BetterRoom) return 0;
 
         return (right > left ? 1 : -1) * DodgeSpeed * Time.Delta;
     }

@@ -46,6 +46,13 @@ public abstract class OrbitCamera : Behaviour
     /// <summary>The share of the boom that would be free of walls if it turned to <paramref name="yaw"/>.</summary>
     protected float RoomAt(float yaw) => Boom.Room(pivot, Arm(yaw));
 
+    /// <summary>
+    /// The share of the way from the middle of the target to the camera, were it turned to <paramref name="yaw"/>, that is free
+    /// of whatever would hide a target <paramref name="girth"/> wide.
+    /// </summary>
+    protected float SightAt(float yaw, float girth) =>
+        Target is { } target ? Boom.Sight(target.Position + Vector3.Up * LookHeight / 2, girth, pivot, Arm(yaw)) : 1;
+
     private Vector3 Arm(float yaw) => Quaternion.Euler(Tilt, yaw, 0) * new Vector3(SideStep, 0, -Distance * DistanceUnit);
 
     /// <summary>Sets this frame's <see cref="Yaw"/> and <see cref="Tilt"/>.</summary>

@@ -73,6 +73,24 @@ public sealed class WalkerTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(1.1f, true)]
+    public void A_camera_given_the_figure_s_girth_comes_round_a_post_beside_its_sight_of_the_figure(float girth, bool comesRound)
+    {
+        using var yard = new Yard();
+        var (walker, camera) = Figure(yard);
+        camera.Girth = girth;
+        yard.Place(Yard.Block(new(0.5f, 6, 0.5f)).At(0.9f, 3, -3));
+
+        yard.Run(2);
+
+        var middle = walker.Owner.Position + Vector3.Up * camera.LookHeight / 2;
+        var sight = camera.Owner.Position - middle;
+        Assert.Equal(comesRound, !yard.Runtime.Physics.Sweep(middle, 0.8f, sight, sight.Length(), out _, Sought.Scenery));
+        Assert.Equal(comesRound, MathF.Abs(camera.Yaw) > 5);
+    }
+
+    [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(true, 15, 90)]
     public void Locked_on_a_target_the_camera_comes_round_behind_the_figure_as_far_as_the_trunks_let_it(

@@ -111,6 +111,7 @@ public sealed class WolfPlaybook() : Playbook("wolf")
         var bot = Open(game, level: 0);
         foreach (var reach in (int[])[70, 55])
             for (var turn = 1; turn <= 12; turn++) bot.GoTo(Wilds.On(Vector3.FromYaw(turn * 30) * reach), within: 4);
+        RequireInSight(game, "wolf");
     }
 
     private static void Measure(Driver game)

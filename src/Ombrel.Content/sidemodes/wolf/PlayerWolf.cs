@@ -65,7 +65,7 @@ internal sealed class PlayerWolf
             figure.Root.Scaled(Scale), new WeaponController { TargetTag = [HuntTags.Animal, HuntTags.Untagged] }, new AimAssist(), Launcher,
             new SceneObject("Dust", prowl.Dust).At(0, 0.1f, -0.8f), new SceneObject("Spray", prowl.Spray).At(0, 0.7f, 0),
             Hunter.CheckPointBlast, Hunter.coinParticle, Hunter.GroundHit, Hunter.swordSlash, Hunter.swordSlash2, Hunter.JumpSlash);
-        var follow = new FreeLookCamera { Target = Root, Distance = 11, LookHeight = 3.4f, Tilt = 15, MinimumTilt = 5, Swing = 85 };
+        var follow = new FreeLookCamera { Target = Root, Distance = 11, LookHeight = 3.4f, Tilt = 15, Girth = 0.8f, MinimumTilt = 5, Swing = 85 };
         Rig = new SceneObject("Camera", Camera, follow, new ClearView(follow, Camera, Hunter, prowl)).Tagged(Tags.MainCamera);
         Marker = new Senses(Hunter, gun, Launcher).Marker();
         Wire();
