@@ -135,8 +135,14 @@ public sealed class CityBlock
         m.Decal((0, .02 + i * .015, 0), i % 2 == 0 ? Brick.Lighter(.3) : Cream,
             [(0, 0), .. Outline.Arc(0, 0, 20 - i * 2.5, 0, 90, 6)], MeshKit.FaceUp)));
 
-    private void Park(VehicleDesign car, double x) =>
-        placed.Add(new Placement(new Prop(car.Name, car.Parked).Solid(1.9, 1.5, 4), Turned((x, 0, Roads.Kerb + 1.25)), side * 90 - 90, 1));
+    /// <summary>Parks a car at the kerb; a screen as big as the body keeps a camera from looking through the roof of a tall one.</summary>
+    private void Park(VehicleDesign car, double x)
+    {
+        var body = new Prop(car.Name, car.Parked);
+        var (size, centre) = (body.Bounds.Size, body.Bounds.Centre);
+        var parked = body.Solid(1.9, 1.5, 4).Screen(size.X, body.Bounds.Max.Y, size.Z, (centre.X, 0, centre.Z));
+        placed.Add(new Placement(parked, Turned((x, 0, Roads.Kerb + 1.25)), side * 90 - 90, 1));
+    }
 
     /// <summary>Places a prop on the side of the block now being dressed, as if that were the one toward +Z.</summary>
     private void Put(Prop prop, double x, double z, double yaw = 0, double scale = 1) =>

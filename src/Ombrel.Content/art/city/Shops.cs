@@ -14,9 +14,10 @@ public static class Shops
 
     /// <summary>
     /// The share of a full awning's depth that a shop's stands out: a car pressed along the fronts stays clear of it, and so does
-    /// the camera behind the car, which keeps its clearance from the smooth face before the row.
+    /// the camera behind the car, which keeps its clearance from the smooth face before the row. The robot walks closer along the
+    /// fronts, and its camera behind it stands at the awning's height: a deeper one would hang over both and hide the robot.
     /// </summary>
-    private const double AwningReach = .6;
+    private const double AwningReach = .35;
 
     private static readonly Trade[] Trades =
     [

@@ -86,7 +86,11 @@ public static class Walkers
         var actions = Hud.Actions(3,
             Hud.KeyButton("RUN", Icons.Run, Key.Shift),
             Hud.KeyButton("JUMP", Icons.Jump, Key.Space).Colored(Palette.Leaf));
-        var rig = AvatarRoster.Rig(new FreeLookCamera { Target = root, Distance = view, LookHeight = height * .6f + .8f, Tilt = 11 });
+        var follow = new FreeLookCamera { Target = root, Distance = view, LookHeight = height * .6f + .8f, Tilt = 11 };
+
+        // The town's traffic drives between a walker and the camera behind it, which keeps out of the cars as it does of walls.
+        follow.Boom.Avoided = Sought.View with { SceneryOnly = false, Except = root };
+        var rig = AvatarRoster.Rig(follow);
         return new(root, Ui.Layer("Controls", Hud.Stick(), actions), rig, actions) { Figure = figure };
     }
 }
