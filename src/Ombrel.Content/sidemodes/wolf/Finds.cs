@@ -25,13 +25,15 @@ internal sealed class Finds(HuntScreens screens)
                 new MapMarker(Icons.Heart) { Size = 16 })
             .At(place).Tagged(Tags.CheckPoint);
 
+    /// <summary>An arch to another trail. Its sign hides what is behind it, so a camera keeps out of it.</summary>
     private static SceneObject Gate(Vector3 place, string name, Color color, Picture icon, SceneObject offer) =>
         new SceneObject(name, new SphereCollider { Radius = 1.6f, Centre = Vector3.Up, IsTrigger = true },
             new WhenEntered(_ => offer.Show()),
                 new MapMarker(icon) { Size = 20 }, Halo(color),
                 Prop.Of(name, m => m.Mirror(k => k.Cylinder((3.2, -1, 0), (3.2, 6.4, 0), .35, Palette.Bark, 6))
                     .Box((0, 6, 0), (7.8, 1.7, .8), color, bevel: .15)
-                    .Around(2, k => k.Text((0, 6, .43), name, 1, Palette.Cream.Glowing()))).Place().Static())
+                    .Around(2, k => k.Text((0, 6, .43), name, 1, Palette.Cream.Glowing())))
+                    .Screen(7.8, 1.7, .8, (0, 5.15, 0)).Place().Static())
             .At(place).Turned(place.Yaw);
 
     private static SceneObject Spinning(SceneObject model) => model.Add(new RotateAlways { yRotation = true, speed = 90 });
