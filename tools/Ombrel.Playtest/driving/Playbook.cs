@@ -1,7 +1,10 @@
 namespace Ombrel.Playtest.Driving;
 
-/// <summary>A named run on a fresh game that has no scene yet: it prepares the store, launches or opens, plays, and requires.</summary>
-public sealed record Trial(string Name, Action<Driver> Play);
+/// <summary>
+/// A named run on a fresh game that has no scene yet: it prepares the store, launches or opens, plays, and requires. A run of
+/// random play, as a monkey's, only reports the view, for its camera is dragged at random.
+/// </summary>
+public sealed record Trial(string Name, Action<Driver> Play, bool IsRandom = false);
 
 /// <summary>What the playtest tool does with one mode. Every class derived from this is found by itself.</summary>
 public abstract class Playbook(string mode)

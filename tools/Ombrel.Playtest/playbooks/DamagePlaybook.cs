@@ -26,7 +26,7 @@ public sealed class DamagePlaybook() : Playbook("damage")
     public override IEnumerable<Trial> Levels =>
         from scene in GameBuild.Create().Scenes
         from kind in Kinds
-        select new Trial($"{scene.Name}-{kind.Name}", game => Play(game, scene.Name, kind.Spoil));
+        select new Trial($"{scene.Name}-{kind.Name}", game => Play(game, scene.Name, kind.Spoil), IsRandom: true);
 
     private static void Play(Driver game, string scene, Action<ProgressStore, string> spoil)
     {

@@ -15,7 +15,7 @@ internal sealed class Tally(bool judgesView)
         try
         {
             trial.Play(game);
-            if (judgesView && !game.CameraWatch.Holds) throw new PlaytestFailure($"the view was lost too long: {game.CameraWatch}");
+            if (judgesView && !trial.IsRandom && !game.CameraWatch.Holds) throw new PlaytestFailure($"the view was lost too long: {game.CameraWatch}");
 
             Interlocked.Increment(ref passed);
             Console.WriteLine($"ok    {mode} {trial.Name} ({game.Runtime.Time.RealNow:0} s, {game.CameraWatch})");
