@@ -52,6 +52,19 @@ public sealed record Prop(string Name, Mesh Mesh)
     /// <summary>The same look with nothing to bump into, whose bulk still hides the view: cameras keep out of its solids' boxes.</summary>
     public Prop Veil() => Ghost() with { Screens = [.. Screens, .. Solids] };
 
+    /// <summary>The same look with nothing to bump into, whose screens alone are kept: cameras still keep out of its leaves.</summary>
+    public Prop Screened() => Ghost() with { Screens = Screens };
+
+    /// <summary>
+    /// The boxes of <paramref name="shape"/>, moved as <paramref name="warp"/> moves their corners: for a mesh warped from that
+    /// prop's, by a warp that keeps each axis in order, as a stretch does.
+    /// </summary>
+    public Prop Shaped(Prop shape, Func<Vector3, Vector3> warp)
+    {
+        Bounds[] Moved(IEnumerable<Bounds> boxes) => [.. boxes.Select(box => new Bounds(warp(box.Min), warp(box.Max)))];
+        return this with { Solids = Moved(shape.Solids), Screens = Moved(shape.Screens), Barriers = Moved(shape.Barriers) };
+    }
+
     /// <summary>A fresh scene object with the prop's view and colliders.</summary>
     public SceneObject Place(Xyz at = default, double yaw = 0, double scale = 1) =>
         new SceneObject(Name, new MeshView(Mesh, Material), Deck is null ? null : new MeshCollider { Mesh = Deck })

@@ -45,10 +45,21 @@ public static class Village
         var deck = MeshKit.Shared(length, m => m
             .Sweep(path, [(-2.5, -.3, Bark), (-2.5, 0, Wood), (2.5, 0, Bark), (2.5, -.3, Bark), (-2.5, -.3, Bark)],
             (step, _, own) => own.Lighter(step % 2 * .15)));
-        return Prop.Of(length, m => m.Add(deck).Mirror(k => k.At((2.4, 0, 0), side => side
+        var bridge = Prop.Of(length, m => m.Add(deck).Mirror(k => k.At((2.4, 0, 0), side => side
             .Tube([.. path.Select(p => (Xyz)(p.Item1 + Vector3.UnitY))], .1, Coral, 4)
             .Repeat(length / 2 + 1, i => side.Box(path[i * 2].Item1 + new Vector3(0, .3f, 0), (.2, 1.7, .2), Bark))))) with
         { Deck = deck };
+
+        // A camera kept out of the railings does not look through the posts or the deck at a figure beside the bridge.
+        const double RailHeight = 1.15;
+        for (var i = 0; i + 2 <= length; i += 2)
+        {
+            var (from, to) = (path[i].Item1, path[i + 2].Item1);
+            var (height, foot) = (RailHeight + MathF.Abs(to.Y - from.Y), MathF.Min(from.Y, to.Y));
+            foreach (var x in (ReadOnlySpan<double>)[-2.4, 2.4]) bridge = bridge.Screen(.2, height, to.Z - from.Z, (x, foot, (from.Z + to.Z) / 2));
+        }
+
+        return bridge;
     }
 
     /// <summary>A half-timbered cottage under thatch or tiles.</summary>

@@ -71,10 +71,11 @@ internal sealed record Biome(Color[] Ground, Color Water, Color TreeTint, Color 
         return isBare ? Color.Mix(Ground[2], Ground[3], patch) : Color.Mix(Ground[0], Ground[1], patch);
     }
 
-    /// <summary>A tree on a longer trunk, so that its boughs start above the camera.</summary>
-    private static Prop Lofty(Prop tree) => Prop.Of(tree.Mesh, m => m
-        .Warp(point => point * new Vector3(.9f, .85f, .9f) + Vector3.Up * 2.5f * Scalar.Fraction(.5f, 1.3f, point.Y),
-            k => k.Add(tree.Mesh)));
+    /// <summary>A tree on a longer trunk, so that its boughs start above the camera. Its trunk and crown grow with it.</summary>
+    private static Prop Lofty(Prop tree) => Prop.Of(tree.Mesh, m => m.Warp(Heightened, k => k.Add(tree.Mesh))).Shaped(tree, Heightened);
+
+    private static Vector3 Heightened(Vector3 point) =>
+        point * new Vector3(.9f, .85f, .9f) + Vector3.Up * 2.5f * Scalar.Fraction(.5f, 1.3f, point.Y);
 
     private static Prop Pebbles(Color color) =>
         Prop.Of(color, m => m.Lump((0, .06, 0), (.5, .3, .4), color, 4).Lump((.4, .03, .2), (.26, .18, .24), color, 4));

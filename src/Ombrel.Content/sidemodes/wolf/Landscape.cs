@@ -83,9 +83,9 @@ internal sealed class Landscape
         (prop with { Material = material })
             .Place(place - Vector3.Up * 0.06f * scale, Noise.At(seed, 4) * 360, scale * (0.8 + 0.45 * Noise.At(seed, 5)));
 
-    /// <summary>Its trunk is slim enough for the camera to pass by.</summary>
-    private SceneObject Tree(Prop prop, Vector3 place, int seed) =>
-        Plant(prop.Ghost(), place, seed, 1.95f, Trees).Add(new CapsuleCollider { Radius = 0.19f, Height = 4, Centre = Vector3.Up * 1.5f });
+    /// <summary>Its trunk is slim enough for the camera to pass by, and the camera keeps out of its crown.</summary>
+    private SceneObject Tree(Prop prop, Vector3 place, int seed) => Plant(prop.Screened(), place, seed, 1.95f, Trees)
+        .Add(new CapsuleCollider { Radius = 0.19f, Height = 4, Centre = Vector3.Up * 1.5f });
 
     private IEnumerable<SceneObject> Landmarks()
     {

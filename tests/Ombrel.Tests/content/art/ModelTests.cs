@@ -74,4 +74,16 @@ public class ModelTests
         Assert.True(game.Runtime.Physics.Cast(new Vector3(x, 10, z), Vector3.Down, 20, out var hit));
         Assert.Equal(height, hit.Point.Y, .02f);
     }
+
+    [Fact]
+    public void A_camera_keeps_out_of_a_bridges_railings_which_stop_nothing_else()
+    {
+        using var game = Driver.With(() => Village.Bridge(20).Place());
+        var physics = game.Runtime.Physics;
+
+        Assert.True(physics.Cast(new Vector3(5, 1.8f, 0), Vector3.Left, 10, out var rail, Sought.View));
+        Assert.Equal(2.5f, rail.Point.X, .01f);
+        Assert.False(physics.Cast(new Vector3(0, 2, -5), Vector3.Forward, 10, out _, Sought.View));
+        Assert.False(physics.Cast(new Vector3(5, 1.8f, 0), Vector3.Left, 10, out _));
+    }
 }
