@@ -8,7 +8,12 @@ namespace Ombrel.Playtest.Playbooks;
 /// <summary>The candy levels.</summary>
 public sealed class CandyPlaybook() : TrailPlaybook("candy", Modes.Candy)
 {
-    public override IEnumerable<Trial> Levels => [.. base.Levels, new("1-through-the-doughnuts", ThroughTheDoughnuts)];
+    public override IEnumerable<Trial> Levels =>
+    [
+        .. base.Levels, new("1-through-the-doughnuts", ThroughTheDoughnuts),
+        .. ((int[])[-1, 1]).Select(side =>
+            new Trial($"1-along-the-{(side < 0 ? "left" : "right")}-bank", game => AlongTheBank(game, side))),
+    ];
 
     public override IEnumerable<Trial> Tour => [new("first", First), .. Sights(3, 4, 5)];
 
@@ -21,6 +26,20 @@ public sealed class CandyPlaybook() : TrailPlaybook("candy", Modes.Candy)
         var bot = Start(game, Modes.Candy, 0).RideTo(gorge.From - 5);
         bot.Line = mark => mark.Width * Wide;
         bot.RideUntil(() => game.CanClick("RESTART"));
+        RequireInSight(game, "rider");
+    }
+
+    /// <summary>
+    /// The first level's gorge ridden with the throttle and one steering key held down, as a person who steers into a bank does: the
+    /// bike scrapes along the bank at speed, round the bends that it makes.
+    /// </summary>
+    private static void AlongTheBank(Driver game, int side)
+    {
+        var gorge = CourseOf(Modes.Candy, 0).Stretches.Last(stretch => stretch.Leg.Has(Extras.Gorge));
+        var bot = Start(game, Modes.Candy, 0).RideTo(gorge.From - 5);
+        game.ReleaseAll().Hold(Key.W).Hold(side < 0 ? Key.A : Key.D);
+        bot.FollowUntil(() => game.CanClick("RESTART"), 60);
+        game.ReleaseAll();
         RequireInSight(game, "rider");
     }
 

@@ -27,7 +27,7 @@ public sealed class CameraSmoothFollow : Behaviour
     /// <summary>The metres that the chase keeps behind the rider whatever it passes, so that the rider and the road stay in view.</summary>
     private const float Closest = 3.5f;
 
-    private readonly Boom boom = new() { Shortest = Closest };
+    private readonly Boom boom = new() { Shortest = Closest, HoldsShortest = true };
     private float yVelocity;
     private Vector3 place;
     private Vector3? lastTarget;
