@@ -74,4 +74,16 @@ public class ModelTests
         Assert.True(game.Runtime.Physics.Cast(new Vector3(x, 10, z), Vector3.Down, 20, out var hit));
         Assert.Equal(height, hit.Point.Y, .02f);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2.75f, false)]
+    public void A_car_drives_in_between_the_cranes_legs_and_meets_the_legs_themselves(float across, bool isOpen)
+    {
+        using var game = Driver.With(() => new SceneObject("Dock", Waterfront.Crane.Place((0, 0, 0))));
+
+        var isHit = game.Runtime.Physics.Cast(new Vector3(across, 1, -10), Vector3.Forward, 10, out _);
+
+        Assert.Equal(isOpen, !isHit);
+    }
 }
