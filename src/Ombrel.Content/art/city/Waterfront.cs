@@ -29,13 +29,19 @@ public static class Waterfront
         .Walls(2.5, 6, (_, length) => m.Row((int)(length / .6), (.58, 0, 0), k => k.Quad((0, 1.3, .02), .2, 2.2, paint.Darker(.22)))))
         .Solid(2.5, 2.6, 6);
 
+    /// <summary>
+    /// A gantry on four splayed legs. It is solid at the legs and above a lorry's roof, and open between the legs, where a car
+    /// driven in through the wide gap would otherwise be stopped by nothing that can be seen.
+    /// </summary>
     public static Prop Crane => Prop.Of(m => m
         .Around(4, k => k.Beam((3, 0, 3), (1.2, 14, 1.2), .6, .6, Sun).Beam((-2.8, 1.5, 2.8), (2.1, 7, 2.1), .25, .25, Sun)
             .Beam((2.1, 7, 2.1), (-1.3, 13, 1.3), .25, .25, Sun))
         .Box((0, 15.4, -.5), (3.4, 2.8, 5.5), Coral).Pane((0, 15.7, 2.3), 2.6, 1.3, 1).Beam((0, 16.5, 1), (0, 23, 15), .9, .9, Sun)
         .Beam((0, 16.5, -2), (0, 21, -2), .4, .4, Sun).Beam((0, 21, -2), (0, 23, 15), .12, .12, Ink)
         .Beam((0, 23, 14.8), (0, 12, 14.8), .12, .12, Ink)
-        .Add(Container(Teal).Mesh, (0, 9.4, 14.8), (0, 70, 0))).Post(5, 14);
+        .Add(Container(Teal).Mesh, (0, 9.4, 14.8), (0, 70, 0))).Solid(5.6, 10, 5.6, (0, 4, 0))
+        .Solid(1.1, 4, 1.1, (2.75, 0, 2.75)).Solid(1.1, 4, 1.1, (-2.75, 0, 2.75))
+        .Solid(1.1, 4, 1.1, (2.75, 0, -2.75)).Solid(1.1, 4, 1.1, (-2.75, 0, -2.75));
 
     public static Prop Warehouse => Prop.Of(m => m.Box((0, 3.5, 0), (16, 7, 22), Brick).Grounded(7, .2)
         .At(0, (0, 90, 0), k => k.PitchedRoof(7, 22, 16, 3.5, Cream, Teal.Darker(.2)))

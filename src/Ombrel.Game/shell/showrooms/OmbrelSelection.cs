@@ -1,5 +1,6 @@
 using Ombrel.Game.Missions.Level;
 using Ombrel.Game.Services.Ads;
+using Ombrel.Game.Shell.Menu;
 
 namespace Ombrel.Game.Shell.Showrooms;
 
@@ -89,7 +90,8 @@ public sealed class OmbrelSelection : Behaviour
         ReturnToMission();
     }
 
-    public void Back() => Scenes.Load(SceneNames.MainMenu);
+    /// <summary>To the main menu, opened where the mode was chosen: the mode and its level are not forgotten on the way back.</summary>
+    public void Back() => MainMenuHandler.ReturnToGrid();
 
     public void ShowInter() => Adverts.Interstitial();
 

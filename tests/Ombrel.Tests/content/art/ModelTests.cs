@@ -86,4 +86,16 @@ public class ModelTests
         Assert.False(physics.Cast(new Vector3(0, 2, -5), Vector3.Forward, 10, out _, Sought.View));
         Assert.False(physics.Cast(new Vector3(5, 1.8f, 0), Vector3.Left, 10, out _));
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2.75f, false)]
+    public void A_car_drives_in_between_the_cranes_legs_and_meets_the_legs_themselves(float across, bool isOpen)
+    {
+        using var game = Driver.With(() => new SceneObject("Dock", Waterfront.Crane.Place((0, 0, 0))));
+
+        var isHit = game.Runtime.Physics.Cast(new Vector3(across, 1, -10), Vector3.Forward, 10, out _);
+
+        Assert.Equal(isOpen, !isHit);
+    }
 }

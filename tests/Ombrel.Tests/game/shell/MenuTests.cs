@@ -132,6 +132,20 @@ public sealed class MenuTests
         Assert.Equal(hasGrid, game.CanClick("LEVEL 1"));
     }
 
+    [Theory]
+    [InlineData(Modes.Wolf, true)]
+    [InlineData(Modes.FreeRoam, false)]
+    public void The_hero_pickers_way_back_leads_to_where_the_mode_was_chosen(int mode, bool hasGrid)
+    {
+        using var game = Lobby.Open(SceneNames.HeroPicker, stored: (Keys.Mode, mode));
+
+        game.Await("COLLECTION").Press(Key.Escape).UntilScene(SceneNames.MainMenu).Seconds(1);
+
+        Assert.Equal(mode, game.Store.GetInt(Keys.Mode));
+        Assert.True(game.CanClick(hasGrid ? "LEVEL 1" : "MORE GAMES"), "the picker leads back to the grid, or to the cards");
+        Assert.Equal(hasGrid, game.CanClick("LEVEL 1"));
+    }
+
     [Fact]
     public void The_collection_leads_back_to_the_hero_picker_that_opened_it()
     {
