@@ -11,7 +11,10 @@ public sealed partial class Wheel
     /// <summary>The speed, for each metre of depth, at which a wheel that has bottomed out is lifted again.</summary>
     private const float Recovery = 8;
 
-    /// <summary>A surface steeper than this cosine against the wheel's own upright is a wall, not ground.</summary>
+    /// <summary>
+    /// A surface steeper than this cosine against the wheel's own upright, or against the world's, is a wall, not ground: a car rolled
+    /// against a shop front at speed would otherwise drive on along the front on its side.
+    /// </summary>
     private const float Steepest = 0.3f;
 
     /// <summary>
@@ -61,7 +64,7 @@ public sealed partial class Wheel
         var above = Radius + Travel / 2;
         var lookAhead = MathF.Max(0, -body.SpeedAt(Owner.Position, up)) * step;
         near = Physics.Cast(new(Owner.Position + up * above, -up), 2 * above + lookAhead, out var hit, Standing, body)
-            && Vector3.Dot(hit.Normal, up) > Steepest;
+            && Vector3.Dot(hit.Normal, up) > Steepest && hit.Normal.Y > Steepest;
         squeeze = near ? above + Radius - hit.Distance : -Travel;
         IsGrounded = squeeze >= -Travel / 2;
         Lift = Math.Clamp(squeeze, -Travel / 2, Travel / 2);

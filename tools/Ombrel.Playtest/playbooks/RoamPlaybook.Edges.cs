@@ -28,7 +28,7 @@ public sealed partial class RoamPlaybook
     private static readonly Vector3 BooksCorner = new(-13.5f, 0, -69.4f);
 
     private static IEnumerable<Trial> Edges =>
-        [new("car-along-shops", AlongShops), new("car-into-corner", IntoCorner), new("car-into-sea", IntoSea)];
+        [new("car-along-shops", AlongShops), new("car-along-shops-flat-out", AlongShopsFlatOut), new("car-into-corner", IntoCorner), new("car-into-sea", IntoSea)];
 
     /// <summary>West along the street south of the square, pressed against the shop fronts from BOOKS to BAKERY, then flat out.</summary>
     private static void AlongShops(Driver game)
@@ -44,6 +44,28 @@ public sealed partial class RoamPlaybook
             () => game.Hold(Key.W, Speed(car) < Open)
                 .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, new Vector3(-20, 0, Lane - car.Position.Z).Yaw), 2));
         game.Snap("open-road");
+    }
+
+    /// <summary>
+    /// East along the same street flat out, steered into the shop fronts on its left from BAKERY on, then away from them: the car
+    /// scrapes along the fronts on its wheels, never on its side up the facade, and drives on.
+    /// </summary>
+    private static void AlongShopsFlatOut(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(-150, 0, -80), 4).WalkTo(new(-260, 0, Lane), 4);
+        var car = bot.Body;
+        game.Until(() => Speed(car) < 2, 10, () => game.Hold(Key.S)).ReleaseAll();
+        game.Until(() => MathF.Abs(Scalar.Turn(car.Forward.Yaw, 90)) < 10, 10,
+            () => game.Hold(Key.W, Speed(car) < 5).Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, 90), 2));
+        game.Until(() => car.Position.X > -80, 30, () => game.Hold(Key.W, Speed(car) < Open)
+            .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, new Vector3(20, 0, Lane - car.Position.Z).Yaw), 2));
+        game.Until(() => car.Position.X > -5, 20, () =>
+        {
+            game.Hold(Key.W, Speed(car) < Open)
+                .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, car.Position.X < -40 ? 90 - IntoTheFronts : 100), 2);
+            game.Require(car.Up.Y > .5f, $"the car at {car.Position} stays on its wheels along the fronts");
+        }, "the car drives on along the fronts");
+        game.Snap("scraped-flat-out");
     }
 
     /// <summary>

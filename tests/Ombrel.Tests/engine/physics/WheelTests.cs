@@ -54,6 +54,18 @@ public sealed class WheelTests
         Assert.InRange(Vector3.Distance(parked, cart.Position), 0, 0.05f);
     }
 
+    [Fact]
+    public void A_cart_on_its_side_does_not_stand_on_the_wall_that_its_wheels_touch()
+    {
+        using var yard = new Yard();
+        yard.Place(Yard.Block(new(1, 10, 20)).At(0.5f, 5, 0));
+        var cart = Cart(yard, out var wheels).At(0, 1.5f, 0).Turned(0, 0, 90);
+
+        yard.Run(0.05f);
+
+        Assert.All(wheels, wheel => Assert.False(wheel.IsGrounded));
+    }
+
     private static SceneObject Cart(Yard yard, out Wheel[] wheels)
     {
         var cart = new SceneObject(
