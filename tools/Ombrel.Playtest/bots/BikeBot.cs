@@ -24,6 +24,19 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
     /// <summary>How many marks before a jump a pressing bot speeds up for it; it rides over a bridge as slowly as along a fence.</summary>
     private const int RunUp = 50;
 
+    /// <summary>
+    /// The speed at which a pressing bot creeps near a fence's end, and over the last marks before a ramp at which it is to stop: where
+    /// the fences close in on a crossing, a bike pressed against them heads inwards, and turns out through a missing length only if
+    /// slower still.
+    /// </summary>
+    private const float CreepingPace = 5;
+
+    /// <summary>Over so many marks before a ramp, the fences close in on it.</summary>
+    private const int Closing = 10;
+
+    /// <summary>How many marks a bike at full speed takes to slow to the pressing pace.</summary>
+    private const int Slowing = 12;
+
     /// <summary>How many marks before a ramp, a gap or a bridge a swerving bot rides straight, as a rider lines up for a jump.</summary>
     private const int LiningUp = 15;
 
@@ -37,6 +50,9 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
 
     /// <summary>Whether the bot leaves the fence to line up straight for each jump.</summary>
     private bool linesUp;
+
+    /// <summary>The ramp at whose foot a bot pressing slowly through its run-up stops, if it is to.</summary>
+    private int? stopsAt;
 
     /// <summary>The number of the mark that the bike is at.</summary>
     public int Mark { get; private set; }
@@ -97,6 +113,27 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         return this;
     }
 
+    /// <summary>
+    /// Rides to a jump, pressed slowly against its run-up's fences on one side up to the ramp's foot, and stops there. Riding fast
+    /// for the jump, the other runs pass a missing length in a run-up without leaving their line; this one turns out through it.
+    /// </summary>
+    /// <param name="from">The mark from which it may ride slowly: the end of the jump before, which is ridden at speed.</param>
+    public void PressToRamp(int side, int from, int ramp)
+    {
+        RideTo(Math.Max(from, ramp - RunUp - Slowing));
+        stopsAt = ramp;
+        Press(side, ramp);
+        stopsAt = null;
+        game.ReleaseAll().Hold(Key.S).Until(() => Bike is not { } bike || bike.Body.Velocity.Length() < 1, 10, Watch, "the bike stops")
+            .ReleaseAll().Require(!game.Sees("FAILED") && Bike is not null, "the bike stops at the ramp");
+
+        // Beside the ramp the fences end, and the watch lets a bike come round their end; one that stops there went through them.
+        var (mark, place) = (course[Mark], Bike!.Owner.Position);
+        var aside = MathF.Abs(Vector3.Dot(place - mark.Position, mark.Across));
+        game.Require(lined(ramp - 1) is not { } fence || aside < fence,
+            $"the bike stops inside the fences that close in on the ramp, not {aside:0.0} m from the middle");
+    }
+
     /// <summary>Holds the throttle and nothing else, until the level ends or the bike has been put back at the same place thrice.</summary>
     public void RequireThatThrottleAloneLoses()
     {
@@ -119,12 +156,12 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         var (place, velocity) = (bike.Owner.Position, bike.Body.Velocity.Flat);
         Locate(place);
         var reach = MathF.Max(9, velocity.Length() * LookSeconds);
-        var ahead = Mark + reach / Course.Spacing;
+        var ahead = MathF.Min(Mark + reach / Course.Spacing, FenceEnd());
         var aim = course.Point(ahead, LineAt((int)ahead)) - place;
         var heading = velocity.Length() > 5 ? Vector3.Lerp(velocity.Unit, bike.Owner.Forward, 0.6f).Yaw : bike.Owner.Forward.Yaw;
         var wanted = Math.Clamp(Scalar.Turn(heading, aim.Yaw) / 7, -1, 1) * BikeSticks.FullSteer;
         game.Lean(Key.A, Key.D, MathF.Abs(wanted) > MathF.Abs(bike.steer) || wanted * bike.steer < 0 ? wanted : 0, 0.06f);
-        var pace = IsEasing() ? PressingPace : SafeSpeed();
+        var pace = Mark > stopsAt - Closing || ahead < Mark + 2 ? CreepingPace : IsEasing() ? PressingPace : SafeSpeed();
         game.Hold(Key.W, velocity.Length() < pace);
         if (pressed != 0) game.Hold(Key.S, IsEasing() && velocity.Length() > pace * 1.25f);
     }
@@ -153,7 +190,21 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         fences.Look(Mark, place);
     }
 
-    private bool IsEasing() => pressed != 0 && !isSwerving && !IsBefore(Mark, RunUp, kind => kind is LegKind.Ramp or LegKind.Gap);
+    /// <summary>
+    /// Pressing slowly against a fence, the bot looks no farther than its end, and so presses against its last length too, as where
+    /// the fences close in on a bridge; it looks past the end again once it is there.
+    /// </summary>
+    private float FenceEnd()
+    {
+        if (!IsEasing() || lined(Mark) is null) return float.MaxValue;
+
+        var end = Mark + 1;
+        while (end < course.Marks.Count && lined(end) is not null) end++;
+        return end - 0.01f;
+    }
+
+    private bool IsEasing() =>
+        pressed != 0 && !isSwerving && (stopsAt is not null || !IsBefore(Mark, RunUp, kind => kind is LegKind.Ramp or LegKind.Gap));
 
     /// <summary>Whether a leg of some kind begins within so many marks of a mark.</summary>
     private bool IsBefore(int mark, int marks, Func<LegKind, bool> kind) =>
