@@ -28,21 +28,21 @@ public sealed partial class RoamPlaybook
     private static readonly Vector3 BooksCorner = new(-13.5f, 0, -69.4f);
 
     private static IEnumerable<Trial> Edges =>
-        [new("car-along-shops", AlongShops), new("car-along-shops-flat-out", AlongShopsFlatOut), new("car-into-corner", IntoCorner), new("car-into-sea", IntoSea)];
+    [
+        new("car-along-shops", AlongShops), new("car-along-shops-flat-out", AlongShopsFlatOut), new("car-into-corner", IntoCorner),
+        new("car-into-sea", IntoSea),
+    ];
 
     /// <summary>West along the street south of the square, pressed against the shop fronts from BOOKS to BAKERY, then flat out.</summary>
     private static void AlongShops(Driver game)
     {
         var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(40, 0, -80), 4).WalkTo(new(20, 0, Lane), 3);
         var car = bot.Body;
-        game.Until(() => car.Position.X < -66, 20, () => game.Hold(Key.W, Speed(car) < Brisk)
-            .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, car.Position.X < 0 ? -90 + IntoTheFronts : -90), 2));
+        game.Until(() => car.Position.X < -66, 20, () => Drive(game, car, Brisk, car.Position.X < 0 ? -90 + IntoTheFronts : -90));
         game.Require(car.Position.Z > -72, "the car scraped along the shop fronts");
         game.Snap("scraped");
         game.ReleaseAll();
-        game.Until(() => car.Position.X < -300, 20,
-            () => game.Hold(Key.W, Speed(car) < Open)
-                .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, new Vector3(-20, 0, Lane - car.Position.Z).Yaw), 2));
+        game.Until(() => car.Position.X < -300, 20, () => Drive(game, car, Open, new Vector3(-20, 0, Lane - car.Position.Z).Yaw));
         game.Snap("open-road");
     }
 
@@ -55,14 +55,11 @@ public sealed partial class RoamPlaybook
         var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(-150, 0, -80), 4).WalkTo(new(-260, 0, Lane), 4);
         var car = bot.Body;
         game.Until(() => Speed(car) < 2, 10, () => game.Hold(Key.S)).ReleaseAll();
-        game.Until(() => MathF.Abs(Scalar.Turn(car.Forward.Yaw, 90)) < 10, 10,
-            () => game.Hold(Key.W, Speed(car) < 5).Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, 90), 2));
-        game.Until(() => car.Position.X > -80, 30, () => game.Hold(Key.W, Speed(car) < Open)
-            .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, new Vector3(20, 0, Lane - car.Position.Z).Yaw), 2));
+        game.Until(() => MathF.Abs(Scalar.Turn(car.Forward.Yaw, 90)) < 10, 10, () => Drive(game, car, 5, 90));
+        game.Until(() => car.Position.X > -80, 30, () => Drive(game, car, Open, new Vector3(20, 0, Lane - car.Position.Z).Yaw));
         game.Until(() => car.Position.X > -5, 20, () =>
         {
-            game.Hold(Key.W, Speed(car) < Open)
-                .Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, car.Position.X < -40 ? 90 - IntoTheFronts : 100), 2);
+            Drive(game, car, Open, car.Position.X < -40 ? 90 - IntoTheFronts : 100);
             game.Require(car.Up.Y > .5f, $"the car at {car.Position} stays on its wheels along the fronts");
         }, "the car drives on along the fronts");
         game.Snap("scraped-flat-out");
@@ -106,7 +103,7 @@ public sealed partial class RoamPlaybook
         var end = game.Runtime.Time.RealNow + 12;
         game.Until(() => game.Runtime.Time.RealNow > end, 13, () =>
         {
-            game.Hold(Key.W, Speed(car) < Wading).Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, 180), 2);
+            Drive(game, car, Wading, 180);
             Watch();
         }, "the car has gone for the sea a while");
         end = game.ReleaseAll().Runtime.Time.RealNow + 3;
@@ -120,6 +117,10 @@ public sealed partial class RoamPlaybook
             game.Require(wet <= 1, $"the car at {car.Position} drives out of the sea, or is put back on land, within a second");
         }
     }
+
+    /// <summary>Holds the throttle up to a speed, and steers for a heading.</summary>
+    private static void Drive(Driver game, SceneObject car, float speed, float yaw) =>
+        game.Hold(Key.W, Speed(car) < speed).Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, yaw), 2);
 
     private static float Speed(SceneObject car) => car.Find<Body>()?.Speed ?? 0;
 }
