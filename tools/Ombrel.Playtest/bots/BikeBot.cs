@@ -7,7 +7,10 @@ namespace Ombrel.Playtest.Bots;
 /// Rides a course with the keys: it steers for a point ahead in the clear lane, and lifts off before a bend that is too tight.
 /// A bike that goes through the fences or the rails of its course fails the run.
 /// </summary>
-/// <param name="lining">How far from the middle a fence or a rail stands at a mark; the course's rails unless told.</param>
+/// <param name="lining">
+/// How far from the middle a fence stands at a mark, on land, where banks or woods close the road in between fences; unless told, the
+/// rails of a course in the air, whose road ends in a drop where it has none.
+/// </param>
 public sealed class BikeBot(Driver game, Course course, Func<int, float?>? lining = null)
 {
     private const float LookSeconds = 0.55f;
@@ -37,11 +40,24 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
     /// <summary>How many marks a bike at full speed takes to slow to the pressing pace.</summary>
     private const int Slowing = 12;
 
+    /// <summary>
+    /// How many marks before a hazard on its side a bot pressing slowly against a fence creeps, to leave the fence for the clear lane
+    /// as late as it can; it creeps on for half as many past it, to come back to the fence as soon as it can.
+    /// </summary>
+    private const int HazardRoom = 8;
+
+    /// <summary>How many marks before a fence begins a bot pressing slowly rides up to its line, to press on its first length.</summary>
+    private const int FenceRoom = 4;
+
+    /// <summary>How far inside a fence's line a bot riding up to a fence that begins ahead aims.</summary>
+    private const float Approach = 1.5f;
+
     /// <summary>How many marks before a ramp, a gap or a bridge a swerving bot rides straight, as a rider lines up for a jump.</summary>
     private const int LiningUp = 15;
 
     private readonly Func<int, float?> lined = lining ?? course.RailAt;
-    private readonly FenceWatch fences = new((mark, right) => course.Point(mark, right), lining ?? course.RailAt);
+    private readonly bool isOnLand = lining is not null;
+    private readonly FenceWatch fences = new((mark, right) => course.Point(mark, right), lining ?? course.RailAt, game.FeelsBarrier);
 
     /// <summary>The side, -1 left or 1 right, whose fences and rails the bot presses against; 0 while it keeps to its line.</summary>
     private int pressed;
@@ -134,6 +150,18 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
             $"the bike stops inside the fences that close in on the ramp, not {aside:0.0} m from the middle");
     }
 
+    /// <summary>
+    /// Each jump's number, counted from 1, the mark of its ramp's foot, and the mark from which a bot may press slowly on to it: the end
+    /// of the jump before, which is ridden at speed.
+    /// </summary>
+    public static IEnumerable<(int Number, int From, int Ramp)> RunUps(Course course)
+    {
+        var stretches = course.Stretches;
+        var ramps = stretches.Where(stretch => stretch.Leg.Kind == LegKind.Ramp).Select(stretch => stretch.From).ToList();
+        var gaps = stretches.Where(stretch => stretch.Leg.Kind == LegKind.Gap).Select(stretch => stretch.To).ToList();
+        return ramps.Select((ramp, jump) => (jump + 1, jump == 0 ? 0 : gaps[jump - 1], ramp));
+    }
+
     /// <summary>Holds the throttle and nothing else, until the level ends or the bike has been put back at the same place thrice.</summary>
     public void RequireThatThrottleAloneLoses()
     {
@@ -161,7 +189,8 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         var heading = velocity.Length() > 5 ? Vector3.Lerp(velocity.Unit, bike.Owner.Forward, 0.6f).Yaw : bike.Owner.Forward.Yaw;
         var wanted = Math.Clamp(Scalar.Turn(heading, aim.Yaw) / 7, -1, 1) * BikeSticks.FullSteer;
         game.Lean(Key.A, Key.D, MathF.Abs(wanted) > MathF.Abs(bike.steer) || wanted * bike.steer < 0 ? wanted : 0, 0.06f);
-        var pace = Mark > stopsAt - Closing || ahead < Mark + 2 ? CreepingPace : IsEasing() ? PressingPace : SafeSpeed();
+        var isCreeping = Mark > stopsAt - Closing || ahead < Mark + 2 || IsEasing() && IsBlocked(Mark, HazardRoom, HazardRoom / 2);
+        var pace = isCreeping ? CreepingPace : IsEasing() ? PressingPace : SafeSpeed();
         game.Hold(Key.W, velocity.Length() < pace);
         if (pressed != 0) game.Hold(Key.S, IsEasing() && velocity.Length() > pace * 1.25f);
     }
@@ -170,7 +199,11 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
     private float LineAt(int mark)
     {
         var lane = Line(course[mark]);
-        if (pressed == 0 || lane * pressed < 0 || lined(mark) is not { } fence) return lane;
+        if (pressed == 0 || IsBlocked(mark, IsEasing() ? HazardRoom / 2 : 2 * HazardRoom)) return lane;
+        if (lined(mark) is not { } fence) return FenceAhead(mark) is { } next ? pressed * (next - Approach) : lane;
+
+        // Over a drop, it presses against rails only once they stand beside it.
+        if (!isOnLand && lined(Mark) is null) return lane;
 
         return linesUp && IsBefore(mark, LiningUp, kind => kind != LegKind.Road) ? lane : pressed * (fence + Beyond);
     }
@@ -187,6 +220,7 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         if (Distance(Mark) > 30 * 30) Mark = Enumerable.Range(0, course.Marks.Count).MinBy(Distance);
         while (Distance(Mark + 1) < Distance(Mark)) Mark++;
 
+        fences.Pressed = isSwerving ? 0 : pressed;
         fences.Look(Mark, place);
     }
 
@@ -202,6 +236,19 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         while (end < course.Marks.Count && lined(end) is not null) end++;
         return end - 0.01f;
     }
+
+    /// <summary>Whether a hazard stands on the pressed side at most so many marks after a mark, or so many before it.</summary>
+    private bool IsBlocked(int mark, int before, int after = 1) =>
+        course.Blockages.Any(blockage => blockage.Side == pressed && mark >= blockage.Mark - before && mark <= blockage.Mark + after);
+
+    /// <summary>
+    /// How far out the fence stands that begins a few marks after a mark, if one does and the bot presses slowly on land all the way
+    /// there from where it is: never off a bridge or a ramp, nor toward a drop.
+    /// </summary>
+    private float? FenceAhead(int mark) =>
+        isOnLand && IsEasing() && Enumerable.Range(Mark, mark - Mark + 1).All(near => course[near].Leg.Kind == LegKind.Road)
+            ? Enumerable.Range(mark + 1, FenceRoom).Select(ahead => lined(ahead)).FirstOrDefault(fence => fence is not null)
+            : null;
 
     private bool IsEasing() =>
         pressed != 0 && !isSwerving && (stopsAt is not null || !IsBefore(Mark, RunUp, kind => kind is LegKind.Ramp or LegKind.Gap));

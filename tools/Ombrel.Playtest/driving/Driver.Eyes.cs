@@ -22,6 +22,10 @@ public sealed partial class Driver
 
     public ActiveSet<T> All<T>() where T : class => Runtime.Active<T>();
 
+    /// <summary>Whether the first scenery on a ray is a barrier, as a rider leaning on a fence feels it.</summary>
+    public bool FeelsBarrier(Vector3 origin, Vector3 direction, float reach) =>
+        Runtime.Physics.Cast(origin, direction, reach, out var hit, Sought.Scenery) && hit.Collider.IsBarrier;
+
     /// <summary>Whether an analytics event of that name was sent.</summary>
     public bool Reported(string name) => Reports.Exists(line => line.Contains($"\"event\":\"{name}\"", StringComparison.Ordinal));
 

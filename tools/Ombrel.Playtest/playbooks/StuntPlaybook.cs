@@ -16,6 +16,12 @@ public sealed class StuntPlaybook() : Playbook("stunts")
            from side in (int[])[-1, 1]
            select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-rails",
                game => Start(game, level).Press(side, Finish(level), lineUp: true)),
+        .. from level in Enumerable.Range(0, GameHandler.LevelCount)
+           let course = Tracks.All[level].Lay()
+           from jump in BikeBot.RunUps(course).Where(jump => course.RailAt(jump.Ramp - 1) is not null)
+           from side in (int[])[-1, 1]
+           select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-rails-to-ramp-{jump.Number}",
+               game => Start(game, level).PressToRamp(side, jump.From, jump.Ramp)),
         new("from-the-menu", game => game.EnterLevel(Modes.Stunts, 1).Until(() => game.CanClick("GAS"))),
         .. Enumerable.Range(10, 5).Select(level => new Trial($"{level + 1}-standing-starts", game => StandingStarts(game, level))),
         .. Enumerable.Range(3, GameHandler.LevelCount - 3).Select(level =>

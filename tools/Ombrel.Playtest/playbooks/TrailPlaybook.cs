@@ -19,13 +19,10 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
            select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-fence",
                game => Start(game, mode, level).Press(side, CourseOf(mode, level).Marks.Count - 3)),
         .. from level in Enumerable.Range(0, TrailLevelHandler.LevelCount)
-           let stretches = CourseOf(mode, level).Stretches
-           let ramps = stretches.Where(stretch => stretch.Leg.Kind == LegKind.Ramp).Select(stretch => stretch.From).ToList()
-           let gaps = stretches.Where(stretch => stretch.Leg.Kind == LegKind.Gap).Select(stretch => stretch.To).ToList()
-           from jump in Enumerable.Range(0, ramps.Count)
+           from jump in BikeBot.RunUps(CourseOf(mode, level))
            from side in (int[])[-1, 1]
-           select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-fence-to-ramp-{jump + 1}", game =>
-               Start(game, mode, level).PressToRamp(side, jump == 0 ? 0 : gaps[jump - 1], ramps[jump])),
+           select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-fence-to-ramp-{jump.Number}", game =>
+               Start(game, mode, level).PressToRamp(side, jump.From, jump.Ramp)),
         .. Enumerable.Range(3, TrailLevelHandler.LevelCount - 3).Select(level =>
             new Trial($"{level + 1}-throttle-alone", game => Start(game, mode, level).RequireThatThrottleAloneLoses())),
     ];

@@ -76,8 +76,12 @@ public sealed class Valley
         return reach;
     }
 
-    /// <summary>How far from the middle a fence or a rail holds a bike, at a mark; null where nothing does.</summary>
-    public float? LinedAt(int index) => IsFenced(index) ? FenceLine(index) : Course.RailAt(index);
+    /// <summary>
+    /// How far from the middle a fence or a bridge's rail holds a bike, at a mark; null where nothing does. A trail's ramps and landings
+    /// have no rails, whatever their legs say.
+    /// </summary>
+    public float? LinedAt(int index) =>
+        IsFenced(index) ? FenceLine(index) : Course[index].Leg.Kind == LegKind.Bridge ? Course.RailAt(index) : null;
 
     /// <summary>How far to the right of the middle the beaten track runs.</summary>
     public float Track(int index) => cuts[index - First].Meander * Scalar.Sin(index * 11) * Scalar.Smooth(ToRiver(index) / RunUp);
