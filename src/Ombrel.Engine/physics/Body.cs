@@ -76,7 +76,12 @@ public sealed partial class Body : Component
         Owner.Position = position;
     }
 
-    public void Stop() => Velocity = AngularVelocity = force = torque = Vector3.Zero;
+    /// <summary>Brings it to rest, and its wheels with it: a wheel left spinning would shove it on, or hold the engine off.</summary>
+    public void Stop()
+    {
+        Velocity = AngularVelocity = force = torque = Vector3.Zero;
+        foreach (var wheel in Wheels) wheel.Rpm = 0;
+    }
 
     protected override void OnEnable()
     {

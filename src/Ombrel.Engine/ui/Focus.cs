@@ -18,10 +18,16 @@ public sealed class Focus
 
     public void Select(Control control)
     {
-        chosen.Remove(control);
-        chosen.Add(control);
+        Choose(control);
         Selected = control;
         control.Scroller?.Reveal(control.Widget);
+    }
+
+    /// <summary>Counts a control that the pointer pressed as the latest choice, where it already is on the screen.</summary>
+    internal void Choose(Control control)
+    {
+        chosen.Remove(control);
+        chosen.Add(control);
     }
 
     /// <summary>Selects a control and draws the focus on it, to show the player the way.</summary>

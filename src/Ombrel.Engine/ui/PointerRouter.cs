@@ -46,7 +46,9 @@ internal sealed class PointerRouter(Runtime runtime, Layout layout, Focus focus)
         if (!pointer.IsHeld || !layout.Reaches(control))
         {
             held = null;
-            control.Let(pointer.WasReleased && control.Interactable && layout.TopAt(pointer.Position)?.Control == control);
+            var isPressed = pointer.WasReleased && control.Interactable && layout.TopAt(pointer.Position)?.Control == control;
+            if (isPressed && control.TakesFocus) focus.Choose(control);
+            control.Let(isPressed);
         }
         else if (control is Button { Scroller: { } scroller } && (pointer.Position - pointer.PressedAt).Length() > DragSlack * layout.Scale)
         {

@@ -103,7 +103,6 @@ public sealed partial class CarController : Behaviour
     {
         Body.CentreOfMass = CentreOfMass.LocalPosition;
         Body.Stop();
-        foreach (var wheel in Wheels) wheel.Rpm = 0;
     }
 
     protected override void OnFrame()

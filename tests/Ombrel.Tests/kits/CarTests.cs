@@ -1,4 +1,5 @@
 using Ombrel.Kits.Cars;
+using Ombrel.Kits.Walking;
 using Ombrel.Tests.Engine.Physics;
 
 namespace Ombrel.Tests.Kits;
@@ -53,6 +54,28 @@ public sealed class CarTests
         yard.Run(5);
 
         Assert.All(car.Wheels, wheel => Assert.True(wheel.IsGrounded));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_car_put_back_after_a_fall_lands_at_rest_and_drives_on_at_once(bool throttleHeld)
+    {
+        using var yard = new Yard();
+        var car = Car(yard);
+        car.Owner.Add(new FallGuard { Lowest = -2 });
+        car.Gas = 1;
+        yard.Run(6);
+
+        car.Gas = throttleHeld ? 1 : 0;
+        car.Owner.Position += new Vector3(0, -4, 30);
+        yard.Run(0.1f);
+        yard.Run(1.5f, () => Assert.True(throttleHeld || car.Body.Velocity.Flat.Length() < 0.1f, "the wheels shove the car on"));
+
+        car.Gas = 1;
+        yard.Run(1);
+        Assert.All(car.Wheels, wheel => Assert.True(wheel.IsGrounded));
+        Assert.InRange(car.Speed, throttleHeld ? 70 : 35, throttleHeld ? 100 : 60);
     }
 
     private static CarController Car(Yard yard, float mass = 1200, float size = 1)

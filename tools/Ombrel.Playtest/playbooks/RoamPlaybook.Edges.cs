@@ -1,6 +1,7 @@
 using Ombrel.Content.Art.City;
 using Ombrel.Content.Missions;
 using Ombrel.Game;
+using Ombrel.Kits.Cars;
 using Ombrel.Playtest.Bots;
 
 namespace Ombrel.Playtest.Playbooks;
@@ -30,7 +31,7 @@ public sealed partial class RoamPlaybook
     private static IEnumerable<Trial> Edges =>
     [
         new("car-along-shops", AlongShops), new("car-along-shops-flat-out", AlongShopsFlatOut), new("car-into-corner", IntoCorner),
-        new("car-into-sea", IntoSea),
+        new("car-into-sea", IntoSea), new("car-into-sea-flat-out", IntoSeaFlatOut),
     ];
 
     /// <summary>West along the street south of the square, pressed against the shop fronts from BOOKS to BAKERY, then flat out.</summary>
@@ -116,6 +117,54 @@ public sealed partial class RoamPlaybook
             if (wet > 0) game.Snap("in-the-sea");
             game.Require(wet <= 1, $"the car at {car.Position} drives out of the sea, or is put back on land, within a second");
         }
+    }
+
+    /// <summary>
+    /// Down the road to the beach and off it flat out, twice. The first time the throttle is held through the put-back, and the car
+    /// drives inland at once. The second time it is let go in the water: the car comes down on the sand at rest, not shoved on by
+    /// wheels still spinning from the run, and drives at a fresh press.
+    /// </summary>
+    private static void IntoSeaFlatOut(Driver game)
+    {
+        var bot = RoamBot.Open(game, Robot).Become("CAR").WalkTo(new(80, 0, -80), 5).WalkTo(new(240, 0, -80), 5)
+            .WalkTo(new(240, 0, -150), 4);
+        var car = bot.Body;
+        OffTheBeach(game, car, letGo: false);
+        game.Hold(Key.W);
+        DrivesOn(game, car, "the car drives on with the throttle held through the put-back");
+
+        game.Until(() => car.Position.Z > -170, 20, () => Drive(game, car, Brisk, new Vector3(240 - car.Position.X, 0, 20).Yaw));
+        game.ReleaseAll().Until(() => Speed(car) < .5f, 10, () => game.Hold(Key.S, Speed(car) > 1), "the car stops");
+        game.ReleaseAll().Until(() => car.Forward.Z < -.95f, 15, () => Drive(game, car, 5, 180), "the car turns for the sea");
+        OffTheBeach(game, car, letGo: true);
+        var wheels = car.Get<CarController>().Wheels;
+        game.Until(() => Array.TrueForAll(wheels, wheel => wheel.IsGrounded), 2, Still, "the car comes down on the sand");
+        var end = game.Runtime.Time.RealNow + .5f;
+        game.Until(() => game.Runtime.Time.RealNow > end, 1, Still, "the car settles").Snap("come-down");
+        game.Hold(Key.W);
+        DrivesOn(game, car, "the car drives on at a fresh press");
+
+        void Still() => game.Require(car.Get<Body>().Velocity.Flat.Length() < 1,
+            $"the car at {car.Position} comes down where it is put back, not shoved on at {car.Get<Body>().Velocity.Flat.Length() * 3.6f:0} km/h");
+    }
+
+    /// <summary>Flat out into the sea until the car is put back on land, facing inland.</summary>
+    private static void OffTheBeach(Driver game, SceneObject car, bool letGo)
+    {
+        var wet = false;
+        game.Until(() => car.Forward.Z > 0, 30, () =>
+        {
+            wet |= car.Position.Y < Country.SeaLevel;
+            game.Hold(Key.W, !(letGo && wet)).Lean(Key.A, Key.D, Scalar.Turn(car.Forward.Yaw, 180), 2);
+            game.Require(car.Position.Z > -345 || Speed(car) > 28 || wet, $"the car reaches 100 km/h before the beach, at {Speed(car) * 3.6f:0} km/h");
+        }, "the car is put back on the beach, facing inland");
+        game.Snap(letGo ? "put-back-let-go" : "put-back").ReleaseAll();
+    }
+
+    private static void DrivesOn(Driver game, SceneObject car, string what)
+    {
+        var from = car.Position;
+        game.Until(() => (car.Position - from).Flat.Length() > 5, 2.5f, what: what);
     }
 
     /// <summary>Holds the throttle up to a speed, and steers for a heading.</summary>

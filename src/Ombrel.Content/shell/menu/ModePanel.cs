@@ -19,10 +19,12 @@ internal sealed class ModePanel
     public ModePanel()
     {
         Locks = [.. ModeCard.WithLevels.Take(Modes.Highway + 1).Select(Lock)];
-        var cards = Ui.Grid(5, ModeCard.All.Where(card => Hub.HasScene(card.Scene)).Select(Card)).OnBoard().Pin(Anchor.Centre, 0, -2);
+        SceneObject[] shown = [.. ModeCard.All.Where(card => Hub.HasScene(card.Scene)).Select(Card)];
+        var cards = Ui.Grid(5, shown).OnBoard().Pin(Anchor.Centre, 0, -2);
         var more = Ui.Button("MORE GAMES", () => TurnPage(toMore: true)).Colored(Palette.Teal).WithIcon(Icons.More)
             .Pin(Anchor.Bottom, 0, 22);
-        Root = Ui.Page("CHOOSE A GAME", () => Hub.Menu.HideModeSelectionPanel(), cards, more).Hidden();
+        Root = Ui.Page("CHOOSE A GAME", () => Hub.Menu.HideModeSelectionPanel(), cards, more)
+            .Add(new LastCard { Cards = [.. shown.Select(card => card.Get<Button>())] }).Hidden();
 
         var loader = new LoadExample();
         var extras = ModeCard.Extras.Where(card => Hub.HasScene(card.Scene))

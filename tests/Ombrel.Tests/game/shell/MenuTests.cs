@@ -133,6 +133,19 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData("WOLF HUNT", "Track down your prey across the wild valley.")]
+    [InlineData("FREE ROAM", "SUNNY")]
+    [InlineData("LOCKED CANDY", "One short advertisement opens this game for good.")]
+    public void Enter_on_the_cards_opens_again_the_card_that_was_left_by_Escape(string card, string opened)
+    {
+        using var game = Lobby.With().ToModePanel().Click(card).Seconds(1);
+        game.Until(() => game.Sees(opened), 20).Until(() => game.CanClick("MORE GAMES"), 20, () => game.Press(Key.Escape).Seconds(1));
+
+        Assert.False(game.Sees(opened));
+        Assert.True(game.Press(Key.Enter).Until(() => game.Sees(opened), 20).Sees(opened));
+    }
+
+    [Theory]
     [InlineData(Modes.Wolf, true)]
     [InlineData(Modes.FreeRoam, false)]
     public void The_hero_pickers_way_back_leads_to_where_the_mode_was_chosen(int mode, bool hasGrid)
