@@ -40,15 +40,21 @@ public sealed class FenceWatchTests
     }
 
     [Theory]
-    [InlineData(-1, false)]
-    [InlineData(7, true)]
-    public void A_rider_pressed_along_a_fence_must_feel_each_length_hold_it(int missing, bool throws)
+    [InlineData(-1, 14, false)]
+    [InlineData(7, 14, true)]
+    [InlineData(7, 7.6f, true)]
+    public void A_rider_pressed_along_a_fence_must_feel_each_length_hold_it_even_the_one_it_stops_beside(
+        int missing, float stopsAt, bool throws)
     {
         bool Feels(Vector3 origin, Vector3 direction, float reach) =>
             (int)MathF.Floor(origin.X / Spacing) != missing && direction.Z > 0.99f && reach > 0.3f;
         var watch = new FenceWatch(Point, Straight, Feels) { Pressed = 1 };
 
-        var failure = Record.Exception(() => Ride(watch, Line((0, 4.6f), (14, 4.6f))));
+        var failure = Record.Exception(() =>
+        {
+            Ride(watch, Line((0, 4.6f), (stopsAt, 4.6f)));
+            watch.Stop();
+        });
 
         Assert.Equal(throws, failure is PlaytestFailure);
         if (throws) Assert.Contains("mark 7", failure!.Message, StringComparison.Ordinal);

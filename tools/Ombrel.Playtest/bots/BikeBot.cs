@@ -11,7 +11,7 @@ namespace Ombrel.Playtest.Bots;
 /// How far from the middle a fence stands at a mark, on land, where banks or woods close the road in between fences; unless told, the
 /// rails of a course in the air, whose road ends in a drop where it has none.
 /// </param>
-public sealed class BikeBot(Driver game, Course course, Func<int, float?>? lining = null)
+public sealed partial class BikeBot(Driver game, Course course, Func<int, float?>? lining = null)
 {
     private const float LookSeconds = 0.55f;
     private const float Cornering = 15;
@@ -140,8 +140,9 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         stopsAt = ramp;
         Press(side, ramp);
         stopsAt = null;
-        game.ReleaseAll().Hold(Key.S).Until(() => Bike is not { } bike || bike.Body.Velocity.Length() < 1, 10, Watch, "the bike stops")
-            .ReleaseAll().Require(!game.Sees("FAILED") && Bike is not null, "the bike stops at the ramp");
+        Stop();
+        fences.Stop();
+        game.Require(!game.Sees("FAILED") && Bike is not null, "the bike stops at the ramp");
 
         // Beside the ramp the fences end, and the watch lets a bike come round their end; one that stops there went through them.
         var (mark, place) = (course[Mark], Bike!.Owner.Position);
@@ -185,14 +186,20 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
         Locate(place);
         var reach = MathF.Max(9, velocity.Length() * LookSeconds);
         var ahead = MathF.Min(Mark + reach / Course.Spacing, FenceEnd());
-        var aim = course.Point(ahead, LineAt((int)ahead)) - place;
+        var isCreeping = Mark > stopsAt - Closing || ahead < Mark + 2 || IsEasing() && IsBlocked(Mark, HazardRoom, HazardRoom / 2);
+        var pace = isCreeping ? CreepingPace : IsEasing() ? PressingPace : SafeSpeed();
+        Head(bike, course.Point(ahead, LineAt((int)ahead)), pace, pressed != 0 && IsEasing());
+    }
+
+    /// <summary>Steers for a point and holds a pace, braking down to it if told.</summary>
+    private void Head(BikeControl bike, Vector3 point, float pace, bool brakes)
+    {
+        var (aim, velocity) = (point - bike.Owner.Position, bike.Body.Velocity.Flat);
         var heading = velocity.Length() > 5 ? Vector3.Lerp(velocity.Unit, bike.Owner.Forward, 0.6f).Yaw : bike.Owner.Forward.Yaw;
         var wanted = Math.Clamp(Scalar.Turn(heading, aim.Yaw) / 7, -1, 1) * BikeSticks.FullSteer;
         game.Lean(Key.A, Key.D, MathF.Abs(wanted) > MathF.Abs(bike.steer) || wanted * bike.steer < 0 ? wanted : 0, 0.06f);
-        var isCreeping = Mark > stopsAt - Closing || ahead < Mark + 2 || IsEasing() && IsBlocked(Mark, HazardRoom, HazardRoom / 2);
-        var pace = isCreeping ? CreepingPace : IsEasing() ? PressingPace : SafeSpeed();
         game.Hold(Key.W, velocity.Length() < pace);
-        if (pressed != 0) game.Hold(Key.S, IsEasing() && velocity.Length() > pace * 1.25f);
+        if (pressed != 0) game.Hold(Key.S, brakes && velocity.Length() > pace * 1.25f);
     }
 
     /// <summary>Where to steer for at a mark ahead: beyond the fence while pressing against it, else the line.</summary>
@@ -219,6 +226,7 @@ public sealed class BikeBot(Driver game, Course course, Func<int, float?>? linin
 
         if (Distance(Mark) > 30 * 30) Mark = Enumerable.Range(0, course.Marks.Count).MinBy(Distance);
         while (Distance(Mark + 1) < Distance(Mark)) Mark++;
+        while (isRidingBack && Mark > 0 && Distance(Mark - 1) < Distance(Mark)) Mark--;
 
         fences.Pressed = isSwerving ? 0 : pressed;
         fences.Look(Mark, place);

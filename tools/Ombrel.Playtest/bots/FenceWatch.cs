@@ -54,14 +54,21 @@ public sealed class FenceWatch(Func<int, float, Vector3> point, Func<int, float?
             Feel(place, pressedOn);
     }
 
+    /// <summary>Throws if the rider stopped beside a length that it pressed against and that never held it.</summary>
+    public void Stop()
+    {
+        if (felt is { Frames: >= 3, IsHeld: false })
+            throw new PlaytestFailure($"The fence or rail at mark {felt.Length} did not hold it: nothing stands on its line.");
+
+        felt = (-1, 0, false);
+    }
+
     /// <summary>Feels for the barrier of the length that a pressed middle rides along, and throws on leaving one that never held.</summary>
     private void Feel(Vector3 place, Beside beside)
     {
         if (beside.Length != felt.Length)
         {
-            if (felt is { Frames: >= 3, IsHeld: false })
-                throw new PlaytestFailure($"The fence or rail at mark {felt.Length} did not hold it: nothing stands on its line.");
-
+            Stop();
             felt = (beside.Length, 0, false);
         }
 

@@ -22,6 +22,12 @@ public sealed class StuntPlaybook() : Playbook("stunts")
            from side in (int[])[-1, 1]
            select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-rails-to-ramp-{jump.Number}",
                game => Start(game, level).PressToRamp(side, jump.From, jump.Ramp)),
+        .. from level in Enumerable.Range(0, GameHandler.LevelCount)
+           let course = Tracks.All[level].Lay()
+           from landing in BikeBot.Landings(course, course.RailAt)
+           from side in (int[])[-1, 1]
+           select new Trial($"{level + 1}-back-along-the-{(side < 0 ? "left" : "right")}-rails-to-landing-{landing.Number}",
+               game => Start(game, level).CreepBackOnto(side, landing)),
         new("from-the-menu", game => game.EnterLevel(Modes.Stunts, 1).Until(() => game.CanClick("GAS"))),
         .. Enumerable.Range(10, 5).Select(level => new Trial($"{level + 1}-standing-starts", game => StandingStarts(game, level))),
         .. Enumerable.Range(3, GameHandler.LevelCount - 3).Select(level =>

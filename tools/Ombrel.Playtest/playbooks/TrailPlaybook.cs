@@ -23,6 +23,17 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
            from side in (int[])[-1, 1]
            select new Trial($"{level + 1}-along-the-{(side < 0 ? "left" : "right")}-fence-to-ramp-{jump.Number}", game =>
                Start(game, mode, level).PressToRamp(side, jump.From, jump.Ramp)),
+        .. from level in Enumerable.Range(0, TrailLevelHandler.LevelCount)
+           let course = CourseOf(mode, level)
+           from landing in BikeBot.Landings(course, new Valley(course).LinedAt)
+           from side in (int[])[-1, 1]
+           select new Trial($"{level + 1}-back-along-the-{Side(side)}-fence-to-landing-{landing.Number}", game =>
+               Start(game, mode, level).CreepBackOnto(side, landing)),
+        .. from level in Enumerable.Range(0, TrailLevelHandler.LevelCount)
+           from hurdle in CourseOf(mode, level).Blockages.Select((blockage, i) => (Number: i + 1, Blockage: blockage))
+           from fromBehind in (bool[])[false, true]
+           let name = $"{level + 1}-{(fromBehind ? "back-" : "")}along-the-{Side(hurdle.Blockage.Side)}-fence-to-hurdle-{hurdle.Number}"
+           select new Trial(name, game => Start(game, mode, level).CreepToHurdle(hurdle.Blockage, fromBehind)),
         .. Enumerable.Range(3, TrailLevelHandler.LevelCount - 3).Select(level =>
             new Trial($"{level + 1}-throttle-alone", game => Start(game, mode, level).RequireThatThrottleAloneLoses())),
     ];
@@ -33,6 +44,8 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
         game.Measure();
         bot.RideTo(200);
     })];
+
+    private static string Side(int side) => side < 0 ? "left" : "right";
 
     /// <summary>A bike bot held to the trail's fences.</summary>
     public static BikeBot Bot(Driver game, Course course) => new(game, course, new Valley(course).LinedAt);

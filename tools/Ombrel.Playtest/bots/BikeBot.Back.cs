@@ -1,0 +1,109 @@
+using Ombrel.Content.Bikes;
+using Ombrel.Game.Bikes.Physics;
+
+namespace Ombrel.Playtest.Bots;
+
+/// <summary>
+/// Rides up slowly against a fence to a place that a bike riding on along the course cannot press: the face of a hurdle, or, turned
+/// round, the back of one or the first lengths of a landing, which a bike comes down past or is still too fast along.
+/// </summary>
+public sealed partial class BikeBot
+{
+    /// <summary>How far short of a hurdle's row, or of a landing's first lined length, a bot creeping up to it stops, in marks.</summary>
+    private const float Short = 0.4f;
+
+    /// <summary>How many marks before a hurdle a bot that is to creep up to its face leaves its line.</summary>
+    private const int HurdleRoom = 20;
+
+    /// <summary>How many marks short of the place to stop at a bot creeping up to it starts to brake.</summary>
+    private const float Braking = 0.4f;
+
+    /// <summary>The speed at which a bot turns round on the road.</summary>
+    private const float TurningPace = 3;
+
+    private bool isRidingBack;
+
+    /// <summary>How far along the course the bike is, in marks.</summary>
+    private float Along => Bike is { } bike
+        ? Mark + Vector3.Dot(bike.Owner.Position - course[Mark].Position, Vector3.FromYaw(course[Mark].Yaw)) / Course.Spacing
+        : Mark;
+
+    /// <summary>
+    /// Each landing's number, counted from 1, its first mark, at the far edge of its gap, and its first mark that a fence or a rail
+    /// lines; a landing that nothing lines has none.
+    /// </summary>
+    public static IEnumerable<(int Number, int Mark, int Lined)> Landings(Course course, Func<int, float?> lined) =>
+        from gap in course.Stretches.Where(stretch => stretch.Leg.Kind == LegKind.Gap).Select((gap, i) => (Number: i + 1, Mark: gap.To))
+        let first = Enumerable.Range(gap.Mark, 20).FirstOrDefault(mark => lined(mark) is not null, -1)
+        where first >= 0
+        select (gap.Number, gap.Mark, first);
+
+    /// <summary>
+    /// Rides over a jump and on, turns round, and creeps back along its landing's fences or rails on one side to the first length.
+    /// </summary>
+    public void CreepBackOnto(int side, (int Number, int Mark, int Lined) landing) =>
+        RideTo(landing.Mark + 2).CreepTo(side, landing.Lined + Short);
+
+    /// <summary>Creeps along the fence on a hurdle's side up to its row: from before it, or, turned round, from behind it.</summary>
+    public void CreepToHurdle(Blockage hurdle, bool fromBehind) =>
+        RideTo(hurdle.Mark + (fromBehind ? 2 : -HurdleRoom)).CreepTo(hurdle.Side, hurdle.Mark + (fromBehind ? Short : -Short));
+
+    /// <summary>
+    /// Creeps pressed against the fences on one side up to a mark, from before it, or turned round from after it, and stops short of
+    /// it. Nothing on the way turns it off the fence: it stops before a hurdle, or at a landing's edge.
+    /// </summary>
+    private void CreepTo(int side, float mark)
+    {
+        Stop();
+        isRidingBack = mark < Along;
+        if (isRidingBack) TurnRound();
+        var direction = isRidingBack ? -1 : 1;
+        pressed = side;
+        game.Until(() => (mark - Along) * direction < Braking || game.Sees("FAILED"), 60, () =>
+        {
+            if (Bike is not { } bike) return;
+
+            Locate(bike.Owner.Position);
+            var ahead = Along + direction * 9 / Course.Spacing;
+            ahead = direction > 0 ? MathF.Min(ahead, mark) : MathF.Max(ahead, mark);
+            var line = lined((int)MathF.Round(ahead)) is { } fence ? side * (fence + Beyond) : course[Mark].Lane;
+            Head(bike, course.Point(ahead, line), CreepingPace, brakes: true);
+        }, $"the bike creeps up to mark {mark}");
+        Stop();
+        fences.Stop();
+        (pressed, isRidingBack) = (0, false);
+        game.Require(!game.Sees("FAILED") && Bike is not null, $"the level is not lost creeping up to mark {mark}");
+    }
+
+    /// <summary>Brakes to a stop, still watching the fences.</summary>
+    private void Stop() => game.ReleaseAll().Hold(Key.S)
+        .Until(() => Bike is not { } bike || bike.Body.Velocity.Length() < 1, 15, Watch, "the bike stops").ReleaseAll();
+
+    /// <summary>
+    /// Turns round at full lock toward the middle, or across it, until it faces back along the course. Where a fence or a rail stops
+    /// the turn, it backs off with the bars the other way, and goes on.
+    /// </summary>
+    private void TurnRound()
+    {
+        const float BackingOff = 1.2f;
+        const float Stalled = 1;
+        var toward = Bike is { } stopped && Vector3.Dot(stopped.Owner.Position - course[Mark].Position, course[Mark].Across) > 0 ? -1 : 1;
+        var (since, best, isBacking) = (game.Runtime.Time.Now + Stalled, 0f, false);
+        game.Until(() => Bike is not { } bike || Facing(bike) < -0.9f, 40, () =>
+        {
+            if (Bike is not { } bike) return;
+
+            Watch();
+            var turned = MathF.Acos(Math.Clamp(Facing(bike), -1, 1));
+            if (!isBacking && turned > best + 0.05f) (since, best) = (game.Runtime.Time.Now, turned);
+            if (game.Runtime.Time.Now - since > (isBacking ? BackingOff : Stalled))
+                (since, best, isBacking) = (game.Runtime.Time.Now, turned, !isBacking);
+            var speed = Vector3.Dot(bike.Body.Velocity.Flat, bike.Owner.Forward.Flat.Unit);
+            game.Lean(Key.A, Key.D, isBacking ? -toward : toward)
+                .Hold(Key.W, !isBacking && speed < TurningPace).Hold(Key.S, isBacking && speed > -TurningPace);
+        }, "the bike turns round");
+        game.ReleaseAll();
+    }
+
+    private float Facing(BikeControl bike) => Vector3.Dot(bike.Owner.Forward.Flat.Unit, Vector3.FromYaw(course[Mark].Yaw));
+}
