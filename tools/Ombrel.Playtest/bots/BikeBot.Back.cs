@@ -5,7 +5,8 @@ namespace Ombrel.Playtest.Bots;
 
 /// <summary>
 /// Rides up slowly against a fence to a place that a bike riding on along the course cannot press: the face of a hurdle, or, turned
-/// round, the back of one or the first lengths of a landing, which a bike comes down past or is still too fast along.
+/// round, the back of one, the first lengths of a landing, which a bike comes down past or is still too fast along, or those just off a
+/// bridge, which it has no room to reach.
 /// </summary>
 public sealed partial class BikeBot
 {
@@ -14,6 +15,9 @@ public sealed partial class BikeBot
 
     /// <summary>How many marks before a hurdle a bot that is to creep up to its face leaves its line.</summary>
     private const int HurdleRoom = 20;
+
+    /// <summary>How many marks before a bridge's far end a bot that is to stop past it starts to press slowly.</summary>
+    private const int OverBridge = 40;
 
     /// <summary>How many marks short of the place to stop at a bot creeping up to it starts to brake.</summary>
     private const float Braking = 0.4f;
@@ -29,20 +33,33 @@ public sealed partial class BikeBot
         : Mark;
 
     /// <summary>
-    /// Each landing's number, counted from 1, its first mark, at the far edge of its gap, and its first mark that a fence or a rail
-    /// lines; a landing that nothing lines has none.
+    /// Each crossing's number among those of its kind, counted from 1, the first mark past it, and the first mark past it that a fence
+    /// or a rail lines: a gap's landing, or the road off a bridge. One that nothing lines after it has none.
     /// </summary>
-    public static IEnumerable<(int Number, int Mark, int Lined)> Landings(Course course, Func<int, float?> lined) =>
-        from gap in course.Stretches.Where(stretch => stretch.Leg.Kind == LegKind.Gap).Select((gap, i) => (Number: i + 1, Mark: gap.To))
-        let first = Enumerable.Range(gap.Mark, 20).FirstOrDefault(mark => lined(mark) is not null, -1)
+    public static IEnumerable<(int Number, int Mark, int Lined)> Landings(
+        Course course, Func<int, float?> lined, LegKind kind = LegKind.Gap) =>
+        from crossing in course.Stretches.Where(stretch => stretch.Leg.Kind == kind).Select((past, i) => (Number: i + 1, Mark: past.To))
+        let first = Enumerable.Range(crossing.Mark, 20).FirstOrDefault(mark => lined(mark) is not null, -1)
         where first >= 0
-        select (gap.Number, gap.Mark, first);
+        select (crossing.Number, crossing.Mark, first);
 
     /// <summary>
-    /// Rides over a jump and on, turns round, and creeps back along its landing's fences or rails on one side to the first length.
+    /// Rides over a jump and on to where the fences or rails begin past it, turns round, and creeps back along them on one side to their
+    /// first length.
     /// </summary>
     public void CreepBackOnto(int side, (int Number, int Mark, int Lined) landing) =>
-        RideTo(landing.Mark + 2).CreepTo(side, landing.Lined + Short);
+        RideTo(Math.Max(landing.Mark + 2, landing.Lined + 3)).CreepTo(side, landing.Lined + Short);
+
+    /// <summary>
+    /// Presses slowly over a bridge and on to where the fences begin past it, so as to stop on the road that they line, turns round, and
+    /// creeps back along them on one side to their first length.
+    /// </summary>
+    public void CreepBackOffBridge(int side, (int Number, int Mark, int Lined) bridge)
+    {
+        RideTo(bridge.Mark - OverBridge);
+        Press(side, bridge.Lined + 2);
+        CreepTo(side, bridge.Lined + Short);
+    }
 
     /// <summary>Creeps along the fence on a hurdle's side up to its row: from before it, or, turned round, from behind it.</summary>
     public void CreepToHurdle(Blockage hurdle, bool fromBehind) =>

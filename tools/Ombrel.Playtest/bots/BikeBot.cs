@@ -207,10 +207,11 @@ public sealed partial class BikeBot(Driver game, Course course, Func<int, float?
     {
         var lane = Line(course[mark]);
         if (pressed == 0 || IsBlocked(mark, IsEasing() ? HazardRoom / 2 : 2 * HazardRoom)) return lane;
-        if (lined(mark) is not { } fence) return FenceAhead(mark) is { } next ? pressed * (next - Approach) : lane;
 
-        // Over a drop, it presses against rails only once they stand beside it.
-        if (!isOnLand && lined(Mark) is null) return lane;
+        // Over a drop, it presses against rails only once they stand beside it, riding up to their line from a few marks before.
+        if (!isOnLand && lined(Mark) is null) return RailsAhead() is { } rail ? pressed * (rail - Approach) : lane;
+
+        if (lined(mark) is not { } fence) return FenceAhead(mark) is { } next ? pressed * (next - Approach) : lane;
 
         return linesUp && IsBefore(mark, LiningUp, kind => kind != LegKind.Road) ? lane : pressed * (fence + Beyond);
     }
@@ -257,6 +258,19 @@ public sealed partial class BikeBot(Driver game, Course course, Func<int, float?
         isOnLand && IsEasing() && Enumerable.Range(Mark, mark - Mark + 1).All(near => course[near].Leg.Kind == LegKind.Road)
             ? Enumerable.Range(mark + 1, FenceRoom).Select(ahead => lined(ahead)).FirstOrDefault(fence => fence is not null)
             : null;
+
+    /// <summary>
+    /// How far out the rails stand that begin a few marks ahead of the bike, if the bot presses slowly and the road runs on to them: a
+    /// bot rides up to their line on the road, never toward rails across a gap.
+    /// </summary>
+    private float? RailsAhead()
+    {
+        if (!IsEasing()) return null;
+
+        for (var ahead = Mark; ahead <= Mark + FenceRoom && course[ahead].Leg.Kind == LegKind.Road; ahead++)
+            if (lined(ahead) is { } rail) return rail;
+        return null;
+    }
 
     private bool IsEasing() =>
         pressed != 0 && !isSwerving && (stopsAt is not null || !IsBefore(Mark, RunUp, kind => kind is LegKind.Ramp or LegKind.Gap));

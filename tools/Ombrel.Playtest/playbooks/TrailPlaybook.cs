@@ -30,6 +30,13 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
            select new Trial($"{level + 1}-back-along-the-{Side(side)}-fence-to-landing-{landing.Number}", game =>
                Start(game, mode, level).CreepBackOnto(side, landing)),
         .. from level in Enumerable.Range(0, TrailLevelHandler.LevelCount)
+           let course = CourseOf(mode, level)
+           from bridge in BikeBot.Landings(course, new Valley(course).LinedAt, LegKind.Bridge)
+           where bridge.Lined + StoppingRoom < course.Stretches[^1].From
+           from side in (int[])[-1, 1]
+           select new Trial($"{level + 1}-back-along-the-{Side(side)}-fence-to-bridge-{bridge.Number}", game =>
+               Start(game, mode, level).CreepBackOffBridge(side, bridge)),
+        .. from level in Enumerable.Range(0, TrailLevelHandler.LevelCount)
            from hurdle in CourseOf(mode, level).Blockages.Select((blockage, i) => (Number: i + 1, Blockage: blockage))
            from fromBehind in (bool[])[false, true]
            let name = $"{level + 1}-{(fromBehind ? "back-" : "")}along-the-{Side(hurdle.Blockage.Side)}-fence-to-hurdle-{hurdle.Number}"
@@ -44,6 +51,9 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
         game.Measure();
         bot.RideTo(200);
     })];
+
+    /// <summary>How many marks a bot pressing slowly takes to stop; a bridge whose fences begin closer to the finish is not turned on.</summary>
+    private const int StoppingRoom = 4;
 
     private static string Side(int side) => side < 0 ? "left" : "right";
 
