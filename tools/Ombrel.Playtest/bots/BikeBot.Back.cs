@@ -19,10 +19,16 @@ public sealed partial class BikeBot
     /// <summary>How many marks before a bridge's far end a bot that is to stop past it starts to press slowly.</summary>
     private const int OverBridge = 40;
 
+    /// <summary>How many marks past the place to creep back to a bot that is to turn round rides on, where the fences run so far.</summary>
+    private const int TurningRoom = 8;
+
     /// <summary>How many marks short of the place to stop at a bot creeping up to it starts to brake.</summary>
     private const float Braking = 0.4f;
 
-    /// <summary>The speed at which a bot turns round on the road.</summary>
+    /// <summary>How far inside the fence it creeps along a bot may come before it slows to come out to it again.</summary>
+    private const float Adrift = 1;
+
+    /// <summary>The speed at which a bot turns round on the road, or comes out to a fence that it has lost.</summary>
     private const float TurningPace = 3;
 
     private bool isRidingBack;
@@ -57,13 +63,16 @@ public sealed partial class BikeBot
     public void CreepBackOffBridge(int side, (int Number, int Mark, int Lined) bridge)
     {
         RideTo(bridge.Mark - OverBridge);
-        Press(side, bridge.Lined + 2);
+        Press(side, bridge.Lined + TurningPast(bridge.Lined));
         CreepTo(side, bridge.Lined + Short);
     }
 
     /// <summary>Creeps along the fence on a hurdle's side up to its row: from before it, or, turned round, from behind it.</summary>
-    public void CreepToHurdle(Blockage hurdle, bool fromBehind) =>
-        RideTo(hurdle.Mark + (fromBehind ? 2 : -HurdleRoom)).CreepTo(hurdle.Side, hurdle.Mark + (fromBehind ? Short : -Short));
+    public void CreepToHurdle(Blockage hurdle, bool fromBehind)
+    {
+        RideTo(hurdle.Mark + (fromBehind ? TurningPast(hurdle.Mark) : -HurdleRoom));
+        CreepTo(hurdle.Side, hurdle.Mark + (fromBehind ? Short : -Short));
+    }
 
     /// <summary>
     /// Creeps pressed against the fences on one side up to a mark, from before it, or turned round from after it, and stops short of
@@ -84,7 +93,11 @@ public sealed partial class BikeBot
             var ahead = Along + direction * 9 / Course.Spacing;
             ahead = direction > 0 ? MathF.Min(ahead, mark) : MathF.Max(ahead, mark);
             var line = lined((int)MathF.Round(ahead)) is { } fence ? side * (fence + Beyond) : course[Mark].Lane;
-            Head(bike, course.Point(ahead, line), CreepingPace, brakes: true);
+
+            // Where the fences widen on its way, it slows until it has come out to them again.
+            var outwards = side * Vector3.Dot(bike.Owner.Position - course[Mark].Position, course[Mark].Across);
+            var isAway = lined(Mark) is { } here && here - outwards > Adrift;
+            Head(bike, course.Point(ahead, line), isAway ? TurningPace : CreepingPace, brakes: true);
         }, $"the bike creeps up to mark {mark}");
         Stop();
         fences.Stop();
@@ -95,6 +108,13 @@ public sealed partial class BikeBot
     /// <summary>Brakes to a stop, still watching the fences.</summary>
     private void Stop() => game.ReleaseAll().Hold(Key.S)
         .Until(() => Bike is not { } bike || bike.Body.Velocity.Length() < 1, 15, Watch, "the bike stops").ReleaseAll();
+
+    /// <summary>
+    /// How far past the first mark of a lining a bot that is to turn round and creep back to it rides on: far enough for the road's
+    /// width to come back to the fence in, but no farther than the lining runs.
+    /// </summary>
+    private int TurningPast(int first) =>
+        Math.Max(2, Enumerable.Range(first, TurningRoom).TakeWhile(mark => lined(mark) is not null).Count());
 
     /// <summary>
     /// Turns round at full lock toward the middle, or across it, until it faces back along the course. Where a fence or a rail stops

@@ -130,8 +130,9 @@ public sealed partial class BikeBot(Driver game, Course course, Func<int, float?
     }
 
     /// <summary>
-    /// Rides to a jump, pressed slowly against its run-up's fences on one side up to the ramp's foot, and stops there. Riding fast
-    /// for the jump, the other runs pass a missing length in a run-up without leaving their line; this one turns out through it.
+    /// Rides to a jump, pressed slowly against its run-up's fences on one side up to the ramp's foot, and stops there; a railed ramp it
+    /// then creeps up, pressed against its rails, to short of its lip. Riding fast for the jump, the other runs pass a missing length in
+    /// a run-up or on a ramp without leaving their line; this one turns out through it.
     /// </summary>
     /// <param name="from">The mark from which it may ride slowly: the end of the jump before, which is ridden at speed.</param>
     public void PressToRamp(int side, int from, int ramp)
@@ -149,6 +150,9 @@ public sealed partial class BikeBot(Driver game, Course course, Func<int, float?
         var aside = MathF.Abs(Vector3.Dot(place - mark.Position, mark.Across));
         game.Require(lined(ramp - 1) is not { } fence || aside < fence,
             $"the bike stops inside the fences that close in on the ramp, not {aside:0.0} m from the middle");
+
+        // A railed ramp is pressed on up to its lip, short of the drop.
+        if (lined(ramp) is not null) CreepTo(side, course.Stretches.First(stretch => stretch.From == ramp).To - Short);
     }
 
     /// <summary>
