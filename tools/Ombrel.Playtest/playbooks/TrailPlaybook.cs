@@ -52,7 +52,7 @@ public abstract class TrailPlaybook(string name, int mode) : Playbook(name)
         bot.RideTo(200);
     })];
 
-    /// <summary>How many marks a bot pressing slowly takes to stop: past a bridge whose fences begin closer to the finish, it cannot.</summary>
+    /// <summary>How many marks a bot pressing slowly takes to stop; past a bridge whose fences begin nearer the finish it cannot.</summary>
     private const int StoppingRoom = 4;
 
     private static string Side(int side) => side < 0 ? "left" : "right";
