@@ -70,7 +70,7 @@ public sealed partial class BikeBot
     /// <summary>Creeps along the fence on a hurdle's side up to its row: from before it, or, turned round, from behind it.</summary>
     public void CreepToHurdle(Blockage hurdle, bool fromBehind)
     {
-        RideTo(hurdle.Mark + (fromBehind ? TurningPast(hurdle.Mark) : -HurdleRoom));
+        RideTo(hurdle.Mark + (fromBehind ? 2 : -HurdleRoom));
         CreepTo(hurdle.Side, hurdle.Mark + (fromBehind ? Short : -Short));
     }
 
