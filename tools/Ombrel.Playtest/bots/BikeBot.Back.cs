@@ -25,6 +25,9 @@ public sealed partial class BikeBot
     /// <summary>How many marks short of the place to stop at a bot creeping up to it starts to brake.</summary>
     private const float Braking = 0.4f;
 
+    /// <summary>How many marks on a bot that is to turn round creeps at most to come to the fence across the road.</summary>
+    private const int CrossingRoom = 6;
+
     /// <summary>How far inside the fence it creeps along a bot may come before it slows to come out to it again.</summary>
     private const float Adrift = 1;
 
@@ -82,7 +85,12 @@ public sealed partial class BikeBot
     {
         Stop();
         isRidingBack = mark < Along;
-        if (isRidingBack) TurnRound();
+        if (isRidingBack)
+        {
+            CrossOver(side);
+            TurnRound();
+        }
+
         var direction = isRidingBack ? -1 : 1;
         pressed = side;
         game.Until(() => (mark - Along) * direction < Braking || game.Sees("FAILED"), 60, () =>
@@ -95,8 +103,7 @@ public sealed partial class BikeBot
             var line = lined((int)MathF.Round(ahead)) is { } fence ? side * (fence + Beyond) : course[Mark].Lane;
 
             // Where the fences widen on its way, it slows until it has come out to them again.
-            var outwards = side * Vector3.Dot(bike.Owner.Position - course[Mark].Position, course[Mark].Across);
-            var isAway = lined(Mark) is { } here && here - outwards > Adrift;
+            var isAway = lined(Mark) is { } here && here - side * Across(bike) > Adrift;
             Head(bike, course.Point(ahead, line), isAway ? TurningPace : CreepingPace, brakes: true);
         }, $"the bike creeps up to mark {mark}");
         Stop();
@@ -104,6 +111,36 @@ public sealed partial class BikeBot
         (pressed, isRidingBack) = (0, false);
         game.Require(!game.Sees("FAILED") && Bike is not null, $"the level is not lost creeping up to mark {mark}");
     }
+
+    /// <summary>
+    /// Creeps on to the fence across the road from a side's, so that turning round toward the middle brings it out near that side's
+    /// own fence, to creep back along it from the start.
+    /// </summary>
+    private void CrossOver(int side)
+    {
+        // It stops short of a hurdle ahead, on either side.
+        var hazards = course.Blockages.Select(blockage => blockage.Mark - HazardRoom / 2).Where(mark => mark > Along);
+        var until = MathF.Min(Along + CrossingRoom, hazards.DefaultIfEmpty(int.MaxValue).Min());
+        bool IsAcross(BikeControl bike) => Edge(Mark) + side * Across(bike) < Adrift;
+        pressed = -side;
+        game.Until(() => Bike is not { } bike || Along > until || IsAcross(bike), 20, () =>
+        {
+            if (Bike is not { } bike) return;
+
+            Locate(bike.Owner.Position);
+            var ahead = Along + 9 / Course.Spacing;
+            var at = (int)MathF.Round(ahead);
+            Head(bike, course.Point(ahead, -side * (lined(at) is { } fence ? fence + Beyond : Edge(at))), CreepingPace, brakes: true);
+        }, "the bike crosses the road");
+        pressed = 0;
+        Stop();
+    }
+
+    /// <summary>How far out a bike may go at a mark: to the fence, or where none stands, to short of the road's edge.</summary>
+    private float Edge(int mark) => lined(mark) ?? course[mark].Width / 2 - 1.5f;
+
+    /// <summary>How far to the right of the middle the bike is.</summary>
+    private float Across(BikeControl bike) => Vector3.Dot(bike.Owner.Position - course[Mark].Position, course[Mark].Across);
 
     /// <summary>Brakes to a stop, still watching the fences.</summary>
     private void Stop() => game.ReleaseAll().Hold(Key.S)
@@ -124,7 +161,7 @@ public sealed partial class BikeBot
     {
         const float BackingOff = 1.2f;
         const float Stalled = 1;
-        var toward = Bike is { } stopped && Vector3.Dot(stopped.Owner.Position - course[Mark].Position, course[Mark].Across) > 0 ? -1 : 1;
+        var toward = Bike is { } stopped && Across(stopped) > 0 ? -1 : 1;
         var (since, best, isBacking) = (game.Runtime.Time.Now + Stalled, 0f, false);
         game.Until(() => Bike is not { } bike || Facing(bike) < -0.9f, 40, () =>
         {
