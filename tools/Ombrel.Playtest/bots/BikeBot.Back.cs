@@ -98,7 +98,7 @@ public sealed partial class BikeBot
             if (Bike is not { } bike) return;
 
             Locate(bike.Owner.Position);
-            var ahead = Along + direction * 9 / Course.Spacing;
+            var ahead = Along + direction * LeastReach / Course.Spacing;
             ahead = direction > 0 ? MathF.Min(ahead, mark) : MathF.Max(ahead, mark);
             var line = lined((int)MathF.Round(ahead)) is { } fence ? side * (fence + Beyond) : course[Mark].Lane;
 
@@ -128,7 +128,7 @@ public sealed partial class BikeBot
             if (Bike is not { } bike) return;
 
             Locate(bike.Owner.Position);
-            var ahead = Along + 9 / Course.Spacing;
+            var ahead = Along + LeastReach / Course.Spacing;
             var at = (int)MathF.Round(ahead);
             Head(bike, course.Point(ahead, -side * (lined(at) is { } fence ? fence + Beyond : Edge(at))), CreepingPace, brakes: true);
         }, "the bike crosses the road");

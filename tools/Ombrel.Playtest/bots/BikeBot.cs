@@ -14,6 +14,9 @@ namespace Ombrel.Playtest.Bots;
 public sealed partial class BikeBot(Driver game, Course course, Func<int, float?>? lining = null)
 {
     private const float LookSeconds = 0.55f;
+
+    /// <summary>How far ahead a bot steers for at the least, in metres.</summary>
+    private const float LeastReach = 9;
     private const float Cornering = 15;
 
     /// <summary>How far beyond a fence or a rail a bot pressing against it aims, which holds its bars at full lock.</summary>
@@ -146,8 +149,7 @@ public sealed partial class BikeBot(Driver game, Course course, Func<int, float?
         game.Require(!game.Sees("FAILED") && Bike is not null, "the bike stops at the ramp");
 
         // Beside the ramp the fences end, and the watch lets a bike come round their end; one that stops there went through them.
-        var (mark, place) = (course[Mark], Bike!.Owner.Position);
-        var aside = MathF.Abs(Vector3.Dot(place - mark.Position, mark.Across));
+        var aside = MathF.Abs(Across(Bike!));
         game.Require(lined(ramp - 1) is not { } fence || aside < fence,
             $"the bike stops inside the fences that close in on the ramp, not {aside:0.0} m from the middle");
 
@@ -188,7 +190,7 @@ public sealed partial class BikeBot(Driver game, Course course, Func<int, float?
 
         var (place, velocity) = (bike.Owner.Position, bike.Body.Velocity.Flat);
         Locate(place);
-        var reach = MathF.Max(9, velocity.Length() * LookSeconds);
+        var reach = MathF.Max(LeastReach, velocity.Length() * LookSeconds);
         var ahead = MathF.Min(Mark + reach / Course.Spacing, FenceEnd());
         var isCreeping = Mark > stopsAt - Closing || ahead < Mark + 2 || IsEasing() && IsBlocked(Mark, HazardRoom, HazardRoom / 2);
         var pace = isCreeping ? CreepingPace : IsEasing() ? PressingPace : SafeSpeed();
